@@ -1,0 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace ClientServerLib;
+
+/// <summary>Work and waits on the thread pool.</summary>
+public static class ThreadHelper
+{
+    [return: NotNullIfNotNull(nameof(action))]
+    public static Task? Spawn(Action? action) => action is null ? null : Task.Run(action);
+
+    public static Task Delay(int millisecondsTimeout) => Task.Delay(millisecondsTimeout);
+}
