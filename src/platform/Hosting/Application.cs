@@ -1,0 +1,64 @@
+namespace Corvane.Platform;
+
+/// <summary>The running application, as its code sees the host.</summary>
+public static class Application
+{
+    private const string DeviceIdKey = "Platform.DeviceId";
+
+    private static HostOptions? options;
+
+    static Application() => ProcessState.OnReset(() =>
+    {
+        (options, Quitting) = (null, null);
+        (TargetFrameRate, KeepAwake, RunInBackground, QuitRequested, HasFocus) = (0, false, true, false, true);
+    });
+
+    /// <summary>Raised once when the application closes, after every <c>OnQuit</c> and before the last settings write.</summary>
+    public static event Action? Quitting;
+
+    public static HostOptions Options
+    {
+        get => options ?? throw new InvalidOperationException("No host has started the platform.");
+        internal set => options = value;
+    }
+
+    /// <summary>The user's own folder for everything that the application stores.</summary>
+    public static string DataFolder => Options.DataFolder;
+
+    public static bool IsMobile => options?.IsMobile == true;
+
+    public static bool IsEditor => options?.IsEditor == true;
+
+    /// <summary>A random name for this installation, made on first use. It tells nothing about the machine.</summary>
+    public static string DeviceId
+    {
+        get
+        {
+            if (!Settings.Has(DeviceIdKey))
+                Settings.SetString(DeviceIdKey, Guid.NewGuid().ToString("N"));
+            return Settings.GetString(DeviceIdKey);
+        }
+    }
+
+    /// <summary>The most frames a second; 0 follows the display.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    public static bool KeepAwake { get; set; }
+
+    public static bool RunInBackground { get; set; } = true;
+
+    public static bool HasFocus { get; internal set; } = true;
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to close the application after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    public static void OpenLink(string url) => options?.OpenLink?.Invoke(url);
+
+    internal static void RaiseQuitting()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
+            Journal.Guard(listener);
+    }
+}

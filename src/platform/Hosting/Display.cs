@@ -1,0 +1,34 @@
+namespace Corvane.Platform;
+
+/// <summary>The stage, and how it lies in the window: centred and scaled to fit.</summary>
+public static class Display
+{
+    public static readonly Vector2 StageSize = new(1334, 750);
+    public static readonly Rect StageArea = Rect.Around(Vector2.Zero, StageSize);
+
+    static Display() => ProcessState.OnReset(() => PixelSize = StageSize);
+
+    /// <summary>The window's size in device pixels. Only the host sets it.</summary>
+    public static Vector2 PixelSize
+    {
+        get;
+        set
+        {
+            field = Vector2.Max(value, Vector2.One);
+            Invalidate();
+        }
+    } = StageSize;
+
+    public static float PixelsPerUnit => Math.Min(PixelSize.X / StageSize.X, PixelSize.Y / StageSize.Y);
+
+    /// <summary>The part of the world that the window shows: the stage and the bars beside or above it.</summary>
+    public static Rect VisibleArea => Rect.Around(Vector2.Zero, PixelSize / PixelsPerUnit);
+
+    /// <summary>Whether anything visible has changed since the last drawing.</summary>
+    public static bool NeedsDrawing { get; internal set; } = true;
+
+    public static void Invalidate() => NeedsDrawing = true;
+
+    /// <summary>The world point under a device pixel, which is counted from the window's upper left corner.</summary>
+    public static Vector2 PixelToWorld(Vector2 pixel) => (pixel - PixelSize / 2) / PixelsPerUnit * new Vector2(1, -1);
+}

@@ -1,0 +1,30 @@
+namespace Corvane.Platform;
+
+/// <summary>What a host tells the platform about the machine and this run.</summary>
+public sealed record HostOptions(string DataFolder)
+{
+    /// <summary>Makes every random choice of the run repeatable.</summary>
+    public int? Seed { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public bool IsMobile { get; init; }
+
+    public bool IsEditor { get; init; }
+
+    public string Identifier { get; init; } = "org.corvane.rummy";
+
+    public string Version { get; init; } = typeof(HostOptions).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The read-only files shipped with the program.</summary>
+    public string ShippedFolder { get; init; } = AppContext.BaseDirectory;
+
+    /// <summary>The user's language by its English name.</summary>
+    public string Language { get; init; } = "English";
+
+    /// <summary>Shows a link in the user's browser or mail program.</summary>
+    public Action<string>? OpenLink { get; init; }
+
+    /// <summary>Without one, the application is silent.</summary>
+    public ISoundOutput? Sound { get; init; }
+}

@@ -1,0 +1,41 @@
+namespace Corvane.Platform;
+
+/// <summary>Whole-file writes that leave a file wholly old or wholly new, whenever they fail.</summary>
+public static class SafeFile
+{
+    /// <summary>Writes and syncs a temporary file, then renames it over the old one. Creates the folder when needed.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        var temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch when (File.Exists(temporary))
+        {
+            File.Delete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>Renames a damaged file so that it is never overwritten, and answers its new path.</summary>
+    public static string SetAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Whether the exception is the file system refusing, as opposed to a fault in the program.</summary>
+    public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,70 @@
+namespace Corvane.Platform;
+
+/// <summary>
+/// Stored integers, floats and texts by key. All changes of one frame reach the disk together or not at all. A value of
+/// another kind than the one asked for counts as absent.
+/// </summary>
+public static class Settings
+{
+    public const string FileName = "settings.json";
+
+    private static Dictionary<string, object> values = [];
+    private static SettingsFile? file;
+    private static bool changed;
+
+    static Settings() => ProcessState.OnReset(() => (values, file, changed) = ([], null, false));
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void Delete(string key) => changed |= values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    internal static void Open(string path)
+    {
+        file = new SettingsFile(path);
+        values = file.Read();
+    }
+
+    /// <summary>Hands this frame's changes to the writer. While a write is under way they wait for the next.</summary>
+    internal static void WriteChanges()
+    {
+        if (file is not { IsBusy: false } || !(changed || file.ShouldRetry))
+            return;
+
+        changed = false;
+        file.BeginWrite(new Dictionary<string, object>(values));
+    }
+
+    internal static void Close(bool writeChanges = true)
+    {
+        file?.WaitForWrite();
+        if (writeChanges && file is not null && (changed || file.HasFailed))
+            file.Write(values);
+        file = null;
+    }
+
+    private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}
