@@ -11,6 +11,9 @@ public sealed class Template(string name, Func<SceneObject> build) : Asset(name)
         instance.SetParent(parent);
         return instance;
     }
+
+    /// <summary>The same recipe under another name.</summary>
+    public Template Named(string newName) => new(newName, build);
 }
 
 public static class Templates

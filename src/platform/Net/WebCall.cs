@@ -50,7 +50,8 @@ public sealed class WebCall : IRunningWork
     {
         try
         {
-            var address = new Uri(Url);
+            // An absolute path put behind "file:///" as it stands would be taken for a network share.
+            var address = Url.StartsWith("file:////", StringComparison.Ordinal) ? new Uri(Url["file:///".Length..]) : new Uri(Url);
             if (address.IsFile)
             {
                 Bytes = await File.ReadAllBytesAsync(address.LocalPath, cancellation.Token);
