@@ -1,0 +1,24 @@
+using Newtonsoft.Json;
+
+namespace CFramework;
+
+/// <summary>Lists every bundle with the bundles that it needs. Its file is JSON: <c>{"a.lumo3d": ["b.lumo3d"], …}</c>.</summary>
+public sealed class AssetBundleManifest(string name, Dictionary<string, string[]?> dependencies) : Asset(name)
+{
+    public IEnumerable<string> Bundles => dependencies.Keys;
+
+    public string[] DependenciesOf(string bundleName) => dependencies.GetValueOrDefault(bundleName) ?? [];
+
+    internal static AssetBundleManifest? Parse(DataAsset file)
+    {
+        try
+        {
+            return new AssetBundleManifest(file.Name, JsonConvert.DeserializeObject<Dictionary<string, string[]?>>(file.Text) ?? []);
+        }
+        catch (JsonException error)
+        {
+            Util.LogWarning($"The bundle manifest is damaged: {error.Message}");
+            return null;
+        }
+    }
+}
