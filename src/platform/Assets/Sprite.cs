@@ -28,7 +28,9 @@ public sealed partial class Sprite : Asset
     public float Overhang { get; set; }
 
     /// <summary>Whether the picture is painted anew for each size instead of being stretched.</summary>
-    internal bool IsShaped { get; private init; }
+    private bool IsShaped { get; init; }
+
+    internal bool DependsOnBox => IsShaped || Border != default;
 
     /// <summary>A picture that takes the size of the image that shows it, such as a panel with round corners.</summary>
     public static Sprite Shaped(string name, Action<SKCanvas, Vector2> paint, float overhang = 0) =>
@@ -76,10 +78,47 @@ public sealed partial class Sprite : Asset
     private void Paint(SKCanvas canvas, Vector2 box)
     {
         var saved = canvas.Save();
-        if (!IsShaped)
+        if (IsShaped)
+        {
+            paint(canvas, box);
+        }
+        else if (Border != default)
+        {
+            PaintSliced(canvas, box);
+        }
+        else
+        {
             canvas.Scale(box.X / Size.X, box.Y / Size.Y);
-        paint(canvas, IsShaped ? box : Size);
+            paint(canvas, Size);
+        }
+
         canvas.RestoreToCount(saved);
+    }
+
+    private void PaintSliced(SKCanvas canvas, Vector2 box)
+    {
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (from, to) = (Slice(Size, slice), Slice(box, slice));
+            if (from is not { Width: > 0, Height: > 0 } || to is not { Width: > 0, Height: > 0 })
+                continue;
+
+            var saved = canvas.Save();
+            canvas.ClipRect(to);
+            canvas.Translate(to.Left, to.Top);
+            canvas.Scale(to.Width / from.Width, to.Height / from.Height);
+            canvas.Translate(-from.Left, -from.Top);
+            paint(canvas, Size);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    private SKRect Slice(Vector2 whole, int slice)
+    {
+        ReadOnlySpan<float> xs = [0, Border.Left, whole.X - Border.Right, whole.X];
+        ReadOnlySpan<float> ys = [0, Border.Top, whole.Y - Border.Bottom, whole.Y];
+        var (row, column) = Math.DivRem(slice, 3);
+        return new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
     }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)

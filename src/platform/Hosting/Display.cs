@@ -27,8 +27,18 @@ public static class Display
     /// <summary>Whether anything visible has changed since the last drawing.</summary>
     public static bool NeedsDrawing { get; internal set; } = true;
 
-    public static void Invalidate() => NeedsDrawing = true;
+    /// <summary>Counts the visible changes, for work that is only due after one.</summary>
+    internal static long Changes { get; private set; }
+
+    public static void Invalidate()
+    {
+        NeedsDrawing = true;
+        Changes++;
+    }
 
     /// <summary>The world point under a device pixel, which is counted from the window's upper left corner.</summary>
     public static Vector2 PixelToWorld(Vector2 pixel) => (pixel - PixelSize / 2) / PixelsPerUnit * new Vector2(1, -1);
+
+    /// <summary>Asks for another drawing of a scene that has not changed.</summary>
+    internal static void RedrawOnceMore() => NeedsDrawing = true;
 }

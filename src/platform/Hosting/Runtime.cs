@@ -32,15 +32,20 @@ public static class Runtime
         for (var count = Posted.Count; count > 0 && Posted.TryDequeue(out var action); count--)
             Journal.Guard(action);
 
+        InputFeed.Deliver();
         RunSteps();
         Scene.Hooks.Run(FrameHooks.Frame);
         Routine.RunAll(RoutinePhase.Frame);
+        Tween.RunAll();
+        ClipPlayer.RunAll();
         Scene.Hooks.Run(FrameHooks.LateFrame);
 
         // A screen opened late in the frame sets itself up before it is first drawn.
         Scene.Hooks.RunStarts();
+        LayoutGroup.ArrangeAll();
         Routine.RunAll(RoutinePhase.EndOfFrame);
         Scene.DestroyDoomed();
+        LayoutGroup.ArrangeAll();
         Settings.WriteChanges();
     }
 

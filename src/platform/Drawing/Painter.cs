@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Corvane.Platform;
+
+/// <summary>What a graphic draws with. Coordinates are the object's own, y up; fades and a control's look are applied.</summary>
+public sealed class Painter : IDisposable
+{
+    private const float PressDepth = 2;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly RasterCache rasters = new();
+    private readonly TintFilters filters = new();
+    private readonly SKPaint paint = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 toDevice;
+    private float alpha;
+    private ControlLook look;
+
+    internal Painter() { }
+
+    public void FillRect(Rect area, Color color)
+    {
+        SetMatrix(toDevice);
+        canvas.DrawRect(area.X, area.Y, area.Width, area.Height, Solid(color));
+    }
+
+    public void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Color color)
+    {
+        SetMatrix(toDevice);
+        var stroke = Solid(color);
+        (stroke.StrokeWidth, stroke.StrokeCap) = (width, SKStrokeCap.Round);
+        for (var i = 1; i < points.Length; i++)
+            canvas.DrawLine(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, stroke);
+    }
+
+    /// <summary>Draws triangles in their vertex colours, multiplied by the sprite where there is one.</summary>
+    public void DrawMesh(Mesh mesh, Sprite? texture, Vector2 textureSize)
+    {
+        if (mesh.Triangles.Count == 0)
+            return;
+
+        var raster = texture is null ? null : rasters.Get(texture, textureSize, textureSize * Display.PixelsPerUnit);
+        using var shader = raster?.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        using var vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            [.. mesh.Vertices.Select(vertex => new SKPoint(vertex.Position.X, vertex.Position.Y))],
+            raster is null ? null : [.. mesh.Vertices.Select(vertex => raster.PixelAt(vertex.Uv))],
+            [.. mesh.Vertices.Select(vertex => (SKColor)vertex.Color)],
+            [.. mesh.Triangles.Select(index => (ushort)index)]);
+
+        SetMatrix(toDevice);
+        var fill = Tinted(Color.White);
+        fill.Shader = shader;
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, fill);
+        fill.Shader = null;
+    }
+
+    /// <summary>Runs the drawing with everything outside a convex or concave outline cut away.</summary>
+    public void Clipped(ReadOnlySpan<Vector2> outline, Action draw)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. outline.ToArray().Select(point => new SKPoint(point.X, point.Y))]);
+        using var path = builder.Detach();
+        canvas.Save();
+        SetMatrix(toDevice);
+        canvas.ClipPath(path, antialias: true);
+        draw();
+        canvas.Restore();
+    }
+
+    /// <summary>Draws a sprite stretched over an area.</summary>
+    /// <param name="lastPixels">
+    /// The caller's memory of how large the sprite was last drawn. While that keeps changing, a picture of the resting size
+    /// is scaled; once it holds, the sprite is rasterised for exactly those pixels.
+    /// </param>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, ref Vector2 lastPixels)
+    {
+        var density = new Vector2(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+        var pixels = Vector2.Round(area.Size * density);
+        if (pixels.X < 1 || pixels.Y < 1)
+            return;
+
+        var raster = rasters.Find(sprite, area.Size, pixels)
+            ?? rasters.Get(sprite, area.Size, pixels == lastPixels ? pixels : area.Size * Display.PixelsPerUnit);
+        var isSharp = raster.Pixels == pixels;
+        if (!isSharp && pixels != lastPixels)
+            Display.RedrawOnceMore();
+        lastPixels = pixels;
+
+        var matrix = Matrix3x2.CreateTranslation(-raster.Margin)
+            * Matrix3x2.CreateScale(area.Width / raster.Pixels.X, -area.Height / raster.Pixels.Y)
+            * Matrix3x2.CreateTranslation(area.Left, area.Top)
+            * toDevice;
+        var snaps = isSharp && matrix is { M11: > 0, M22: > 0 } && Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-4f;
+        SetMatrix(snaps ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+        canvas.DrawImage(raster.Image, 0, 0, snaps ? Exact : Smooth, Tinted(tint));
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        filters.Dispose();
+        paint.Dispose();
+    }
+
+    /// <summary>Draws glyphs that are laid out y down from <paramref name="origin"/>.</summary>
+    internal void DrawText(SKTextBlob glyphs, Vector2 origin, Color color)
+    {
+        SetMatrix(new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y) * toDevice);
+        canvas.DrawText(glyphs, 0, 0, Solid(color));
+    }
+
+    internal void Begin(SKCanvas target, in DrawList.Entry entry, in Matrix3x2 worldToDevice)
+    {
+        (canvas, alpha, look) = (target, entry.Alpha, entry.Look);
+        var toWorld = entry.ToWorld;
+        if (look == ControlLook.Pressed)
+            toWorld.M32 -= PressDepth;
+        toDevice = toWorld * worldToDevice;
+    }
+
+    internal void EndFrame() => rasters.Trim();
+
+    private SKPaint Solid(Color color) => Prepare(color, filters.Get(Color.White, look), antialias: true);
+
+    private SKPaint Tinted(Color tint) => Prepare(Color.White.WithAlpha(tint.A), filters.Get(tint, look), antialias: false);
+
+    private SKPaint Prepare(Color color, SKColorFilter? filter, bool antialias)
+    {
+        paint.Color = color.WithAlpha(color.A * alpha);
+        paint.ColorFilter = filter;
+        paint.IsAntialias = antialias;
+        return paint;
+    }
+
+    private void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+}

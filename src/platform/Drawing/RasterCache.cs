@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Corvane.Platform;
+
+/// <summary>Sprites rasterised at the sizes in use. Over its budget, it drops those that were drawn longest ago.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const float MaxSide = 8192;
+
+    private readonly Dictionary<Key, Raster> rasters = [];
+    private long bytes;
+    private int frame;
+
+    // Room for a few backdrops and everything in front of them.
+    private static long Budget => Math.Max(24 << 20, (long)(Display.PixelSize.X * Display.PixelSize.Y) * 4 * 6);
+
+    public Raster? Find(Sprite sprite, Vector2 box, Vector2 pixels)
+    {
+        var raster = rasters.GetValueOrDefault(KeyOf(sprite, box, pixels));
+        raster?.LastUsed = frame;
+        return raster;
+    }
+
+    public Raster Get(Sprite sprite, Vector2 box, Vector2 pixels)
+    {
+        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(MaxSide));
+        if (Find(sprite, box, pixels) is { } known)
+            return known;
+
+        var raster = rasters[KeyOf(sprite, box, pixels)] = Rasterise(sprite, box, pixels);
+        raster.LastUsed = frame;
+        bytes += raster.Bytes;
+        return raster;
+    }
+
+    public void Trim()
+    {
+        if (bytes > Budget)
+        {
+            foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
+            {
+                if (bytes <= Budget * 3 / 4 || raster.LastUsed == frame)
+                    break;
+
+                rasters.Remove(key);
+                bytes -= raster.Bytes;
+                raster.Image.Dispose();
+            }
+        }
+
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Image.Dispose();
+        rasters.Clear();
+        bytes = 0;
+    }
+
+    private static Key KeyOf(Sprite sprite, Vector2 box, Vector2 pixels) => new(sprite, sprite.DependsOnBox ? box : default, pixels);
+
+    // The margin holds the overhang and one clear pixel, which keeps the edges of a turned picture smooth.
+    private static Raster Rasterise(Sprite sprite, Vector2 box, Vector2 pixels)
+    {
+        var painted = sprite.DependsOnBox ? box : sprite.Size;
+        var density = pixels / painted;
+        var margin = Vector2.Round(density * sprite.Overhang) + Vector2.One;
+        var whole = pixels + 2 * margin;
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)whole.X, (int)whole.Y));
+        surface.Canvas.Translate(margin.X, margin.Y);
+        surface.Canvas.Scale(density.X, density.Y);
+        sprite.Paint(surface.Canvas, SKRect.Create(painted.X, painted.Y));
+        return new Raster(surface.Snapshot(), pixels, margin);
+    }
+
+    private readonly record struct Key(Sprite Sprite, Vector2 Box, Vector2 Pixels);
+}
+
+/// <summary>A sprite as an image of <see cref="Pixels"/> inside a <see cref="Margin"/>.</summary>
+internal sealed record Raster(SKImage Image, Vector2 Pixels, Vector2 Margin)
+{
+    public long Bytes { get; } = 4L * Image.Width * Image.Height;
+
+    public int LastUsed { get; set; }
+
+    public SKPoint PixelAt(Vector2 uv) => new(Margin.X + uv.X * Pixels.X, Margin.Y + (1 - uv.Y) * Pixels.Y);
+}

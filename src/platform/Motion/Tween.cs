@@ -1,0 +1,152 @@
+namespace Corvane.Platform;
+
+/// <summary>
+/// A change over time. It runs from the frame in which it is made, reads its start value when its delay is over, lands
+/// exactly on its end value and dies, without completing, with its target. <see cref="Tweens"/> makes the usual ones.
+/// </summary>
+public abstract class Tween : IRunningWork
+{
+    public const int Forever = -1;
+
+    private const float Tolerance = 1e-5f;
+
+    private static readonly List<Tween> Running = [];
+    private static readonly List<Tween> Due = [];
+
+    private readonly SceneItem? target;
+    private Action? started;
+    private Action? updated;
+    private Action? completed;
+    private Ease ease;
+    private float delay;
+    private float elapsed;
+    private int rounds = 1;
+    private bool goesBack;
+    private bool ignoresScale;
+    private bool hasBegun;
+
+    static Tween() => ProcessState.OnReset(Running.Clear);
+
+    private protected Tween(SceneItem? target, float seconds)
+    {
+        (this.target, Seconds) = (target, Math.Max(seconds, 0));
+        Running.Add(this);
+    }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>The length of one round.</summary>
+    public float Seconds { get; private protected set; }
+
+    internal float TotalSeconds => delay + Seconds * Math.Max(rounds, 1);
+
+    /// <summary>Hands every value on the way to <paramref name="apply"/>. Without a target it lives until it completes.</summary>
+    public static Tween Value(SceneItem? target, float from, float to, float seconds, Action<float> apply) =>
+        new ValueTween(target, seconds, share => apply(share == 1 ? to : float.Lerp(from, to, share)));
+
+    /// <summary>Changes nothing and completes after the time.</summary>
+    public static Tween Delay(SceneItem? target, float seconds) => new ValueTween(target, seconds, null);
+
+    public static TweenSequence Sequence(SceneItem? target) => new(target);
+
+    /// <summary>Stops every tween whose target is the object or one of its components.</summary>
+    public static void StopAll(SceneObject target, bool complete = false)
+    {
+        foreach (var tween in Running.FindAll(tween => tween.Moves(target)))
+            tween.Stop(complete);
+    }
+
+    public static bool IsMoving(SceneObject target) => Running.Exists(tween => tween.Moves(target));
+
+    public Tween Eased(Ease value) => Configure(() => ease = value);
+
+    public Tween Delayed(float seconds) => Configure(() => delay = seconds);
+
+    /// <summary>Runs <paramref name="times"/> rounds or <see cref="Forever"/>; with <paramref name="backAndForth"/> every other runs backward.</summary>
+    public Tween Repeated(int times, bool backAndForth = false) => Configure(() => (rounds, goesBack) = (times, backAndForth));
+
+    /// <summary>Runs in real time, whatever <see cref="Clock.Scale"/> is.</summary>
+    public Tween Unscaled() => Configure(() => ignoresScale = true);
+
+    public Tween OnStart(Action? action) => Configure(() => started += action);
+
+    public Tween OnUpdate(Action? action) => Configure(() => updated += action);
+
+    /// <summary>Runs the action when the tween completes.</summary>
+    public Tween Then(Action? action) => Configure(() => completed += action);
+
+    /// <summary>Stops where it is, or jumps to its end and completes.</summary>
+    public void Stop(bool complete = false)
+    {
+        if (complete && rounds != Forever)
+            Seek(TotalSeconds);
+        IsDone = true;
+    }
+
+    internal static void RunAll()
+    {
+        Due.AddRange(Running);
+        foreach (var due in Due)
+            Journal.Guard(due, static tween => tween.Seek(tween.elapsed + (tween.ignoresScale ? Clock.UnscaledDelta : Clock.Delta)));
+        Due.Clear();
+        Running.RemoveAll(static tween => tween.IsDone);
+    }
+
+    /// <summary>Puts it under the control of a sequence.</summary>
+    internal void Detach() => Running.Remove(this);
+
+    internal void Rewind() => (IsDone, elapsed) = (false, 0);
+
+    internal void Seek(float time)
+    {
+        IsDone |= target is { IsAlive: false };
+        elapsed = time;
+        if (IsDone || time < delay - Tolerance)
+            return;
+
+        var isOver = Seconds == 0 || (rounds != Forever && time >= TotalSeconds - Tolerance);
+        try
+        {
+            if (!hasBegun)
+            {
+                hasBegun = true;
+                started?.Invoke();
+                Begin();
+            }
+
+            var progress = isOver ? Math.Max(rounds, 1) : Math.Max(time - delay, 0) / Seconds;
+            var round = isOver ? (int)progress - 1 : (int)progress;
+            var share = progress - round;
+            Apply(goesBack && round % 2 == 1 ? 1 - share : share, ease, round);
+            updated?.Invoke();
+        }
+        catch
+        {
+            IsDone = true;
+            throw;
+        }
+
+        if (isOver && !IsDone)
+        {
+            IsDone = true;
+            completed?.Invoke();
+        }
+    }
+
+    private protected virtual void Begin() { }
+
+    private protected abstract void Apply(float share, Ease ease, int round);
+
+    private bool Moves(SceneObject owner) => !IsDone && (target == owner || (target as Component)?.SceneObject == owner);
+
+    private Tween Configure(Action change)
+    {
+        change();
+        return this;
+    }
+
+    private sealed class ValueTween(SceneItem? target, float seconds, Action<float>? apply) : Tween(target, seconds)
+    {
+        private protected override void Apply(float share, Ease ease, int round) => apply?.Invoke(ease.At(share));
+    }
+}

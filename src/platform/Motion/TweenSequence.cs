@@ -1,0 +1,47 @@
+namespace Corvane.Platform;
+
+/// <summary>Tweens, pauses and calls on one time line. Build it in the frame in which it is made; it only runs forward.</summary>
+public sealed class TweenSequence : Tween
+{
+    private readonly List<(float Start, Tween Tween)> parts = [];
+    private float lastStart;
+    private int currentRound;
+
+    internal TweenSequence(SceneItem? target) : base(target, 0) { }
+
+    /// <summary>Runs the tween after everything so far.</summary>
+    public TweenSequence Append(Tween tween) => Insert(lastStart = Seconds, tween);
+
+    /// <summary>Runs the tween together with the one last appended.</summary>
+    public TweenSequence Join(Tween tween) => Insert(lastStart, tween);
+
+    public TweenSequence Insert(float start, Tween tween)
+    {
+        tween.Detach();
+        parts.Add((start, tween));
+        Seconds = Math.Max(Seconds, start + tween.TotalSeconds);
+        return this;
+    }
+
+    public TweenSequence Pause(float seconds) => Append(Delay(null, seconds));
+
+    public TweenSequence Call(Action? action) => Append(Delay(null, 0).Then(action));
+
+    private protected override void Apply(float share, Ease ease, int round)
+    {
+        if (round != currentRound)
+        {
+            currentRound = round;
+            RunTo(float.MaxValue);
+            parts.ForEach(part => part.Tween.Rewind());
+        }
+
+        RunTo(share == 1 ? float.MaxValue : share * Seconds);
+    }
+
+    private void RunTo(float time)
+    {
+        for (var i = 0; i < parts.Count && !IsDone; i++)
+            Journal.Guard((parts[i].Tween, Time: time - parts[i].Start), static part => part.Tween.Seek(Math.Min(part.Time, part.Tween.TotalSeconds)));
+    }
+}

@@ -1,0 +1,127 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Corvane.Platform;
+
+internal readonly record struct TextRequest(
+    string Text, float FontSize, float MinFontSize, FontWeight Weight, Align Align, bool Wraps, float LineHeight, bool RichText, Vector2 Box);
+
+/// <summary>Text broken into lines and placed, y down, from the upper left corner of its box.</summary>
+internal sealed partial class TextLayout
+{
+    // Capitals, and not the font's whole height, sit in the middle of a line.
+    private const float CapHeight = 0.711f;
+    private const float ReferenceSize = 64;
+
+    private static readonly SKFont[] Rulers = [.. Enum.GetValues<FontWeight>().Select(weight => Fonts.Create(weight, ReferenceSize))];
+
+    private readonly List<Line> lines = [new()];
+    private readonly float scale;
+    private (SKTextBlob, Color?)[]? runs;
+
+    private TextLayout(TextRequest request, List<Word> words, float scale)
+    {
+        (Request, this.scale) = (request, scale);
+        foreach (var word in words)
+        {
+            var line = lines[^1];
+            if (request.Wraps && word.MayBreakBefore && line.Words.Count > 0 && (line.Advance + word.Width) * scale > request.Box.X)
+                lines.Add(line = new());
+
+            line.Add(word);
+            if (word.Text.EndsWith('\n'))
+                lines.Add(new());
+        }
+
+        Size = new Vector2(lines.Max(line => line.Width) * scale, lines.Sum(Height));
+
+        // A single line may use the room that its leading would take, and a box of no size sets no limit.
+        var leading = (request.LineHeight - 1) * request.FontSize * scale;
+        Fits = (request.Box.X <= 0 || Size.X <= request.Box.X + 0.5f) && (request.Box.Y <= 0 || Size.Y - leading <= request.Box.Y + 0.5f);
+    }
+
+    public TextRequest Request { get; }
+
+    public Vector2 Size { get; }
+
+    public bool Fits { get; }
+
+    public (SKTextBlob Glyphs, Color? Color)[] Runs => runs ??= [.. BuildRuns()];
+
+    /// <summary>Lays the text out at the largest whole size at which it fits.</summary>
+    public static TextLayout Fit(TextRequest request)
+    {
+        var words = Split(request);
+        var layout = new TextLayout(request, words, 1);
+        for (var size = request.FontSize - 1; !layout.Fits && size >= request.MinFontSize; size--)
+            layout = new TextLayout(request, words, size / request.FontSize);
+        return layout;
+    }
+
+    private static List<Word> Split(TextRequest request)
+    {
+        var plain = new TextStyle(request.Weight, request.FontSize, null);
+        var text = request.Text.Replace("\r", "").Replace('\t', ' ');
+        List<Word> words = [];
+        foreach (var (stretch, style) in request.RichText && text.Contains('<') ? RichText.Parse(text, plain) : [(text, plain)])
+        {
+            foreach (Match match in WordWithItsSpace().Matches(stretch))
+            {
+                var afterSpace = words.Count == 0 || char.IsWhiteSpace(words[^1].Text[^1]);
+                words.Add(new Word(match.Value, style, Measure(match.Value.TrimEnd(), style), Measure(match.Value.TrimEnd('\n'), style), afterSpace));
+            }
+        }
+
+        return words;
+    }
+
+    private static float Measure(string text, TextStyle style) => Rulers[(int)style.Weight].MeasureText(text) * style.Size / ReferenceSize;
+
+    private float FontSize(Line line) => (line.Words.Count == 0 ? Request.FontSize : line.Words.Max(word => word.Style.Size)) * scale;
+
+    private float Height(Line line) => FontSize(line) * Request.LineHeight;
+
+    private IEnumerable<(SKTextBlob, Color?)> BuildRuns()
+    {
+        var top = 0f;
+        foreach (var line in lines)
+        {
+            var pen = new SKPoint((Request.Box.X - line.Width * scale) * Request.Align.Share(), top + (Height(line) + FontSize(line) * CapHeight) / 2);
+            for (var next = 0; next < line.Words.Count;)
+            {
+                var style = line.Words[next].Style;
+                var stretch = line.Words.Skip(next).TakeWhile(word => word.Style == style).ToArray();
+                using var font = Fonts.Create(style.Weight, style.Size * scale);
+                if (SKTextBlob.Create(string.Concat(stretch.Select(word => word.Text)).TrimEnd('\n'), font, pen) is { } glyphs)
+                    yield return (glyphs, style.Color);
+
+                pen.X += stretch.Sum(word => word.Advance) * scale;
+                next += stretch.Length;
+            }
+
+            top += Height(line);
+        }
+    }
+
+    [GeneratedRegex(@"[^ \n]+ *\n?| +\n?|\n")]
+    private static partial Regex WordWithItsSpace();
+
+    /// <summary><see cref="Advance"/> counts the space after the word; <see cref="Width"/> does not.</summary>
+    private readonly record struct Word(string Text, TextStyle Style, float Width, float Advance, bool MayBreakBefore);
+
+    private sealed class Line
+    {
+        public List<Word> Words { get; } = [];
+
+        public float Width { get; private set; }
+
+        public float Advance { get; private set; }
+
+        public void Add(Word word)
+        {
+            Words.Add(word);
+            Width = Advance + word.Width;
+            Advance += word.Advance;
+        }
+    }
+}
