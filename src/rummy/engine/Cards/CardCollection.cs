@@ -25,6 +25,8 @@ public class CardCollection : IEnumerable<PlayingCard>
 
     public PlayingCard this[int index] => Cards[index];
 
+    public PlayingCard this[Index index] => Cards[index];
+
     /// <summary>A deep copy as a plain collection, whatever kind this one is.</summary>
     public CardCollection Copy() => new(this);
 

@@ -1,0 +1,67 @@
+using System.Reflection;
+using System.Text;
+using Newtonsoft.Json.Serialization;
+
+namespace Rummy500;
+
+/// <summary>
+/// The stored form of the board and the classic state: JSON with a type name on every object, which brings subclasses and
+/// nested dictionaries back as themselves. Reading throws on anything that is not such a text.
+/// </summary>
+public static class SaveSerializer
+{
+    private static readonly JsonSerializer Serializer = new()
+    {
+        TypeNameHandling = TypeNameHandling.All,
+        TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Full,
+        SerializationBinder = new SavedTypes(),
+        ContractResolver = new NullCheckingResolver(),
+        MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        DateParseHandling = DateParseHandling.None,
+        CheckAdditionalContent = true,
+    };
+
+    public static string ToJson(object value)
+    {
+        using var text = new StringWriter();
+        Serializer.Serialize(text, value);
+        return text.ToString();
+    }
+
+    public static T? FromJson<T>(string json) where T : class
+    {
+        using var reader = new JsonTextReader(new StringReader(json));
+        var value = Serializer.Deserialize<T>(reader);
+        return value is RummyBoard board && !IsWhole(board) ? throw new InvalidDataException("The saved board lacks seats.") : value;
+    }
+
+    /// <summary>Base64 of the LZF stream of the board's JSON.</summary>
+    public static string EncodeBoard(RummyBoard board) => Convert.ToBase64String(Lzf.Compress(Encoding.UTF8.GetBytes(ToJson(board))));
+
+    public static RummyBoard DecodeBoard(string text) =>
+        FromJson<RummyBoard>(Encoding.UTF8.GetString(Lzf.Decompress(Convert.FromBase64String(text))))
+        ?? throw new InvalidDataException("The saved game holds no board.");
+
+    private static bool IsWhole(RummyBoard board)
+    {
+        int[] seatCounts = [board.Players.Length, board.PlayerHands.Length, board.MeldPoints.Length, board.HandPoints.Length];
+        return seatCounts.All(count => count == board.Config.PlayerCount);
+    }
+
+    /// <summary>Refuses a stored null for a property that is declared never to hold one.</summary>
+    private sealed class NullCheckingResolver : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (!property.IsRequiredSpecified && member is PropertyInfo declared
+                && new NullabilityInfoContext().Create(declared).ReadState == NullabilityState.NotNull)
+            {
+                property.Required = Required.DisallowNull;
+            }
+
+            return property;
+        }
+    }
+}
