@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Rummy500;
 
 /// <summary>A bus of named notifications, delivered at once and in the order of registration. Main thread only.</summary>
@@ -32,12 +30,12 @@ public sealed class NotificationManager
     {
         if (string.IsNullOrEmpty(name))
         {
-            Trace.TraceInformation("Null name specified for notification in AddObserver.");
+            Journal.Info("Null name specified for notification in AddObserver.");
             return;
         }
 
         if (debugEnabled)
-            Trace.TraceInformation($"AddObserver: {callback.Target?.GetType().Name}:{name}");
+            Journal.Info($"AddObserver: {callback.Target?.GetType().Name}:{name}");
 
         if (!notifications.TryGetValue(name, out var callbacks))
             notifications[name] = callbacks = [];
@@ -74,7 +72,7 @@ public sealed class NotificationManager
     private void LogRemoval(object observer, string name)
     {
         if (debugEnabled)
-            Trace.TraceInformation($"removing observer: {observer.GetType().Name} for {name}");
+            Journal.Info($"removing observer: {observer.GetType().Name} for {name}");
     }
 
     private void Deliver(Notification notification)
@@ -82,14 +80,14 @@ public sealed class NotificationManager
         var name = notification.name;
         if (string.IsNullOrEmpty(name))
         {
-            Trace.TraceError("Null name sent to PostNotification.");
+            Journal.Error("Null name sent to PostNotification.");
             return;
         }
 
         if (!notifications.TryGetValue(name, out var callbacks))
         {
             if (debugEnabled)
-                Trace.TraceWarning($"No event found: {name}");
+                Journal.Warning($"No event found: {name}");
             return;
         }
 
@@ -102,8 +100,8 @@ public sealed class NotificationManager
             }
             catch (Exception exception)
             {
-                Trace.TraceError($"Exception when posting notification {name}: {exception.Message}\n{exception.StackTrace}");
-                Trace.WriteLine(exception);
+                Journal.Error($"Exception when posting notification {name}: {exception.Message}\n{exception.StackTrace}");
+                Journal.Exception(exception);
             }
         }
     }

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Rummy500;
 
 /// <summary>An application event that waits in storage until it can be reported.</summary>

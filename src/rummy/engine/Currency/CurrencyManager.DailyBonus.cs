@@ -1,0 +1,38 @@
+namespace Rummy500;
+
+public static partial class CurrencyManager
+{
+    private const string NextDailyBonusKey = "CurrencyManager.NextDailyBonus";
+    private const string SlotMachineIntroducedFlag = "MainMenu.DisplayedSlotFTUE";
+
+    /// <summary>A little under a day, so that a player who comes at about the same hour never just misses it.</summary>
+    private static readonly TimeSpan DailyBonusPeriod = TimeSpan.FromHours(22);
+
+    /// <summary>Whether the bonus is due. It always is until the player has chips and has met the slot machine.</summary>
+    public static bool ShouldDisplayDailyBonus()
+    {
+        if (IsChipsCurrencyUnlocked && StorageManager.LocalFlag(SlotMachineIntroducedFlag))
+            return TimeUntil(NextDailyBonusKey) == TimeSpan.Zero;
+
+        LocalValues.SetDate(NextDailyBonusKey, Clock.Now);
+        return true;
+    }
+
+    public static void StartDailyBonusCountDown()
+    {
+        LocalValues.SetDate(NextDailyBonusKey, Clock.Now + DailyBonusPeriod);
+        SetupLocalNotifications();
+    }
+
+    public static void SetupLocalNotifications()
+    {
+        if (!IsChipsCurrencyUnlocked)
+            return;
+
+        var seconds = (long)TimeUntil(NextDailyBonusKey).TotalSeconds;
+        LocalNotificationManager.ClearNotifications();
+        LocalNotificationManager.SetupNotification(seconds, "Free Chips available!", "Come back to claim your free prizes!");
+    }
+
+    public static string TimeLeftForDailyBonus() => Countdown(IsChipsCurrencyUnlocked ? TimeUntil(NextDailyBonusKey) : TimeSpan.Zero);
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Rummy500;
+
+/// <summary>Typed access to the values of <see cref="StorageManager"/>, which come back from JSON as plain objects.</summary>
+internal static class LocalValues
+{
+    /// <summary>A whole number, whether it was stored as one or as its text; null for anything else.</summary>
+    public static long? AsInteger(object? value) => value switch
+    {
+        int number => number,
+        long number => number,
+        string text when long.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
+        _ => null,
+    };
+
+    /// <summary>The number under the key; a missing one is first stored as <paramref name="initial"/>.</summary>
+    public static long Integer(string key, long initial) => AsInteger(StorageManager.LocalValue(key)) ?? Store(key, initial);
+
+    /// <summary>The boolean under the key; a missing one is first stored as false.</summary>
+    public static bool Boolean(string key) => StorageManager.LocalValue(key) as bool? ?? Store(key, false);
+
+    public static string? Text(string key) => StorageManager.LocalValue(key) as string;
+
+    /// <summary>The date under the key, in local time; null when it is missing or is no date.</summary>
+    public static DateTime? Date(string key)
+    {
+        try
+        {
+            return AsInteger(StorageManager.LocalValue(key)) is { } binary ? DateTime.FromBinary(binary) : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    public static void SetDate(string key, DateTime date) => Store(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
+
+    private static T Store<T>(string key, T value)
+    {
+        StorageManager.SetLocalValue(key, value);
+        return value;
+    }
+}
