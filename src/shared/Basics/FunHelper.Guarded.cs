@@ -11,7 +11,7 @@ public static partial class FunHelper
         }
         catch (Exception error)
         {
-            exception?.Invoke(error);
+            (exception ?? Journal.Swallowed)(error);
         }
     }
 
@@ -42,7 +42,7 @@ public static partial class FunHelper
         }
         catch (Exception error)
         {
-            exception?.Invoke(error);
+            (exception ?? Journal.Swallowed)(error);
             return default;
         }
     }
@@ -73,7 +73,7 @@ public static partial class FunHelper
 
     /// <summary>The function's result or, when it fails, what <paramref name="exception"/> makes of the error.</summary>
     public static TResult? Try<TResult>(Func<TResult>? action, Func<Exception, TResult>? exception) =>
-        action is null ? default : Recover(action, exception ?? (_ => default!));
+        action is null ? default : Recover(action, exception, default!);
 
     /// <summary>As for any result, but an empty tuple stands in for the default.</summary>
     public static CTuple<T1, T2> Try<T1, T2>(Func<CTuple<T1, T2>>? action, Func<Exception, CTuple<T1, T2>>? exception) =>
@@ -92,9 +92,9 @@ public static partial class FunHelper
         TryOrNew(action, exception);
 
     private static T TryOrNew<T>(Func<T>? action, Func<Exception, T>? exception) where T : new() =>
-        action is null ? new T() : Recover(action, exception ?? (_ => new T()));
+        action is null ? new T() : Recover(action, exception, new T());
 
-    private static T Recover<T>(Func<T> action, Func<Exception, T> recover)
+    private static T Recover<T>(Func<T> action, Func<Exception, T>? recover, T fallback)
     {
         try
         {
@@ -102,7 +102,11 @@ public static partial class FunHelper
         }
         catch (Exception error)
         {
-            return recover(error);
+            if (recover is not null)
+                return recover(error);
+
+            Journal.Swallowed(error);
+            return fallback;
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace ClientServerLib;
 
@@ -11,4 +12,8 @@ public static class PlainName
     /// </summary>
     public static bool IsValid([NotNullWhen(true)] string? name) =>
         name is not null && name.Any(c => c is not ('.' or ' ')) && !name.Any(c => c is '/' or '\\' or ':' || char.IsControl(c));
+
+    /// <summary>The name itself, once it has passed <see cref="IsValid"/>.</summary>
+    public static string Require(string? name, [CallerArgumentExpression(nameof(name))] string? paramName = null) =>
+        IsValid(name) ? name : throw new ArgumentException($"\"{name}\" cannot be the name of a file or folder.", paramName);
 }
