@@ -1,0 +1,110 @@
+namespace CFramework;
+
+/// <summary>
+/// The key/value store of the open account. It is held in memory and its file is rewritten whole: some frames after a save
+/// request, and at once when the store or the application closes. Main thread only.
+/// </summary>
+public static partial class AccountDataManager
+{
+    private const string DefaultFileName = "gameData.gb";
+
+    /// <summary>Frames from the first save request to the write.</summary>
+    private const int writeDiskRate = 15;
+
+    private static string? nowUserId;
+    private static string datafileName = DefaultFileName;
+    private static string? dataFilePath;
+    private static Dictionary<string, DataItem>? dataCache;
+    private static bool quitting;
+
+    static AccountDataManager() => ProcessState.OnReset(() =>
+        (nowUserId, datafileName, dataFilePath, dataCache, quitting, Closing) = (null, DefaultFileName, null, null, false, null));
+
+    /// <summary>The last chance to put something into the open account's store.</summary>
+    internal static event Action? Closing;
+
+    public static bool isInit => dataCache is not null;
+
+    public static string AccountDataDir => AppConst.DataDir + "AccountData/";
+
+    public static string fileDir => $"{AccountDataDir}{nowUserId}/";
+
+    /// <summary>A different object for each opening, so that whoever keeps a decoded item can tell that it is stale.</summary>
+    internal static object? Opening => dataCache;
+
+    /// <summary>Opens an account's store, unless one is open. A damaged file is set aside and the account starts empty.</summary>
+    /// <param name="fileName">Replaces the file's name, for later openings too.</param>
+    /// <exception cref="ArgumentException">The id cannot be the name of a folder.</exception>
+    public static void Init(string useId, string? fileName = null)
+    {
+        if (isInit)
+            return;
+
+        nowUserId = PlainName.Require(useId);
+        if (!fileName.IsEmpty())
+            datafileName = fileName;
+        dataFilePath = fileDir + datafileName;
+        dataCache = Load(dataFilePath);
+
+        Application.Quitting -= WriteOnQuit;
+        Application.Quitting += WriteOnQuit;
+    }
+
+    /// <summary>Writes and closes the store. A write cannot wait past the close, whatever the argument says.</summary>
+    public static void Close(bool immediately = true)
+    {
+        if (!isInit)
+            return;
+
+        Journal.Guard(Closing);
+        Write();
+        dataCache = null;
+    }
+
+    /// <summary>Writes the file now, or asks for one write that gathers the changes of the next frames.</summary>
+    public static void SaveData(bool immediately = false)
+    {
+        if (dataCache is null)
+            return;
+
+        if (immediately || quitting)
+            Write();
+        else
+            SchudleManger.I.NextFrameCallOnce(dataCache.GetHashCode(), writeDiskRate, Write);
+    }
+
+    /// <summary>Empties the open store and its file; while closed, deletes the file of the account that was open last.</summary>
+    public static void DeleteAll()
+    {
+        if (dataCache is { Count: 0 })
+            return;
+
+        if (File.Exists(dataFilePath))
+            File.Delete(dataFilePath);
+        if (isInit)
+            dataCache = Load(dataFilePath!);
+    }
+
+    /// <summary>Deletes the files of all accounts. An open store keeps its items and writes them again.</summary>
+    public static void Clearn()
+    {
+        if (Directory.Exists(AccountDataDir))
+            Directory.Delete(AccountDataDir, recursive: true);
+        Directory.CreateDirectory(AccountDataDir);
+    }
+
+    private static void WriteOnQuit()
+    {
+        Journal.Guard(Closing);
+
+        // No frame follows, so what the scene saves while it is taken down cannot be deferred.
+        quitting = true;
+        Write();
+    }
+
+    private static void Write()
+    {
+        if (dataCache is not null)
+            SafeFile.Write(dataFilePath!, Encode([.. dataCache.Values.Where(item => item.isAble)]));
+    }
+}
