@@ -56,7 +56,7 @@ public class ReflectionTests
     public void EnumerationsAreLookedUpByNumberAndExactName()
     {
         Assert.Equal([1, 2, -1], new[] { 9, -1, 4 }.Select(ObjectHelper.EnumIndex<Sparse>));
-        Assert.Equal([Sparse.Nine, Sparse.Zero, Sparse.Zero], new[] { "Nine", "nine", "9" }.Select(ObjectHelper.ParseEnum<Sparse>));
+        Assert.Equal([Sparse.Nine, default, default], new[] { "Nine", "nine", "9" }.Select(ObjectHelper.ParseEnum<Sparse>));
     }
 
     [Theory]

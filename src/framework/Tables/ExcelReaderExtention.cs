@@ -4,7 +4,8 @@ namespace ExcelReader;
 public static class ExcelReaderExtention
 {
     /// <summary>Of each part's alternatives ("a|b,c"), the first that <paramref name="selecter"/> accepts, or else "".</summary>
-    public static string[] GetArrayString(this string? src, Func<string, bool>? selecter = null, char spilt1 = ',', char spilt2 = '|') =>
+    public static string[] GetArrayString(
+        this string? src, Func<string, bool>? selecter = null, char spilt1 = ',', char spilt2 = '|') =>
         [.. Split(src, spilt1, spilt2).Select(pieces => selecter is null ? pieces[0] : pieces.FirstOrDefault(selecter, ""))];
 
     /// <summary>The pairs of a text such as "3:50,4:200". A missing value is parsed from the empty text.</summary>

@@ -25,7 +25,8 @@ public class ExcelTablesConfig
         foreach (var group in document.Descendants("tableGroup"))
         {
             var name = NameOf(group, "TableGroup");
-            var table = TypeNameToTable(name) ?? throw new InvalidDataException($"{configFilePath}  don't find TableGroup {name}!");
+            var table = TypeNameToTable(name)
+                ?? throw new InvalidDataException($"{configFilePath}  don't find TableGroup {name}!");
             foreach (var sheetName in group.Nodes().Select(TextOf).Where(text => text != ""))
                 sheetNameToTableXmlNode[sheetName] = table;
         }
@@ -34,7 +35,8 @@ public class ExcelTablesConfig
             excelNameToTableXmlNode[NameOf(excel, "excelNode")] = excel;
 
         string NameOf(XElement element, string kind) =>
-            (string?)element.Attribute("name") ?? throw new InvalidDataException($"{configFilePath} has {kind} no name attribute!");
+            (string?)element.Attribute("name")
+            ?? throw new InvalidDataException($"{configFilePath} has {kind} no name attribute!");
     }
 
     /// <summary>The sheet's own definition, or else its workbook's.</summary>

@@ -15,7 +15,7 @@ public partial class TableDataMannager : SingleSysObj<TableDataMannager>
     private Func<string, Type?>? typeLoader;
     private ExcelTablesConfig? configs;
 
-    /// <summary>Tells why a sheet could not be read. Faults in the definitions, and a workbook cut short, throw instead.</summary>
+    /// <summary>Tells why a sheet could not be read. Faulty definitions and a workbook cut short throw instead.</summary>
     public event Action<Exception>? OnException;
 
     /// <param name="excelLoader">Gives a workbook's bytes by its name; null when there is none.</param>
@@ -27,7 +27,7 @@ public partial class TableDataMannager : SingleSysObj<TableDataMannager>
         this.excelLoader = excelLoader;
     }
 
-    /// <param name="typeLoader">Finds nested row types and enumerations by name, as <see cref="TableTypes.Resolve"/> does.</param>
+    /// <param name="typeLoader">Finds nested row types and enumerations, as <see cref="TableTypes.Resolve"/> does.</param>
     public void InitConfig(
         string config, Func<string, byte[]?> excelLoader, Func<string, Type?>? typeLoader, string? configFilePath = "")
     {

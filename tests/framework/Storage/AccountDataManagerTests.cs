@@ -1,0 +1,194 @@
+using static CFramework.AccountDataManager;
+
+namespace Corvane.Framework.Tests;
+
+public sealed class AccountDataManagerTests : IDisposable
+{
+    private readonly HeadlessHost host = new(() => Init("Guest"));
+
+    private static string StoreFile => fileDir + "gameData.gb";
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void TheFileHoldsEachKindInItsExactBytes()
+    {
+        SetInt("a", -2);
+        SetFloat("b", 1.5f);
+        SetString("c", "é");
+        SetBytes("d", []);
+        SetString("unwritten", "");
+        var time = BitConverter.GetBytes(Clock.Now.Ticks).ToHex();
+
+        host.Restart();
+
+        Assert.Equal(
+            $"04000000 010061 01 FEFFFFFFFFFFFFFF {time} 010062 02 000000000000F83F {time} 010063 03 0200C3A9 {time}"
+                .Replace(" ", "") + $"010064040000{time}",
+            File.ReadAllBytes(StoreFile).ToHex());
+        Assert.Equal((-2, 1.5f, "é", 0), (GetInt("a"), GetFloat("b"), GetString("c"), GetBytes("d")!.Length));
+        Assert.False(HasKey("unwritten"));
+    }
+
+    [Fact]
+    public void ChangesAreGatheredIntoOneWriteFifteenFramesAfterTheFirst()
+    {
+        SetLong("coins", 1);
+        host.Step(10);
+        SetLong("coins", 2);
+        host.Step(5);
+        Assert.Empty(File.ReadAllBytes(StoreFile));
+
+        host.Step();
+        SetLong("coins", 3, isSave: false);
+        host.Step(20);
+        host.Kill();
+        host.Start();
+
+        Assert.Equal(2, GetLong("coins"));
+    }
+
+    [Fact]
+    public void QuittingKeepsWhatIsSavedWhileTheSceneIsTakenDown()
+    {
+        SetLong("coins", 5, isSave: false);
+        Scene.Add(new SceneObject("Last")).Add<SavesWhenDestroyed>();
+
+        host.Restart();
+
+        Assert.Equal((5, 1), (GetLong("coins"), GetLong("destroyed")));
+    }
+
+    [Fact]
+    public void AccountsAreKeptApartAndEvenADeferredCloseWrites()
+    {
+        SetString("name", "guest");
+        Init("ignored");
+        Close(immediately: false);
+        Init("42");
+        Assert.False(HasKey("name"));
+
+        host.Restart();
+
+        Assert.Equal("guest", GetString("name"));
+        Assert.Equal(["42", "Guest"], Directory.GetDirectories(AccountDataDir).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void AValueOfAnotherKindReplacesTheKind()
+    {
+        SetString("key", "");
+        Assert.Throws<InvalidCastException>(() => GetLong("key"));
+        SetLong("key", 9);
+
+        host.Restart();
+
+        Assert.Equal(9, GetLong("key"));
+        Assert.Null(GetString("key"));
+    }
+
+    [Fact]
+    public void DeletionsLastAlsoWhenTheyEmptyTheStore()
+    {
+        foreach (var delete in new Action[] { () => DeleteKey("only"), DeleteAll })
+        {
+            SetLong("only", 1);
+            SaveData(immediately: true);
+
+            delete();
+            host.Step(16);
+            host.Kill();
+            host.Start();
+
+            Assert.False(HasKey("only"));
+        }
+    }
+
+    [Fact]
+    public void AnItemAgesFromItsCreation()
+    {
+        SetLong("key", 1);
+        host.Time.Advance(TimeSpan.FromSeconds(60));
+        SetLong("key", 2);
+
+        Assert.False(CheckIsOutTime("key", 60, isOutTimeDelete: true));
+        Assert.True(CheckIsOutTime("key", 59, isOutTimeDelete: true));
+        Assert.False(HasKey("key"));
+    }
+
+    [Fact]
+    public void AValueTooLongIsRefusedAndTheRestIsSaved()
+    {
+        host.Expect("is not stored");
+        SetString("text", "old");
+        SetString("text", new string('é', 32768));
+        SetBytes("longest", new byte[65535]);
+        Assert.True(host.Logged("is not stored"));
+
+        host.Restart();
+
+        Assert.Equal(("old", 65535), (GetString("text"), GetBytes("longest")!.Length));
+    }
+
+    [Fact]
+    public void AFileCutShortOrGarbledIsSetAsideAndTheAccountStartsEmpty()
+    {
+        host.Expect("damaged");
+        SetString("key", "value");
+        Close();
+        var whole = File.ReadAllBytes(StoreFile);
+        byte[] repeatedKey = [2, .. whole[1..], .. whole[4..]];
+        byte[] negativeCount = [.. whole[..3], 0xFF, .. whole[4..]];
+        var cutShort = Enumerable.Range(1, whole.Length - 1).Select(length => whole[..length]);
+
+        foreach (var content in cutShort.Concat([repeatedKey, negativeCount]))
+        {
+            File.WriteAllBytes(StoreFile, content);
+            Init("Guest");
+
+            Assert.Equal((true, false), (isInit, HasKey("key")));
+            Assert.Equal(content, File.ReadAllBytes(StoreFile + ".damaged"));
+            File.Delete(StoreFile + ".damaged");
+            Close();
+        }
+
+        Assert.True(host.Logged("damaged"));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileAndTheNextOneCatchesUp()
+    {
+        SetLong("coins", 1);
+        SaveData(immediately: true);
+        var old = File.ReadAllBytes(StoreFile);
+        var obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
+
+        SetLong("coins", 2);
+        Assert.True(SafeFile.IsRefusal(Record.Exception(() => Close())));
+        Assert.Equal(old, File.ReadAllBytes(StoreFile));
+
+        // What a crash in the middle of a write leaves behind.
+        obstacle.Delete();
+        File.WriteAllBytes(obstacle.FullName, new byte[100]);
+        host.Restart();
+        Assert.Equal(2, GetLong("coins"));
+    }
+
+    [Fact]
+    public void AnIdThatLeavesTheFolderOpensNothing()
+    {
+        host.Expect("AccountDataManager not init");
+        Close();
+
+        Assert.Throws<ArgumentException>(() => Init("../elsewhere"));
+        SetLong("coins", 1);
+
+        Assert.Equal(7, GetLong("coins", 7));
+        Assert.True(host.Logged("AccountDataManager not init"));
+    }
+
+    private sealed class SavesWhenDestroyed : Component
+    {
+        protected override void OnDestroy() => SetInt("destroyed", 1);
+    }
+}
