@@ -1,0 +1,18 @@
+using Corvane.Theme;
+
+namespace Corvane.App;
+
+/// <summary>Puts the modules together. Every host, with or without a window, starts the game through here.</summary>
+public static class CorvaneApp
+{
+    /// <summary>Call once the platform has started.</summary>
+    public static void Start()
+    {
+        RegisterAssets();
+    }
+
+    public static void RegisterAssets()
+    {
+        ThemeAssets.Register();
+    }
+}
