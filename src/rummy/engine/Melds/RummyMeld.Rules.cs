@@ -105,7 +105,7 @@ public partial class RummyMeld
             return FormsRun(card);
 
         // A new card frees the mapped jokers, so a run of one card and two jokers can still turn into a set.
-        if (CardsCount - WildMaps.Count > 1)
+        if (CardsCount > MinimumSize || WildMaps.Count == 0)
             return false;
 
         var trial = new RummyMeld(this);
