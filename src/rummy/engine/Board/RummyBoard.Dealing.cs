@@ -29,6 +29,8 @@ public partial class RummyBoard
 
         if (shuffle)
             Deck.Shuffle();
+        if (Config.Type == GameType.Tutorial && SettingsAccessLayer.GetFTUEBetterHands() && PlayerManager.GetCurrentLevel() == 1)
+            ImproveDealMove();
 
         var move = new DealMove(Deck, Dealer, Mode) { DealerJoker = DealerJoker.GetLastCard() };
         DealHands(move);

@@ -39,6 +39,7 @@ public partial class RummyBoard
         var score = ScoreHand();
         ScoreCard.RecordHandScore(score);
         Notify(HAND_NOTIFICATION, score);
+        RecordHandStatistics();
 
         var isOver = Mode == GameMode.Persian ? ScoreCard.HandCount >= PersianHands : Winner != PlayerId.None;
         if (isOver && Mode == GameMode.Persian)
@@ -72,6 +73,7 @@ public partial class RummyBoard
         GameType.Single_Chips when Winner == Config.PlayerId => 120,
         GameType.Single_Chips => canRecordExperience ? 40 : 0,
         _ when ScoreCard.IsForfeit => 0,
+        GameType.Tutorial => PlayerManager.ExperienceForLevel(2),
         _ when Winner == PlayerId.One => 60 + (20 * (int)Config.Difficulty),
         _ => 30 + (8 * (int)Config.Difficulty),
     };
@@ -91,10 +93,24 @@ public partial class RummyBoard
         return score;
     }
 
+    private void RecordHandStatistics()
+    {
+        if (isWorkingCopy || Config.Type == GameType.Single_Chips)
+            return;
+
+        int[] scores = [.. MeldPoints.Zip(HandPoints, (melded, held) => melded - held)];
+        StatisticsAccessLayer.RecordHandStatistics(Mode, Config.Difficulty, scores[0] > scores[1..].Max(), scores[0]);
+    }
+
     private void RecordGameStatistics()
     {
         if (isWorkingCopy)
             return;
+
+        if (Config.Type == GameType.Single_Chips)
+            StatisticsAccessLayer.UpdateOnlineGameStatistics(Mode, Winner == Config.PlayerId);
+        else
+            StatisticsAccessLayer.RecordGameStatistics(Mode, Config.Difficulty, Winner == PlayerId.One, PlayerScores[0]);
 
         Notify(GAME_NOTIFICATION, this);
     }

@@ -30,6 +30,8 @@ public partial class RummyBoard
         Config = configuration;
         if (Config.Type == GameType.None)
             return;
+        if (Config.Type == GameType.Tutorial)
+            Config.Difficulty = (Difficulty)SettingsAccessLayer.GetFTUEDifficulty();
 
         var count = Config.PlayerCount;
         Players = [.. Enumerable.Range(0, count).Select(seat => NewPlayer((PlayerId)seat))];
@@ -160,7 +162,7 @@ public partial class RummyBoard
     public void SaveGame()
     {
         if (!isWorkingCopy && Config.Type is GameType.Single_Coins or GameType.Tutorial)
-            LastSavedDate = Clock.UtcNow;
+            GameAccessLayer.SaveGame(this);
     }
 
     /// <summary>Call once on a board that was read back: frees the jokers of a meld that was being put together.</summary>
@@ -195,6 +197,8 @@ public partial class RummyBoard
             card.WinScore = 0;
         else if (Config.Type == GameType.Single_Chips)
             card.WinScore = ChipsWinScore;
+        else if (Config.Type == GameType.Tutorial && Mode == GameMode.Regular)
+            card.PlayerScores = [SettingsAccessLayer.GetFTUEUserScore(), SettingsAccessLayer.GetFTUEOpponentScore()];
 
         return card;
     }

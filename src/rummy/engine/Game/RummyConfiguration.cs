@@ -25,7 +25,7 @@ public class RummyConfiguration
     public RummyConfiguration(GameMode mode) => UpdateVariant(mode);
 
     /// <summary>A game of the current mode. The type is not remembered.</summary>
-    public RummyConfiguration(GameType type) : this() => this.type = type;
+    public RummyConfiguration(GameType type) : this(GameAccessLayer.GetCurrentGameMode()) => this.type = type;
 
     public GameType Type
     {
