@@ -44,7 +44,10 @@ public abstract class Control : Component, IPointerHandler
     public virtual bool Handles(PointerAction action) =>
         action is PointerAction.Enter or PointerAction.Exit or PointerAction.Down or PointerAction.Up or PointerAction.Click;
 
-    void IPointerHandler.OnPointer(PointerAction action, PointerEvent pointer)
+    void IPointerHandler.OnPointer(PointerAction action, PointerEvent pointer) => OnPointer(action, pointer);
+
+    /// <summary>Every pointer event that reaches the control, usable or not. An override calls the base.</summary>
+    protected virtual void OnPointer(PointerAction action, PointerEvent pointer)
     {
         var before = Look;
         isHovered = action == PointerAction.Enter || (isHovered && action != PointerAction.Exit);
