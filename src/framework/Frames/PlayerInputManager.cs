@@ -1,0 +1,68 @@
+namespace CFramework;
+
+/// <summary>Tells single presses of the back key from double ones, and notices when the player has gone idle.</summary>
+public class PlayerInputManager : SingleObject<PlayerInputManager>
+{
+    private const float doublePressInterval = 0.2f;
+
+    public bool canUseEscapeBack = true;
+
+    private double lastPressEscape;
+    private bool isWaitEscape;
+    private double lastOprationTime;
+    private float oprationOutime;
+    private bool isCheckOprationOutTime;
+    private Action? oprationOutTimeCallBack;
+
+    /// <summary>A single press, raised once the time for a second one has passed.</summary>
+    public event Action? onAnglePress;
+
+    public event Action? onDoublePrss;
+
+    /// <summary>Start-up calls this to bring the service into being.</summary>
+    public void Init()
+    {
+    }
+
+    /// <summary>Calls back once, when there has been no input for <paramref name="outTime"/> seconds.</summary>
+    public void StartCheckOpration(float outTime, Action? callback) =>
+        (oprationOutTimeCallBack, oprationOutime, isCheckOprationOutTime, lastOprationTime) = (callback, outTime, true, Clock.Time);
+
+    protected override void OnFrame()
+    {
+        if (isCheckOprationOutTime)
+            CheckIdleTime();
+        if (canUseEscapeBack)
+            CheckBackKey();
+    }
+
+    private void CheckIdleTime()
+    {
+        if (Input.WasAnythingPressed || Input.Touches.Any())
+            lastOprationTime = Clock.Time;
+        if (Clock.Time - lastOprationTime <= oprationOutime)
+            return;
+
+        isCheckOprationOutTime = false;
+        oprationOutTimeCallBack?.Invoke();
+    }
+
+    private void CheckBackKey()
+    {
+        var waited = Clock.Time - lastPressEscape;
+        if (Input.WasBackReleased && isWaitEscape && waited < doublePressInterval)
+        {
+            isWaitEscape = false;
+            onDoublePrss?.Invoke();
+        }
+        else if (Input.WasBackReleased)
+        {
+            (isWaitEscape, lastPressEscape) = (true, Clock.Time);
+        }
+        else if (isWaitEscape && waited > doublePressInterval)
+        {
+            isWaitEscape = false;
+            onAnglePress?.Invoke();
+        }
+    }
+}
