@@ -14,6 +14,7 @@ public interface IDevicePlugin
 
     void SendEmail(string address, string subject, string body);
 
+    /// <summary>Closes the application by way of <see cref="Application.Quit"/>, so that everything is saved.</summary>
     void QuitGame();
 
     bool CloseActivity(string name);

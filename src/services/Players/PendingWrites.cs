@@ -1,0 +1,58 @@
+namespace CFramework;
+
+/// <summary>
+/// Values on their way to the account's data store. Each is turned into JSON in the next frame, once however often it was
+/// asked for, so the text holds all the changes of the frame that asked.
+/// </summary>
+internal static class PendingWrites
+{
+    private static readonly Dictionary<string, object?> Values = [];
+
+    static PendingWrites() => ProcessState.OnReset(Values.Clear);
+
+    public static void Request(string key, object? value)
+    {
+        if (!Values.ContainsKey(key))
+            SchudleManger.I.NextFrame(() => Flush(key));
+        Values[key] = value;
+
+        Application.Quitting -= WriteToDisk;
+        Application.Quitting += WriteToDisk;
+    }
+
+    public static void WriteNow(string key, object? value)
+    {
+        // A write that is still due must not bring back an older object.
+        if (Values.ContainsKey(key))
+            Values[key] = value;
+        Store(key, value);
+    }
+
+    /// <summary>The value under <paramref name="key"/>, counting a write that is still due; null when there is none.</summary>
+    public static T? Read<T>(string key) where T : class
+    {
+        Flush(key);
+        return SafeJson.Decode<T>(AccountDataManager.GetString(key, ""));
+    }
+
+    public static void FlushAll()
+    {
+        foreach (var key in Values.Keys.ToArray())
+            Flush(key);
+    }
+
+    /// <summary>Puts what is due, and the rest of the store, on the disk now.</summary>
+    public static void WriteToDisk()
+    {
+        FlushAll();
+        AccountDataManager.SaveData(true);
+    }
+
+    private static void Flush(string key)
+    {
+        if (Values.Remove(key, out var value))
+            Store(key, value);
+    }
+
+    private static void Store(string key, object? value) => AccountDataManager.SetString(key, JsonHelper.ToJson(value), true);
+}
