@@ -37,7 +37,15 @@ public static class SaveSerializer
     }
 
     /// <summary>Base64 of the LZF stream of the board's JSON.</summary>
-    public static string EncodeBoard(RummyBoard board) => Convert.ToBase64String(Lzf.Compress(Encoding.UTF8.GetBytes(ToJson(board))));
+    public static string EncodeBoard(RummyBoard board)
+    {
+        // Straight to UTF-8: as a string, a board would land on the large object heap after every move.
+        using var json = new MemoryStream();
+        using var writer = new StreamWriter(json);
+        Serializer.Serialize(writer, board);
+        writer.Flush();
+        return Convert.ToBase64String(Lzf.Compress(json.GetBuffer().AsSpan(0, (int)json.Length)));
+    }
 
     public static RummyBoard DecodeBoard(string text) =>
         FromJson<RummyBoard>(Encoding.UTF8.GetString(Lzf.Decompress(Convert.FromBase64String(text))))
