@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Corvane.App;
+
+namespace Corvane.Desktop;
+
+/// <summary>Runs the game in a window until it is closed.</summary>
+internal static class DesktopHost
+{
+    public static void Run(LaunchOptions options)
+    {
+        using var folder = new DataFolder(options.DataFolder);
+        using var window = new GameWindow(options.Width, options.Height, options.Software);
+        using var sound = SoundDevice.Open();
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var termination = QuitOn(PosixSignal.SIGTERM);
+
+        StartPlatform(new HostOptions(folder.Path)
+        {
+            Seed = options.Seed,
+            Sound = sound?.Mixer,
+            Language = DesktopDevice.LanguageName,
+            OpenLink = DesktopDevice.OpenLink,
+        });
+        try
+        {
+            Plugins.Device = new DesktopDevice(window);
+            CorvaneApp.Start();
+            RunFrames(window);
+        }
+        finally
+        {
+            Runtime.Shutdown();
+        }
+    }
+
+    private static void StartPlatform(HostOptions options)
+    {
+        try
+        {
+            Runtime.Start(options, Print);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            throw new StartException($"The stored settings cannot be read. {error.Message}");
+        }
+    }
+
+    private static void RunFrames(GameWindow window)
+    {
+        var previous = Stopwatch.GetTimestamp();
+        while (!Application.QuitRequested)
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.PumpEvents();
+            if (Application.HasFocus || Application.RunInBackground)
+                Runtime.RunFrame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
+            previous = start;
+
+            if (Display.NeedsDrawing && window.IsVisible)
+                window.Draw();
+
+            // Vertical sync has usually used up the frame; this is for still frames and for displays without it.
+            var rest = TimeSpan.FromSeconds(1 / window.FrameRate) - Stopwatch.GetElapsedTime(start);
+            if (rest.TotalMilliseconds > 1)
+                SDL_Delay((uint)rest.TotalMilliseconds);
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Runtime.Post(Application.Quit);
+    });
+
+    private static void Print(JournalEntry entry) => Console.Error.WriteLine($"{entry.Severity}: {entry.Exception?.ToString() ?? entry.Message}");
+}

@@ -1,0 +1,13 @@
+using System.Globalization;
+using Corvane.Desktop;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+try
+{
+    return CommandLine.Run(args, DesktopHost.Run);
+}
+catch (StartException problem)
+{
+    Console.Error.WriteLine($"corvane: {problem.Message}");
+    return 1;
+}

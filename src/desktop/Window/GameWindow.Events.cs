@@ -1,0 +1,72 @@
+namespace Corvane.Desktop;
+
+internal sealed unsafe partial class GameWindow
+{
+    /// <summary>Hands everything that the user has done since the last frame to the platform.</summary>
+    public void PumpEvents()
+    {
+        hasDrawn = false;
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(Handle, &width, &height) && Display.PixelSize != new Vector2(width, height))
+            Display.PixelSize = new Vector2(width, height);
+
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            Pass(happened);
+
+        if (InputField.Focused is not null != SDL_TextInputActive(Handle))
+            _ = InputField.Focused is null ? SDL_StopTextInput(Handle) : SDL_StartTextInput(Handle);
+        if (Application.KeepAwake == SDL_ScreenSaverEnabled())
+            _ = Application.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    private static Key? KeyOf(SDL_KeyboardEvent key) => key.key switch
+    {
+        SDL_Keycode.SDLK_ESCAPE when !key.repeat => Key.Back,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        _ => null,
+    };
+
+    private void Pass(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Application.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                Display.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Runtime.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                InputFeed.LeaveWindow();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                InputFeed.Move(ToWorld(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                InputFeed.Press(ToWorld(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                InputFeed.Release(ToWorld(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                InputFeed.TurnWheel(happened.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
+                InputFeed.KeyDown(key);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happened.key) is { } key:
+                InputFeed.KeyUp(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                InputFeed.Type(happened.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private Vector2 ToWorld(float x, float y) => Display.PixelToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+}

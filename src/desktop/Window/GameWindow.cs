@@ -1,0 +1,99 @@
+using Corvane.Theme;
+using SkiaSharp;
+
+namespace Corvane.Desktop;
+
+/// <summary>The native window: it shows the scene and feeds the platform's input.</summary>
+internal sealed unsafe partial class GameWindow : IDisposable
+{
+    private const int MinWidth = 640;
+    private const int MinHeight = 360;
+    private const int MaxSide = 16_384;
+    private const float FallbackFrameRate = 60;
+    private const float HiddenFrameRate = 10;
+
+    private readonly Renderer renderer = new();
+    private readonly IWindowSurface surface;
+    private bool hasDrawn;
+
+    public GameWindow(int width, int height, bool software)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsInvisibleFallback())
+            throw new StartException("There is no display to open a window on.");
+
+        (width, height) = FitToScreen(width, height);
+        surface = (software ? null : GlSurface.TryCreate(flags => Create(width, height, flags))) ?? (IWindowSurface)new RasterSurface(Create(width, height, 0));
+        SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
+        SetIcon();
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle => surface.Window;
+
+    public bool IsVisible =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    public float FrameRate
+    {
+        get
+        {
+            if (!IsVisible)
+                return HiddenFrameRate;
+            if (Application.TargetFrameRate > 0)
+                return Application.TargetFrameRate;
+
+            // A still screen only needs to notice input, whatever the display could do.
+            var mode = hasDrawn ? SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) : null;
+            return mode is null || mode->refresh_rate < 30 ? FallbackFrameRate : mode->refresh_rate;
+        }
+    }
+
+    public void Draw()
+    {
+        hasDrawn = true;
+        surface.Present(renderer.Draw);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+        SDL_Quit();
+    }
+
+    // With no display, SDL falls back on a driver that shows nothing.
+    private static bool IsInvisibleFallback() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    private static (int Width, int Height) FitToScreen(int width, int height)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var size = new Vector2(Math.Clamp(width, MinWidth, MaxSide), Math.Clamp(height, MinHeight, MaxSide)) * Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            size *= Math.Min(1, Math.Min(usable.w / size.X, usable.h / size.Y));
+        return ((int)size.X, (int)size.Y);
+    }
+
+    private static nint Create(int width, int height, SDL_WindowFlags flags) => (nint)SDL_CreateWindow("Corvane"u8, width, height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    private void SetIcon()
+    {
+        const int Side = 128;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            (Shapes.Rounded with { Top = Palette.Felt, Bottom = Palette.FeltDeep }).Sprite.Paint(canvas, SKRect.Create(Side, Side));
+            Icons.WhiteSuit(DeckSuit.Spades).Paint(canvas, SKRect.Create(Side / 8, Side / 8, Side * 3 / 4, Side * 3 / 4));
+        }
+
+        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}

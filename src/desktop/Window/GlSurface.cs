@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Corvane.Desktop;
+
+/// <summary>Draws with OpenGL, straight into the window's framebuffer.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext graphics;
+    private SKSurface? surface;
+    private Vector2 surfaceSize;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
+    {
+        Window = window;
+        this.context = context;
+        this.graphics = graphics;
+    }
+
+    public SDL_Window* Window { get; }
+
+    /// <summary>Null, with no window left open, where OpenGL is missing.</summary>
+    public static GlSurface? TryCreate(Func<SDL_WindowFlags, nint> createWindow)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = (SDL_Window*)createWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+
+        var context = SDL_GL_CreateContext(window);
+        if (context is not null)
+        {
+            if (GRGlInterface.CreateOpenGl(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } graphics)
+            {
+                SDL_GL_SetSwapInterval(1);
+                return new GlSurface(window, context, graphics);
+            }
+
+            SDL_GL_DestroyContext(context);
+        }
+
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public void Present(Action<SKCanvas> draw)
+    {
+        if (surface is null || surfaceSize != Display.PixelSize)
+        {
+            surface?.Dispose();
+            surfaceSize = Display.PixelSize;
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget((int)surfaceSize.X, (int)surfaceSize.Y, 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        draw(surface.Canvas);
+        graphics.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        graphics.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Window);
+    }
+
+    // X11 hands out an address for any name at all, and Skia crashes when it calls the EGL functions that it seems to have.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

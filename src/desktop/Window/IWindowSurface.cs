@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Corvane.Desktop;
+
+/// <summary>A window and the way in which drawings get onto it. Disposing it closes the window.</summary>
+internal unsafe interface IWindowSurface : IDisposable
+{
+    SDL_Window* Window { get; }
+
+    /// <summary>Lets <paramref name="draw"/> fill a canvas of <see cref="Display.PixelSize"/> and shows it.</summary>
+    void Present(Action<SKCanvas> draw);
+}
