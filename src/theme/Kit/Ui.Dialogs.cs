@@ -1,3 +1,5 @@
+using CFramework;
+
 namespace Corvane.Theme;
 
 // A dialog's first children are "Dimmer", "Panel" and, when it has a title, "Title" and "Rule". It is centred on its object.
@@ -12,6 +14,15 @@ public static partial class Ui
     /// <summary>A modal panel with the clip that opens it and, played backward, closes it.</summary>
     public static SceneObject Dialog(string name, string? title, Vector2 size, params IEnumerable<SceneObject> children) =>
         Modal(name, title, size, children).With(new ClipPlayer(Clips.Open));
+
+    /// <summary>A modal panel that slides in by itself. Its <see cref="Pop.BumpOut"/> ends in <paramref name="dismissed"/>.</summary>
+    public static SceneObject PopDialog(string name, string? title, Vector2 size, Action dismissed, params IEnumerable<SceneObject> children) =>
+        Modal(name, title, size, children).With(new Pop
+        {
+            scrollInDirection = Pop.ScrollDirections.Up,
+            scrollOutDirection = Pop.ScrollDirections.Down,
+            bumpOutComplete = dismissed,
+        });
 
     /// <summary>Darkens and blocks the whole window.</summary>
     public static SceneObject Dimmer(string name = "Dimmer") => Fill(name, Palette.Dimmer, DimmerSide, DimmerSide).Blocking();
