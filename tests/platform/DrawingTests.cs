@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Corvane.Platform.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Sprite RedOverBlue = Sprite.FromSvg("Flag", () => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
+          <rect width="10" height="5" fill="#f00"/><rect y="5" width="10" height="5" fill="#00f"/>
+        </svg>
+        """);
+
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ASpriteIsUprightTintedAndFaded()
+    {
+        var image = Show(new Image { Sprite = RedOverBlue });
+        Assert.Equal((SKColors.Red, SKColors.Blue), (PixelAt(0, 25), PixelAt(0, -25)));
+
+        image.Color = new Color(0.4f, 1, 1);
+        image.SceneObject.Add(new FadeGroup { Alpha = 0.5f });
+        Assert.InRange(PixelAt(0, 25).Red, 50, 52);
+    }
+
+    [Theory]
+    [InlineData(ImageFill.LeftToRight, -40, 10)]
+    [InlineData(ImageFill.TopToBottom, 10, 40)]
+    [InlineData(ImageFill.Clockwise, 40, 40)]
+    [InlineData(ImageFill.CounterClockwise, -40, 40)]
+    public void AQuarterFillCoversItsOwnSideOnly(ImageFill fill, float x, float y)
+    {
+        Show(new Image { Fill = fill, FillAmount = 0.25f });
+
+        Assert.Equal((SKColors.White, SKColors.Black), (PixelAt(x, y), PixelAt(-x, -y)));
+    }
+
+    [Fact]
+    public void OnlyWhatBleedsReachesBeyondTheStage()
+    {
+        Display.PixelSize = new Vector2(2000, 750);
+        var image = Show(new Image());
+        image.Transform.Size = Display.StageSize;
+        Assert.Equal(SKColors.Black, PixelAt(-990, 0));
+
+        image.Bleed = Sides.Left;
+        Assert.Equal((SKColors.White, SKColors.Black), (PixelAt(-990, 0), PixelAt(990, 0)));
+    }
+
+    [Fact]
+    public void AStillSceneIsNotDrawnAndAllocatesNothing()
+    {
+        var label = Show(new Label { Text = "Still" });
+        label.SceneObject.Add<StackLayout>();
+        host.Move(default);
+        PixelAt(0, 0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Text = "Still";
+        Runtime.RunFrame(0.02f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(Display.NeedsDrawing);
+        label.Text = "Changed";
+        Assert.True(Display.NeedsDrawing);
+    }
+
+    [Fact]
+    public void TextWrapsThenShrinksThenOverflows()
+    {
+        var label = Show(new Label { Text = "one <b>two</b> three", FontSize = 30, Wraps = true });
+        Assert.Equal(3 * 30 * label.LineHeight, label.MeasureUnshrunk().Y, 0.01);
+        Assert.InRange(label.TextSize.Y, 50, 110);
+        Assert.False(label.Overflows);
+
+        label.Text = new string('W', 40);
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void AColumnClosesTheGapOfAHiddenChild()
+    {
+        var column = Scene.Create("Column")
+            .With(new StackLayout { IsVertical = true, Spacing = 10, FitsHeight = true })
+            .Holding(Make.Box("a", 10, 20), Make.Box("b", 10, 20), Make.Box("c", 10, 40));
+
+        column.Child("b").Active = false;
+        host.Step();
+
+        Assert.Equal((70, 25, -15), (column.Transform.Size.Y, column.Child("a").Transform.Position.Y, column.Child("c").Transform.Position.Y));
+    }
+
+    private static T Show<T>(T graphic) where T : Graphic
+    {
+        Scene.Create("Graphic").With(graphic).Transform.Size = new Vector2(100);
+        return graphic;
+    }
+
+    private static SKColor PixelAt(float x, float y)
+    {
+        using var image = HeadlessHost.Renderer.Snapshot();
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelColor((int)(image.Width / 2 + x), (int)(image.Height / 2 - y));
+    }
+}
