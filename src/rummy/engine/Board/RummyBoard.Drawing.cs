@@ -14,16 +14,23 @@ public partial class RummyBoard
             drawMoves.Add(new DrawMove(CurrentPlayer, DrawType.Deck, top));
 
         foreach (var card in CurrentHand.ComputeDiscardMelds(DiscardPile, this))
-            drawMoves.Add(new DrawMove(CurrentPlayer, card.Equals(DiscardPile[^1]) ? DrawType.Discard : DrawType.MeldDiscard, card));
+        {
+            var type = card.Equals(DiscardPile[^1]) ? DrawType.Discard : DrawType.MeldDiscard;
+            drawMoves.Add(new DrawMove(CurrentPlayer, type, card));
+        }
 
         return drawMoves;
     }
 
-    /// <summary>Whether this turn's draw can be taken back: every card that it brought must still be in the hand.</summary>
+    /// <summary>
+    /// Whether this turn's draw can be taken back: every card that it brought must still be in the hand, and the hand must
+    /// not be left empty without them.
+    /// </summary>
     public bool CanUndoDrawMove(DrawMove move) =>
         Stage is GameStage.Meld or GameStage.MeldDiscard
         && move.Player == CurrentPlayer
-        && move.HandCards.Append(move.Card).All(CurrentHand.ContainsCard);
+        && move.HandCards.Append(move.Card).All(CurrentHand.ContainsCard)
+        && (CurrentHand.CardsCount > move.HandCards.CardsCount + 1 || move is { IsSplitDiscard: true, IsDealerJoker: false });
 
     /// <summary>Takes back this turn's draw, or changes nothing and answers false when it is too late for that.</summary>
     public bool UndoDrawMove(DrawMove move)

@@ -38,13 +38,15 @@ public sealed class TurnTests : RulesTest
         Assert.Equal(GameStage.Draw, board.Stage);
     }
 
-    [Fact]
-    public void ADrawWhoseCardsWerePlayedCannotBeUndone()
+    [Theory]
+    [InlineData("8C,8D", "8H", "4S")]
+    [InlineData("9C,9D,9H", "KD", "9C,9D,9H")]
+    public void ADrawCannotBeUndoneOnceItsCardsOrAllTheOthersWerePlayed(string hand, string picked, string played)
     {
-        var board = Given.Turn("8C,8D", pile: "8H,4S,KD", table: "AS,2S,3S");
-        var draw = board.DrawOf("8H");
+        var board = Given.Turn(hand, pile: "8H,4S,KD", table: "AS,2S,3S");
+        var draw = board.DrawOf(picked);
         board.ApplyMove(draw);
-        board.Play("4S");
+        board.Play(played);
         var before = SaveSerializer.ToJson(board);
 
         Assert.False(board.UndoDrawMove(draw));
