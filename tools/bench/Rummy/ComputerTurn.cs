@@ -1,6 +1,6 @@
 namespace Corvane.Bench;
 
-/// <summary>One frame's slice of an expert's thinking. The aim: under 4 ms at the 99th percentile, under 16 ms at worst.</summary>
+/// <summary>One frame's slice of an expert's thinking. The aim: under 4 ms at the 99th percentile, 16 ms at worst.</summary>
 internal sealed class ComputerTurn : IMeasurement
 {
     public string Name => "computer-turn";

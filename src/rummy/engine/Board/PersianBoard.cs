@@ -32,5 +32,6 @@ public class PersianBoard : RummyBoard
         return StartHandWithDeck(cards, shuffle: true);
     }
 
-    public override bool CanAddJoker(PlayerId player) => !HasJokerPowerup && HandOf(player).JokersCount <= MostJokersBeforePowerup;
+    public override bool CanAddJoker(PlayerId player) =>
+        !HasJokerPowerup && HandOf(player).JokersCount <= MostJokersBeforePowerup;
 }

@@ -71,7 +71,7 @@ public partial class PlayingCard : Card
 
     public PlayingCard Copy() => new(this);
 
-    /// <summary>Makes the card stand for another. What it shows now is recorded as its own, so revert a wild card first.</summary>
+    /// <summary>Makes the card stand for another. What it shows is recorded as its own, so revert a wild card first.</summary>
     public void ApplyWildTransform(CardSuit newSuit, int newRank)
     {
         Data[PreviousRankKey] = Rank.ToString();

@@ -16,7 +16,8 @@ public partial class ComputerPlayer
         UpdateDifficulty();
         var hand = forBoard.CurrentHand;
         var candidates = hand.Cards.FindAll(card => hand.CardsCount == 1 || !card.Equals(forBoard.DrawnCard));
-        return new DiscardMove(forBoard.CurrentPlayer, PickBest(candidates.ConvertAll(card => (card, -ScoreDiscard(card, forBoard)))));
+        var leastWanted = PickBest(candidates.ConvertAll(card => (card, -ScoreDiscard(card, forBoard))));
+        return new DiscardMove(forBoard.CurrentPlayer, leastWanted);
     }
 
     public int ScoreDiscard(PlayingCard card, RummyBoard forBoard)
@@ -44,7 +45,8 @@ public partial class ComputerPlayer
     private static int Unseen(int rank, CardSuit suit, RummyBoard forBoard) =>
         forBoard.KnownCards.CardsLeftForSuit(rank, suit, forBoard.CurrentHand);
 
-    private static int UnseenOfRank(int rank, RummyBoard forBoard) => forBoard.KnownCards.CardsLeftForRank(rank, forBoard.CurrentHand);
+    private static int UnseenOfRank(int rank, RummyBoard forBoard) =>
+        forBoard.KnownCards.CardsLeftForRank(rank, forBoard.CurrentHand);
 
     /// <summary>The chances that two cards of one suit grow into a run, by the unseen cards that would complete it.</summary>
     private static int RunProspects(PlayingCard a, PlayingCard b, RunWeights weights, RummyBoard forBoard)
@@ -54,7 +56,7 @@ public partial class ComputerPlayer
             (Ranks.Ace, Ranks.King) => weights.AceAndKing * Left(Ranks.Queen),
             (Ranks.Ace, Ranks.Queen) => weights.AceAndQueen * Left(Ranks.King),
             var (low, high) when high - low == 2 => weights.OneApart * Left(low + 1),
-            var (low, high) when high - low == 1 => weights.Adjacent * (Left(low - 1) + Left(high == Ranks.King ? Ranks.Ace : high + 1)),
+            var (low, high) when high - low == 1 => weights.Adjacent * (Left(low - 1) + Left(Ranks.Above(high))),
             _ => 0,
         };
 

@@ -8,7 +8,7 @@ public partial class ComputerPlayer
     /// <summary>Chooses what each unmapped joker of the move stands for.</summary>
     public void ComputerJokerMapping(MeldMove move) => TryMapJokers(move, Board);
 
-    /// <summary>May turn a deep pick-up into a split, when that is the hand's joker rule and there is a joker to give up.</summary>
+    /// <summary>May turn a deep pick-up into a split, when the joker rule allows it and there is a joker to give up.</summary>
     public void CheckJokerSplit(DrawMove move, RummyBoard forBoard)
     {
         if (forBoard is not { Config.Variant: GameMode.DealerGambit, JokerType: JokerType.DiscardSplit }

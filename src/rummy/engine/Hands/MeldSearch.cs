@@ -1,6 +1,6 @@
 namespace Rummy500;
 
-/// <summary>Finds the melds in cards that are sorted by suit and then rank. It uses two jokers at most, always as copies.</summary>
+/// <summary>Finds the melds in cards that are sorted by suit and then rank. It uses copies of two jokers at most.</summary>
 internal sealed class MeldSearch(List<PlayingCard> cards, RummyBoard board)
 {
     private const int MinimumSize = RummyMeld.MinimumSize;
@@ -25,8 +25,6 @@ internal sealed class MeldSearch(List<PlayingCard> cards, RummyBoard board)
 
         return joined;
     }
-
-    private static int RankAbove(int rank) => rank == Ranks.King ? Ranks.Ace : rank + 1;
 
     private PlayingCard? DoublingJoker()
     {
@@ -88,8 +86,9 @@ internal sealed class MeldSearch(List<PlayingCard> cards, RummyBoard board)
 
         var isLongEnough = stretch.Length + jokers.Count + (ace is null ? 0 : 1) >= MinimumSize;
         var runs = isLongEnough ? RunsAround(stretch, ace) : [];
-        var hasHole = stretch.Length == 1 && jokers.Count > 0 && next?.Suit == last.Suit && next.Rank == last.Rank + 2;
-        return hasHole ? runs.Concat(Variant(NewMeld(MeldType.Series, [last, next!]), stretch, [(jokers[0], last.Rank + 1)])) : runs;
+        return stretch.Length == 1 && jokers.Count > 0 && next?.Suit == last.Suit && next.Rank == last.Rank + 2
+            ? runs.Concat(Variant(NewMeld(MeldType.Series, [last, next]), stretch, [(jokers[0], last.Rank + 1)]))
+            : runs;
     }
 
     private IEnumerable<RummyMeld> RunsAround(Stretch stretch, PlayingCard? highAce)
@@ -135,8 +134,8 @@ internal sealed class MeldSearch(List<PlayingCard> cards, RummyBoard board)
         (bool Fits, int First, int Second)[] placings =
         [
             (rank > 2, rank - 1, rank - 2),
-            (rank < Ranks.King, rank + 1, RankAbove(rank + 1)),
-            (rank > Ranks.Ace, rank - 1, RankAbove(rank)),
+            (rank < Ranks.King, rank + 1, Ranks.Above(rank + 1)),
+            (rank > Ranks.Ace, rank - 1, Ranks.Above(rank)),
         ];
         return placings
             .Where(placing => placing.Fits)

@@ -106,8 +106,9 @@ public class RummyHand : CardCollection
             moves.Add(move);
     }
 
-    /// <summary>Adds copies to a trial meld and to its lay-off: of the openers, then of each follower that comes to fit.</summary>
-    protected static void LayOff(RummyMeld trial, RummyMeld layoff, ReadOnlySpan<PlayingCard> openers, List<PlayingCard> followers)
+    /// <summary>Adds copies to a trial meld and its lay-off: of the openers, then of each follower that comes to fit.</summary>
+    protected static void LayOff(
+        RummyMeld trial, RummyMeld layoff, ReadOnlySpan<PlayingCard> openers, List<PlayingCard> followers)
     {
         foreach (var card in openers)
             Add(card);
@@ -133,7 +134,8 @@ public class RummyHand : CardCollection
         a.IsJoker || b.IsJoker || a.Suit == b.Suit || a.Rank == b.Rank;
 
     /// <summary>The lay-off with a joker among its openers, if that lets more natural cards follow and all still fit.</summary>
-    private static RummyMeld? Bridge(RummyMeld target, RummyMeld layoff, ReadOnlySpan<PlayingCard> openers, List<PlayingCard> naturals)
+    private static RummyMeld? Bridge(
+        RummyMeld target, RummyMeld layoff, ReadOnlySpan<PlayingCard> openers, List<PlayingCard> naturals)
     {
         var (trial, longer) = (new RummyMeld(target), new RummyMeld(layoff));
         LayOff(trial, longer, openers, naturals);

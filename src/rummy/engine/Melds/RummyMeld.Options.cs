@@ -29,7 +29,7 @@ public partial class RummyMeld
         return copy;
     }
 
-    /// <summary>The ranks shown, their lowest and highest with an ace as 1, and the rank that would come after the highest.</summary>
+    /// <summary>The ranks shown, their lowest and highest with an ace as 1, and the rank after the highest.</summary>
     private (List<int> Shown, int Low, int High, int Next) RankSpan()
     {
         List<int> shown = [.. Cards.Where(card => !card.IsJoker).Select(card => card.Rank)];
@@ -87,7 +87,7 @@ public partial class RummyMeld
             if (low > 2)
                 yield return [low - 1, low - 2];
             if (next <= Ranks.King)
-                yield return [next, next == Ranks.King ? Ranks.Ace : next + 1];
+                yield return [next, Ranks.Above(next)];
             if (next <= Ranks.King && low > Ranks.Ace)
                 yield return [low - 1, next];
         }

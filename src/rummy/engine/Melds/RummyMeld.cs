@@ -155,7 +155,7 @@ public partial class RummyMeld : CardCollection
 
     public override string ToString() => $"[RummyMeld: Type={Type}, Rank={Rank}, Cards={base.ToString()}]";
 
-    /// <summary>Takes a new id above those of the given melds, which may come from a saved game and be ahead of the counter.</summary>
+    /// <summary>Takes a new id above those of the given melds, which may be ahead of the counter in a resumed game.</summary>
     internal void UpdateCurrentMeldId(IEnumerable<RummyMeld> taken)
     {
         currentId = Math.Max(currentId, taken.Max(meld => meld.UniqueId) + 1);

@@ -1,6 +1,6 @@
 namespace Rummy500;
 
-/// <summary>Takes a card from the deck or the discard pile. The board fills in what else moved, so that it can be undone.</summary>
+/// <summary>Takes a card from the deck or the discard pile. The board fills in what else moved, for undo.</summary>
 public class DrawMove : Move
 {
     public DrawMove()

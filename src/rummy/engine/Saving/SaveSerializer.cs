@@ -33,7 +33,10 @@ public static class SaveSerializer
     {
         using var reader = new JsonTextReader(new StringReader(json));
         var value = Serializer.Deserialize<T>(reader);
-        return value is RummyBoard board && !IsWhole(board) ? throw new InvalidDataException("The saved board lacks seats.") : value;
+        if (value is RummyBoard board && !IsWhole(board))
+            throw new InvalidDataException("The saved board lacks seats.");
+
+        return value;
     }
 
     /// <summary>Base64 of the LZF stream of the board's JSON.</summary>

@@ -18,7 +18,8 @@ internal sealed class SavedTypes : ISerializationBinder
         .SelectMany(WithCollections)
         .ToFrozenDictionary(type => type, type => (type.Assembly.GetName().Name, type.ToString()));
 
-    private static readonly FrozenDictionary<string, Type> Types = Names.ToFrozenDictionary(pair => pair.Value.Name, pair => pair.Key);
+    private static readonly FrozenDictionary<string, Type> Types =
+        Names.ToFrozenDictionary(pair => pair.Value.Name, pair => pair.Key);
 
     public Type BindToType(string? assemblyName, string typeName) => Types.GetValueOrDefault(typeName) ?? throw Refusal(typeName);
 
@@ -26,7 +27,12 @@ internal sealed class SavedTypes : ISerializationBinder
         (assemblyName, typeName) = Names.TryGetValue(serializedType, out var name) ? name : throw Refusal(serializedType.Name);
 
     private static IEnumerable<Type> WithCollections(Type type) =>
-        [type, type.MakeArrayType(), typeof(List<>).MakeGenericType(type), typeof(Dictionary<,>).MakeGenericType(typeof(string), type)];
+    [
+        type,
+        type.MakeArrayType(),
+        typeof(List<>).MakeGenericType(type),
+        typeof(Dictionary<,>).MakeGenericType(typeof(string), type),
+    ];
 
     private static JsonSerializationException Refusal(string typeName) => new($"The type '{typeName}' has no place in a save.");
 }

@@ -60,6 +60,7 @@ public sealed class BoardRecordsTests : StoredStateTest
         board.EndHand();
 
         StatisticType[] kinds = [StatisticType.HandsWon, StatisticType.BestHand, StatisticType.Victory, StatisticType.Loss];
-        Assert.Equal([1, 80, 1, 0], kinds.Select(kind => StatisticsAccessLayer.GetStatistic(GameMode.Speed, kind, Difficulty.Hard)));
+        var recorded = kinds.Select(kind => StatisticsAccessLayer.GetStatistic(GameMode.Speed, kind, Difficulty.Hard));
+        Assert.Equal([1, 80, 1, 0], recorded);
     }
 }

@@ -66,7 +66,8 @@ public sealed class DealTests : RulesTest
     [InlineData(PlayerId.Two, "Opponent Remote,Me User,Computer Remote,Computer Remote")]
     public void AChipsGameSeatsTheOpponentRemotely(PlayerId local, string seats)
     {
-        var board = new RummyBoard(new RummyConfiguration(GameMode.Partnership) { Type = GameType.Single_Chips, PlayerId = local });
+        var config = new RummyConfiguration(GameMode.Partnership) { Type = GameType.Single_Chips, PlayerId = local };
+        var board = new RummyBoard(config);
 
         Assert.Equal(seats, string.Join(',', board.Players.Select(player => $"{player.Name} {player.Type}")));
         Assert.Equal(250, board.ScoreCard.WinScore);

@@ -49,7 +49,10 @@ public sealed class HandSearchTests : RulesTest
     {
         var board = Given.Turn("2H,9H,0J,1J", table: "5H,6H,7H");
 
-        Assert.All(board.CurrentHand.ComputePossibleLayoffs(board), move => Assert.True(board.IsValidLayoff(move.Meld), $"{move}"));
+        var layoffs = board.CurrentHand.ComputePossibleLayoffs(board);
+
+        Assert.NotEmpty(layoffs);
+        Assert.All(layoffs, move => Assert.True(board.IsValidLayoff(move.Meld), $"{move}"));
     }
 
     [Fact]

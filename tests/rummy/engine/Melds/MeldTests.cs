@@ -109,7 +109,7 @@ public sealed class MeldTests : RulesTest
             cards.Shuffle();
             var size = Chance.Range(3, 13);
             var meld = Given.Meld(cards.Take(size).Codes());
-            if (meld.IsValidMeld() && meld.UnmappedJokers.GetLastCard() is { } joker && meld.GetPossibleMappings(joker) is [var first, ..])
+            if (meld.UnmappedJokers.GetLastCard() is { } joker && meld.GetPossibleMappings(joker) is [var first, ..])
                 meld.ApplyWildTransform(joker, first.Rank, first.Suit);
             if (meld.Type != MeldType.Series || !meld.IsValidMeld())
                 continue;

@@ -9,7 +9,8 @@ public sealed class SaveFormatTests : RulesTest
     // Written by another LZF compressor: literals, short and long copies, and one that overlaps its own output.
     private const string ForeignStream =
         "H1RoZSBxdWljayBicm93biBmb3gganVtcHMgb3ZlciB0IB4LbGF6eSBkb2cuIGFi4P8B4H0BDnsicmFuayI6MSwic3VpdCAIAX0swBMAMsATADLgARMAM8AT"
-        + "ADPgARMANMATADDgARMANcAT4AJPADbAE+ACTwA3wBPgAk8AOMAT4AJPADnAE+ACTwExMMAU4AJQADHgAMngAlEAMeAAyuACUgAx4ADLIFMAVCKl4gTEAW94";
+        + "ADPgARMANMATADDgARMANcAT4AJPADbAE+ACTwA3wBPgAk8AOMAT4AJPADnAE+ACTwExMMAU4AJQADHgAMngAlEAMeAAyuACUgAx4ADLIFMA"
+        + "VCKl4gTEAW94";
 
     [Fact]
     public void AStreamFromAnotherCompressorIsRead()
@@ -63,12 +64,14 @@ public sealed class SaveFormatTests : RulesTest
             ("knownCards", "cardsLeft discardPile discardedCards playerHands"),
             ("drawMove", "card drawType handCards isDealerJoker isSplitDiscard joker moveType player splitCards"),
             ("drawnCard", "currentState data group played rank suit type uniqueId"),
-            ("melds.$values[0]", "cards jokerType multiplier player rank seriesSuit type uniqueId unmappedJokers variant wildMaps"),
+            ("melds.$values[0]", "cards jokerType multiplier player rank seriesSuit type uniqueId unmappedJokers "
+                + "variant wildMaps"),
             ("melds.$values[0].wildMaps.$values[0]", "card rank suit triggerCard"),
         ];
         Assert.All(expected, entry => Assert.Equal(
             $"$type {entry.Names}",
-            string.Join(' ', json.SelectToken(entry.Path)!.Children<JProperty>().Select(p => p.Name).Order(StringComparer.Ordinal))));
+            string.Join(' ', json.SelectToken(entry.Path)!.Children<JProperty>().Select(member => member.Name)
+                .Order(StringComparer.Ordinal))));
     }
 
     [Fact]
@@ -98,7 +101,7 @@ public sealed class SaveFormatTests : RulesTest
 
     [Theory]
     [InlineData("""{"x":{"$type":"System.IO.MemoryStream, System.Private.CoreLib"}}""")]
-    [InlineData("""{"x":{"$values":[],"$type":"System.Collections.Generic.List`1[System.IO.FileInfo], System.Private.CoreLib"}}""")]
+    [InlineData("""{"x":{"$values":[],"$type":"System.Collections.Generic.List`1[System.Uri], System.Private.CoreLib"}}""")]
     [InlineData("""{"x":{"$type":"Rummy500.ComputerPlayer, Corvane.Rummy.Engine"}}""")]
     public void NoOtherTypeCanBeNamed(string json)
     {

@@ -53,7 +53,8 @@ internal static class Given
         board.GetPossibleDrawMoves().First(move => move.Card.ToShortString() == code);
 
     /// <summary>A copy of one of the current seat's cards, as a move would hold it.</summary>
-    public static PlayingCard Held(this RummyBoard board, string code) => board.CurrentHand.FindCard(new PlayingCard(code))!.Copy();
+    public static PlayingCard Held(this RummyBoard board, string code) =>
+        board.CurrentHand.FindCard(new PlayingCard(code))!.Copy();
 
     /// <summary>Melds cards of the current seat, or lays them off if they are no meld by themselves.</summary>
     public static void Play(this RummyBoard board, string cards)
@@ -69,9 +70,11 @@ internal static class Given
     public static void Discard(this RummyBoard board, string code) =>
         board.ApplyMove(new DiscardMove(board.CurrentPlayer, board.Held(code)));
 
-    public static string Codes(this IEnumerable<PlayingCard> cards) => string.Join(',', cards.Select(card => card.ToShortString()));
+    public static string Codes(this IEnumerable<PlayingCard> cards) =>
+        string.Join(',', cards.Select(card => card.ToShortString()));
 
-    public static string Codes(this IEnumerable<CardCollection> melds) => string.Join(' ', melds.Select(meld => meld.ToShortString()));
+    public static string Codes(this IEnumerable<CardCollection> melds) =>
+        string.Join(' ', melds.Select(meld => meld.ToShortString()));
 
     /// <summary>Runs a routine to its end and counts the frames that it waited.</summary>
     public static int RunToEnd(this IEnumerator routine)

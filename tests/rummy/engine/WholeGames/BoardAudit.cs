@@ -58,7 +58,8 @@ internal sealed class BoardAudit
         var isSound = faces.Count >= 3 && (isSet || isRun);
         var isAllowed = (board.Config.Variant, board.JokerType) switch
         {
-            (GameMode.Persian, _) => meld is PersianMeld && standIns == 0 && (jokers == 0 ? isSound : jokers >= 3 && faces.Count == 0),
+            (GameMode.Persian, _) =>
+                meld is PersianMeld && standIns == 0 && (jokers == 0 ? isSound : jokers >= 3 && faces.Count == 0),
             (_, JokerType.Double) => isSound && standIns == 0 && jokers <= 1 && meld.Multiplier == 1 + jokers,
             (_, JokerType.DiscardSplit) => isSound && standIns + jokers == 0,
             _ => isSound && jokers == 0 && ranks.Max() <= 13,
@@ -78,7 +79,8 @@ internal sealed class BoardAudit
         var uncounted = board.PlayerHands.Sum(hand => hand.Sum(Points)) - board.HandPoints.Sum();
         Assert.True(uncounted == 0 || (board.HasJokerPowerup && uncounted == jokerPoints), "The hand points are stale.");
 
-        var scored = board.ScoreCard.HandScores.Sum(hand => hand.MeldPoints.Sum() + hand.BonusPoints.Sum() - hand.HandPoints.Sum());
+        var scored = board.ScoreCard.HandScores
+            .Sum(hand => hand.MeldPoints.Sum() + hand.BonusPoints.Sum() - hand.HandPoints.Sum());
         var winnersBonus = board is { Config.Variant: GameMode.Persian, Stage: GameStage.GameOver } ? 50 : 0;
         Assert.Equal(scored + winnersBonus, board.PlayerScores.Sum());
 
