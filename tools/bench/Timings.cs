@@ -7,6 +7,8 @@ internal sealed class Timings(string label)
 {
     private readonly List<double> milliseconds = [];
 
+    public double Median => At(0.5);
+
     public T Measure<T>(Func<T> work)
     {
         var start = Stopwatch.GetTimestamp();
@@ -15,12 +17,14 @@ internal sealed class Timings(string label)
         return result;
     }
 
-    public void Print()
+    public void Measure(Action work) => Measure(() =>
     {
-        milliseconds.Sort();
-        Console.WriteLine(
-            $"  {label,-28} {milliseconds.Count,7} runs   median {At(0.5):F3} ms   99th {At(0.99):F3} ms   worst {At(1):F3} ms");
+        work();
+        return true;
+    });
 
-        double At(double share) => milliseconds[(int)(share * (milliseconds.Count - 1))];
-    }
+    public void Print() => Console.WriteLine(
+        $"  {label,-28} {milliseconds.Count,7} runs   median {Median:F3} ms   99th {At(0.99):F3} ms   worst {At(1):F3} ms");
+
+    private double At(double share) => milliseconds.Order().ElementAt((int)(share * (milliseconds.Count - 1)));
 }

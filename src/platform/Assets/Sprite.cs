@@ -27,6 +27,9 @@ public sealed partial class Sprite : Asset
     /// <summary>How far the picture paints beyond its rectangle, for a shadow or a glow.</summary>
     public float Overhang { get; set; }
 
+    /// <summary>A promise that the picture fills its rectangle solidly, which lets the renderer skip what lies behind it.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>Whether the picture is painted anew for each size instead of being stretched.</summary>
     private bool IsShaped { get; init; }
 

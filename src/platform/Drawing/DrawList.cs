@@ -75,6 +75,11 @@ internal sealed class DrawList
     public readonly record struct Entry(
         Graphic Graphic, Matrix3x2 ToWorld, float Alpha, Rect? Clip, ControlLook Look, bool TakesPointer, int Order, int Sequence)
     {
+        /// <summary>Whether it covers the whole window solidly.</summary>
+        public bool HidesAllBehind =>
+            Graphic is Image { Bleed: Sides.All, Sprite.IsOpaque: true, Alpha: 1, FillAmount: 1, Fit: not ImageFit.Contain }
+            && Alpha == 1 && Clip is null && ToWorld.IsIdentity && Graphic.Transform.Rect == Display.StageArea;
+
         public bool IsHitBy(Vector2 point) =>
             TakesPointer && Graphic.TakesPointer && Clip?.Contains(point) != false
             && Matrix3x2.Invert(ToWorld, out var toLocal) && Graphic.Contains(Vector2.Transform(point, toLocal));

@@ -66,10 +66,11 @@ internal sealed class RasterCache : IDisposable
     {
         var painted = sprite.DependsOnBox ? box : sprite.Size;
         var density = pixels / painted;
-        var margin = Vector2.Round(density * sprite.Overhang) + Vector2.One;
+        var margin = sprite.IsOpaque ? default : Vector2.Round(density * sprite.Overhang) + Vector2.One;
+        var alpha = sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var whole = pixels + 2 * margin;
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)whole.X, (int)whole.Y));
+        using var surface = SKSurface.Create(new SKImageInfo((int)whole.X, (int)whole.Y, SKImageInfo.PlatformColorType, alpha));
         surface.Canvas.Translate(margin.X, margin.Y);
         surface.Canvas.Scale(density.X, density.Y);
         sprite.Paint(surface.Canvas, SKRect.Create(painted.X, painted.Y));

@@ -14,10 +14,16 @@ public sealed class Renderer : IDisposable
         var scale = Display.PixelsPerUnit;
         var worldToDevice = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Display.PixelSize / 2);
 
-        canvas.Clear(SKColors.Black);
+        var entries = list.Collect();
+        var first = entries.Length - 1;
+        while (first >= 0 && !entries[first].HidesAllBehind)
+            first--;
+        if (first < 0)
+            canvas.Clear(SKColors.Black);
+
         canvas.Save();
         Rect? clip = null;
-        foreach (ref readonly var entry in list.Collect())
+        foreach (ref readonly var entry in entries[Math.Max(first, 0)..])
         {
             if (entry.Alpha * entry.Graphic.Alpha <= 0 || Math.Abs(entry.ToWorld.GetDeterminant()) < 1e-6f)
                 continue;

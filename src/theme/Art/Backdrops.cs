@@ -13,7 +13,7 @@ public static class Backdrops
 
     public static Sprite Felt { get; } = FeltOf(0x1F8A5B, 0x083523);
 
-    public static Sprite Night { get; } = new("Backdrops/Night", Size, PaintNight);
+    public static Sprite Night { get; } = new("Backdrops/Night", Size, PaintNight) { IsOpaque = true };
 
     /// <summary>The felt in other colours, given as 0xRRGGBB. Every call makes a new sprite, so keep it.</summary>
     public static Sprite FeltOf(uint centre, uint edge) => new($"Backdrops/Felt {centre:X6}", Size, canvas =>
@@ -21,7 +21,8 @@ public static class Backdrops
         PaintLight(canvas, Opaque(centre), Opaque(edge), Height * 0.48f);
         PaintLattice(canvas, SKColors.Black.WithAlpha(12));
         PaintNap(canvas);
-    });
+    })
+    { IsOpaque = true };
 
     private static void PaintNight(SKCanvas canvas)
     {
