@@ -14,7 +14,7 @@ public sealed class AccountTests : IDisposable
 
     private string LastBody => host.Web.Requests[^1].Text;
 
-    public void Dispose() => ((IDisposable)host).Dispose();
+    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData("""{"UniqueId":"abc"}""", "abc")]

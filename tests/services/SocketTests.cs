@@ -15,7 +15,7 @@ public sealed class SocketTests : IDisposable
         _ = NetworkManager.I;
     }
 
-    public void Dispose() => ((IDisposable)host).Dispose();
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void FramesAreReassembledWhereverAReadEnds()
@@ -110,7 +110,7 @@ public sealed class SocketTests : IDisposable
         server.Send(GameServer.Frame(new MsgPackerBase().Pack(new MsgBase(Chat, 1, second, 0, [7]))));
         server.Send(GameServer.Frame(Chat, "reply", second));
         host.RunUntilReal(() => answers.Count == 2);
-        host.Run(100);
+        host.Run(101);
         server.Send([.. GameServer.Frame(Chat, "late", first), .. GameServer.Frame(Chat, "again", second)]);
         host.RunUntilReal(() => heard.Count == 4);
 

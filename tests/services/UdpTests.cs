@@ -16,7 +16,7 @@ public sealed class UdpTests : IDisposable
     public void Dispose()
     {
         server.Dispose();
-        ((IDisposable)host).Dispose();
+        host.Dispose();
     }
 
     [Fact]

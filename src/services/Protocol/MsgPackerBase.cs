@@ -48,6 +48,18 @@ public class MsgPackerBase : DObject
         if (payload.Length < length)
             throw new InvalidDataException($"Packet {code} holds {payload.Length} of its {length} bytes.");
 
-        return new(code, type, requestId, time, (flags & COMPRESS_MASK) != 0 ? CompressHelper.DeCompressBytes(payload) : payload);
+        return new(code, type, requestId, time, (flags & COMPRESS_MASK) != 0 ? Inflate(payload) : payload);
+    }
+
+    private static byte[] Inflate(byte[] payload)
+    {
+        try
+        {
+            return CompressHelper.DeCompressBytes(payload);
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException("A packet's payload is not valid gzip.", error);
+        }
     }
 }

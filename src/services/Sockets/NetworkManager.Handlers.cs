@@ -49,7 +49,7 @@ public sealed partial class NetworkManager
         {
             message = msgPacker.UnPack(packet);
         }
-        catch (Exception error) when (error is InvalidDataException or IOException)
+        catch (InvalidDataException error)
         {
             Util.LogException(error);
             return;

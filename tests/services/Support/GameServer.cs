@@ -58,9 +58,9 @@ internal sealed class GameServer : IDisposable
     /// <param name="abruptly">Resets the connection instead of ending it.</param>
     public void HangUp(bool abruptly = false)
     {
+        using var peer = Peer;
         if (abruptly)
-            Peer.Client.Close(0);
-        Peer.Dispose();
+            peer.Client.Close(0);
         accepted = null;
     }
 

@@ -1,7 +1,7 @@
 namespace Corvane.Services.Tests;
 
 /// <summary>The services, started as the game starts them, with a web server of their own and everything logged.</summary>
-internal sealed class ServicesHost : HeadlessHost, IDisposable
+internal sealed class ServicesHost : HeadlessHost
 {
     private readonly GameChannel channel;
     private readonly List<(int Id, object? Payload)> messages = [];
@@ -36,10 +36,10 @@ internal sealed class ServicesHost : HeadlessHost, IDisposable
 
     public (T1, T2) Await<T1, T2>(Action<Action<T1, T2>> start) => Await<(T1, T2)>(answer => start((a, b) => answer((a, b))));
 
-    void IDisposable.Dispose()
+    public override void Dispose()
     {
         using (Web)
-            Dispose();
+            base.Dispose();
     }
 
     protected override void Boot()

@@ -117,7 +117,7 @@ public partial class HeadlessHost : IDisposable, ISoundOutput
         ThrowOnProblems();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         using (folder)
