@@ -1,3 +1,4 @@
+using CFramework;
 using Corvane.Theme;
 
 namespace Corvane.App;
@@ -9,10 +10,13 @@ public static class CorvaneApp
     public static void Start()
     {
         RegisterAssets();
+        StandInPlugins.Install();
     }
 
     public static void RegisterAssets()
     {
         ThemeAssets.Register();
+        Templates.Register(GapHintUI.resPath, GapHintTemplate.Build);
+        StandInPlugins.RegisterAssets();
     }
 }

@@ -60,7 +60,8 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void ProfileChangesReportTheServersVerdict()
     {
-        host.Web.On("/Player/ChangeBaseInfo", request => request.Text == """{"A":"guest","B":1,"C":"Ana"}""" ? """{"SC":1}""" : """{"SC":0}""");
+        const string Renaming = """{"A":"guest","B":1,"C":"Ana"}""";
+        host.Web.On("/Player/ChangeBaseInfo", request => request.Text == Renaming ? """{"SC":1}""" : """{"SC":0}""");
 
         Assert.True(host.Await<bool>(done => UserManager.I.ChangeName("Ana", done)));
         Assert.False(host.Await<bool>(done => UserManager.I.ChangeHeadPic("Ana", done)));
@@ -69,7 +70,8 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void ProfileLookupsShareARequestAndAreCached()
     {
-        host.Web.On("/Player/GetPlayersBaseInfo", """{"SC":1,"A":[{"GameId":"1","Name":"Ana"},null,{"GameId":"2","Name":"Bo"}]}""");
+        host.Web.On("/Player/GetPlayersBaseInfo",
+            """{"SC":1,"A":[{"GameId":"1","Name":"Ana"},null,{"GameId":"2","Name":"Bo"}]}""");
         List<string?> names = [];
         void LookUp(string id) => UserManager.I.BaseInfo(id, profile => names.Add(profile.Name));
 
@@ -94,7 +96,8 @@ public sealed class AccountTests : IDisposable
         var stale = Directory.CreateDirectory(AccountDataManager.AccountDataDir + "social-7/stale");
 
         Assert.True(Link("social-7"));
-        Assert.Equal(("social-7", "77", 3, false), (OpenAccount, PlayerData.r.GameId, PlayerGD.r.VipLevel, Directory.Exists(stale.FullName)));
+        Assert.Equal(("social-7", "77", 3), (OpenAccount, PlayerData.r.GameId, PlayerGD.r.VipLevel));
+        Assert.False(Directory.Exists(stale.FullName));
 
         LoginSaveInfo.Save();
         using var server = new GameServer(host);
@@ -214,7 +217,7 @@ public sealed class AccountTests : IDisposable
 
     private bool Link(string id)
     {
-        var linked = new UserBaseInfo { UniqueId = id, GameId = "77", Name = "Bo", HeadPic = "02", UserType = NetDefine.FBUserType };
+        var linked = new UserBaseInfo { UniqueId = id, GameId = "77", Name = "Bo", UserType = NetDefine.FBUserType };
         host.Web.On("/Player/ConnectFacebook", JsonHelper.ToJson(MessageItem.Create(1, linked, true)));
         return host.Await<bool>(done => Login.DoConnectFacebook(linked, done));
     }

@@ -59,7 +59,9 @@ public sealed class AdNetworkTests
         }
 
         Assert.Equal([false, true, true, false], answers);
-        Assert.Equal(["create id sig", "create id sig", "cache interstitial", "cache video", "cache video", "video", "video"], network.Calls);
+        Assert.Equal(
+            ["create id sig", "create id sig", "cache interstitial", "cache video", "cache video", "video", "video"],
+            network.Calls);
     }
 
     [Theory]
@@ -75,7 +77,8 @@ public sealed class AdNetworkTests
         for (var start = 0; start < 2; start++)
         {
             var wall = new FakeOfferWall();
-            (Plugins.OfferWall, ServiceSettings.Current) = (wall, new() { OfferWallKey = "key", OfferWallSwitchUrl = host.Web.Url("/switch") });
+            Plugins.OfferWall = wall;
+            ServiceSettings.Current = new() { OfferWallKey = "key", OfferWallSwitchUrl = host.Web.Url("/switch") };
             var controller = Scene.Create("Offers").Add<TapjoyController>();
             host.Step();
             host.RunUntilReal(controller.hasKay);

@@ -62,7 +62,8 @@ public sealed class CommonFunctionTests
     [InlineData("3", ItemType.Key)]
     [InlineData("key", ItemType.None)]
     [InlineData(null, ItemType.None)]
-    public void EnumerationsParseByExactNameOrNumber(string? text, ItemType value) => Assert.Equal(value, PCF.PraseEnum<ItemType>(text));
+    public void EnumerationsParseByExactNameOrNumber(string? text, ItemType value) =>
+        Assert.Equal(value, PCF.PraseEnum<ItemType>(text));
 
     [Theory]
     [InlineData("#F80", 0xFF8800, 1)]

@@ -122,7 +122,9 @@ public sealed class HttpTests
         host.Expect("Unreadable");
         host.Web.On("/Info/ApkLastVersion", reply ?? ServerReply.Error(503));
 
-        Assert.Equal(answer, host.Await<string>(done => PCF.CheckVesion((version, newer, forced) => done($"{version} {newer} {forced}"))));
+        var heard = host.Await<string>(done => PCF.CheckVesion((version, newer, forced) => done($"{version} {newer} {forced}")));
+
+        Assert.Equal(answer, heard);
         Assert.Equal("/Info/ApkLastVersion?chanel=Amazon", host.Web.Requests[0].Target);
     }
 

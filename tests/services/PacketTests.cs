@@ -10,7 +10,7 @@ public sealed class PacketTests
         var packet = packer.Pack(new MsgBase(0x0102, 3, 0x0405, 0x060708090A0B0C0D, "hi"u8.ToArray()));
 
         Assert.Equal("0201" + "03" + "00" + "0504" + "0D0C0B0A09080706" + "0200" + "6869", Convert.ToHexString(packet));
-        Assert.Equal("7011" + "00" + "00" + "FFFF" + "0000000000000000" + "0000", Convert.ToHexString(packer.Pack(new MsgBase(70000))));
+        Assert.Equal("70110000FFFF00000000000000000000", Convert.ToHexString(packer.Pack(new MsgBase(70000))));
         Assert.Equal(new MsgBase(0x0102, 3, 0x0405, 0x060708090A0B0C0D, null), packer.UnPack(packet) with { Data = null });
     }
 

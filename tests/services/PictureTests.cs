@@ -79,7 +79,9 @@ public sealed class PictureTests
         host.Device.Photo = FakeDevice.Picture(5).EncodePng();
 
         Assert.Equal((kept, kept ? "1abc" : ""), host.Await<bool, string>(done => PCF.CoustomHeadPic(done)));
-        Assert.Equal((kept, kept ? "abc" : ""), host.Await<bool, string>(done => LoginManager.I.UpLoadHeadPicToMyServer(FakeDevice.Picture(5), done)));
+        Assert.Equal(
+            (kept, kept ? "abc" : ""),
+            host.Await<bool, string>(done => LoginManager.I.UpLoadHeadPicToMyServer(FakeDevice.Picture(5), done)));
 
         Assert.Contains("name=\"Pic\"", host.Web.Requests[0].RawText);
         Assert.Equal(kept ? 1 : 0, Directory.GetFiles(host.DataFolder, "abc.jpg", SearchOption.AllDirectories).Length);

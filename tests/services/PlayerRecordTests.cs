@@ -82,7 +82,8 @@ public sealed class PlayerRecordTests
         PDM.ChangeAccount("other");
         host.Step(3);
 
-        Assert.Equal(("guest", 0, "", 1000L), (PlayerData.r.Name, PDM.GetLevelData<int>("stars", 1), Stored("stars"), PlayerGD.r.CoinCount));
+        Assert.Equal(("guest", 0, ""), (PlayerData.r.Name, PDM.GetLevelData<int>("stars", 1), Stored("stars")));
+        Assert.Equal(1000, PlayerGD.r.CoinCount);
         PDM.ChangeAccount("Guest");
         Assert.Equal(("the guest", 3), (PlayerData.r.Name, PDM.GetLevelData<int>("stars", 1)));
     }
@@ -133,7 +134,8 @@ public sealed class PlayerRecordTests
     public void TheDailyStreakEndsWhenFullBrokenOrInTheFuture(int length, double daysSinceLast, double daysApart, bool kept)
     {
         using var host = new ServicesHost();
-        PDM.SaveCollectRecord([.. Enumerable.Range(0, length).Reverse().Select(i => Clock.Now.AddDays(-daysSinceLast - i * daysApart))]);
+        var last = Clock.Now.AddDays(-daysSinceLast);
+        PDM.SaveCollectRecord([.. Enumerable.Range(1 - length, length).Select(day => last.AddDays(day * daysApart))]);
 
         Assert.Equal(daysSinceLast != 0, PDM.TodayHaveRewward());
         Assert.Equal(kept ? length : 0, PDM.GetCollectRecord().Count);
@@ -161,7 +163,7 @@ public sealed class PlayerRecordTests
     public void ASyncBodyCarriesTheRecordAndMayComeWithoutItsSecondHalf()
     {
         using var host = new ServicesHost();
-        var source = new PlayerGD { CoinCount = 7, VipLevel = 2, IsBuyRemoveAd = true, UnlockLevels = [3], PowerData = [new(ItemType.Box, 4)] };
+        var source = new PlayerGD { VipLevel = 2, IsBuyRemoveAd = true, UnlockLevels = [3], PowerData = [new(ItemType.Box, 4)] };
         var copy = new PlayerGD();
 
         copy.SetFromSyncData(JsonHelper.Clone(source.GetSyncData()));

@@ -68,8 +68,9 @@ public sealed class SocketTests : IDisposable
         host.Expect("InvalidDataException");
         var badGzip = GameServer.Frame(Chat, "this is not gzip at all");
         badGzip[5] = 0x80;
+        var cutShort = GameServer.Frame(GameServer.Frame(Chat, "cut")[2..^1]);
 
-        server.Send([0, 0, .. GameServer.Frame([1, 2, 3]), .. GameServer.Frame(GameServer.Frame(Chat, "cut")[2..^1]), .. badGzip]);
+        server.Send([0, 0, .. GameServer.Frame([1, 2, 3]), .. cutShort, .. badGzip]);
         server.Send(GameServer.Frame(Chat, "fine"));
         host.RunUntilReal(() => heard.Count > 0);
 
@@ -100,7 +101,8 @@ public sealed class SocketTests : IDisposable
     public void ARequestIsAnsweredOnceByItsReplyOrByItsTimeOut()
     {
         List<string> answers = [];
-        void Ask(float seconds) => NetworkManager.I.SendStringMessage(Chat, "?", (code, text) => answers.Add($"{code} {text}"), seconds);
+        void Ask(float seconds) =>
+            NetworkManager.I.SendStringMessage(Chat, "?", (code, text) => answers.Add($"{code} {text}"), seconds);
 
         Ask(1);
         using var server = GameServer.Connected(host);
@@ -114,7 +116,9 @@ public sealed class SocketTests : IDisposable
         server.Send([.. GameServer.Frame(Chat, "late", first), .. GameServer.Frame(Chat, "again", second)]);
         host.RunUntilReal(() => heard.Count == 4);
 
-        Assert.Equal(["""36 {"SC":0,"EC":10000,"EM":"dont connect!"}""", "36 reply", """36 {"SC":0,"EC":0,"EM":null}"""], answers);
+        Assert.Equal(
+            ["""36 {"SC":0,"EC":10000,"EM":"dont connect!"}""", "36 reply", """36 {"SC":0,"EC":0,"EM":null}"""],
+            answers);
         Assert.Equal(["bytes 07", "reply", "late", "again"], heard);
     }
 

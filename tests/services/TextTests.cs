@@ -20,7 +20,8 @@ public sealed class TextTests
     [InlineData(5.009, "5")]
     [InlineData(-0.5, "-0.5")]
     [InlineData(-0.001, "0")]
-    public void FractionsAreRoundedBeforeTheAmountIsGrouped(double amount, string text) => Assert.Equal(text, amount.ToMoneyStr());
+    public void FractionsAreRoundedBeforeTheAmountIsGrouped(double amount, string text) =>
+        Assert.Equal(text, amount.ToMoneyStr());
 
     [Theory]
     [InlineData(9999, true, "9,999")]

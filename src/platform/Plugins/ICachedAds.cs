@@ -1,6 +1,8 @@
 namespace Corvane.Platform;
 
-/// <summary>An advertising network that keeps its advertisements in a cache of its own. Its events come on the main thread.</summary>
+/// <summary>
+/// An advertising network that keeps its advertisements in a cache of its own. Its events come on the main thread.
+/// </summary>
 public interface ICachedAds
 {
     /// <summary>Carries whether the start succeeded.</summary>

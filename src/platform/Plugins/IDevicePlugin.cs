@@ -26,7 +26,9 @@ public interface IDevicePlugin
 
     bool IsInstallApp(string packageName);
 
-    /// <summary>Lets the user pick a picture, writes it to <paramref name="path"/> and answers with <see cref="Plugins.Send"/>.</summary>
+    /// <summary>
+    /// Lets the user pick a picture, writes it to <paramref name="path"/> and answers with <see cref="Plugins.Send"/>.
+    /// </summary>
     void TakePhoto(int type, string path);
 
     void CopyToClipBoard(string text);

@@ -1,6 +1,8 @@
 namespace Corvane.Platform;
 
-/// <summary>An advertising network that hands out one object for each advertisement. Its events come on the main thread.</summary>
+/// <summary>
+/// An advertising network that hands out one object for each advertisement. Its events come on the main thread.
+/// </summary>
 public interface IMobileAds
 {
     void Initialize(Action ready);

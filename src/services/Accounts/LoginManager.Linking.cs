@@ -23,10 +23,14 @@ public sealed partial class LoginManager
 
     public void DoSampleFBLogin(int code, IDictionary<string, object>? dic) => ShowLoading?.Invoke(true, LoadingLimitSeconds);
 
-    /// <summary>Links the profile on the server and switches to its account, with the guest's data if the server says so.</summary>
+    /// <summary>
+    /// Links the profile on the server and switches to its account, with the guest's data if the server says so.
+    /// </summary>
     public void DoConnectFacebook(UserBaseInfo baseInfo, Action<bool>? callback) =>
         WWWResouceMannager.I.Call<MessageItem<UserBaseInfo, bool>>(
-            ProjectDefine.ConnectFacebook, baseInfo, reply => callback.SafeInvoke(reply?.A is { } linked && SwitchTo(linked, reply.B)));
+            ProjectDefine.ConnectFacebook,
+            baseInfo,
+            reply => callback.SafeInvoke(reply?.A is { } linked && SwitchTo(linked, reply.B)));
 
     /// <summary>Goes back to the guest and registers it anew. The callback gets true whatever the server says.</summary>
     public void LogoutFB(Action<bool>? callback)
@@ -44,7 +48,9 @@ public sealed partial class LoginManager
         });
     }
 
-    /// <summary>Replaces an account's local data by a copy of the guest's; false when the id is unfit or the disk refuses.</summary>
+    /// <summary>
+    /// Replaces an account's local data by a copy of the guest's; false when the id is unfit or the disk refuses.
+    /// </summary>
     public bool DoDataCopy(string? facebookUniqueId)
     {
         if (!IsAccountId(facebookUniqueId))

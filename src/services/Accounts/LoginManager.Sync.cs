@@ -43,7 +43,9 @@ public sealed partial class LoginManager
         }
 
         WWWResouceMannager.I.Call<MessageItem<long>>(
-            ProjectDefine.GetServerPlayerDataVersion, Credentials, reply => callbacks.SafeInvoke(reply is not null, reply?.A ?? 0));
+            ProjectDefine.GetServerPlayerDataVersion,
+            Credentials,
+            reply => callbacks.SafeInvoke(reply is not null, reply?.A ?? 0));
     }
 
     /// <summary>Replaces the local game data by the server's.</summary>
@@ -70,7 +72,8 @@ public sealed partial class LoginManager
             Do_S2C_Aync(null);
     }
 
-    private static void Sync<TReply>(string url, object request, int doneMessage, Action<bool>? callback, Action<TReply>? apply = null)
+    private static void Sync<TReply>(
+        string url, object request, int doneMessage, Action<bool>? callback, Action<TReply>? apply = null)
         where TReply : MessageItem
     {
         if (!HasServerAccount)

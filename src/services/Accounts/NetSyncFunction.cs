@@ -5,7 +5,8 @@ public static class NetSyncFunction
 {
     private const float ReplySeconds = 10;
 
-    public static string GetSendJson(string syncCode, object? syncData) => JsonHelper.ToJson(new { SC = syncCode, SD = syncData });
+    public static string GetSendJson(string syncCode, object? syncData) =>
+        JsonHelper.ToJson(new { SC = syncCode, SD = syncData });
 
     /// <summary>Sends the data when connected, and drops it otherwise.</summary>
     public static void Sync_C2S<T>(string code, T data) =>
@@ -13,7 +14,8 @@ public static class NetSyncFunction
 
     public static void Sync_S2C<T>(string code, Action<bool, T?>? action)
     {
-        NetworkManager.I.SendStringMessage(NetMessage.RealTimeSync_S2C, JsonHelper.ToJson(CTuple.Create(code)), OnReply, ReplySeconds);
+        var request = JsonHelper.ToJson(CTuple.Create(code));
+        NetworkManager.I.SendStringMessage(NetMessage.RealTimeSync_S2C, request, OnReply, ReplySeconds);
 
         void OnReply(int id, string json)
         {

@@ -95,7 +95,9 @@ public sealed class UserManager : SingleSysObj<UserManager>
     protected override void Init() => NetworkManager.AddEvent<UserManager>(this);
 
     private static void ChangeProfile(int kind, string value, Action<bool>? callback) => WWWResouceMannager.I.Call<MessageItem>(
-        ProjectDefine.ChangeBaseInfo, CTuple.Create(PlayerData.r.GameId, kind, value), reply => callback?.Invoke(reply is not null));
+        ProjectDefine.ChangeBaseInfo,
+        CTuple.Create(PlayerData.r.GameId, kind, value),
+        reply => callback?.Invoke(reply is not null));
 
     private void OnRegistered(PlayerData? registered)
     {

@@ -55,7 +55,7 @@ public sealed class AdsSuperManager : SingleObject<AdsSuperManager>
             return;
         }
 
-        gapHintUI = gapHintUI.IfAlive() ?? GapHintUI.LoadGapHintUI(Scene.Find("UIRoot"));
+        gapHintUI = gapHintUI.IfAlive() ?? GapHintUI.LoadGapHintUI(UIManager.UIRoot);
         gapHintUI?.SceneObject.Active = true;
         StartRoutine(ShowBehindHint(onOverAdsStart, onOverAds));
     }

@@ -1,6 +1,8 @@
 namespace CFramework;
 
-/// <summary>The connector to <see cref="Plugins.MobileAds"/>. It holds one interstitial and one rewarded video at a time.</summary>
+/// <summary>
+/// The connector to <see cref="Plugins.MobileAds"/>. It holds one interstitial and one rewarded video at a time.
+/// </summary>
 public sealed class GoogleAdMobController : SingleObject<GoogleAdMobController>
 {
     private string interstitialAdUnitId = "";

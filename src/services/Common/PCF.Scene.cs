@@ -4,12 +4,8 @@ namespace CFramework;
 public static partial class PCF
 {
     /// <summary>A copy of <paramref name="template"/> with its local placement, under the parent or else as a root.</summary>
-    public static SceneObject CreateObj(SceneObject template, SceneObject? parent = null, bool active = true)
-    {
-        var copy = template.Copy(parent);
-        copy.Active = active;
-        return copy;
-    }
+    public static SceneObject CreateObj(SceneObject template, SceneObject? parent = null, bool active = true) =>
+        ObjectCopies.CreateObj(template, parent, active);
 
     /// <summary>A copy at a world position.</summary>
     public static SceneObject CreateObj(SceneObject template, SceneObject? parent, Vector3 position, bool active = true)
@@ -21,13 +17,8 @@ public static partial class PCF
     }
 
     /// <summary>A copy at a position in its parent.</summary>
-    public static SceneObject CreateLocalObj(SceneObject template, SceneObject? parent, Vector3 localPos, bool active = true)
-    {
-        var copy = template.Copy(parent);
-        copy.Transform.LocalPosition = localPos;
-        copy.Active = active;
-        return copy;
-    }
+    public static SceneObject CreateLocalObj(SceneObject template, SceneObject? parent, Vector3 localPos, bool active = true) =>
+        ObjectCopies.CreateLocalObj(template, parent, localPos, active);
 
     /// <summary>Gives every line on or under the object these points, also the lines that are not active.</summary>
     public static void SetLineRenderPos(SceneObject lineRender, Vector3[] poss)

@@ -24,7 +24,8 @@ public sealed class AppItem
     /// <summary>Whether a reward for installing it is pending.</summary>
     public bool haveReward;
 
-    public static AppItem? GetItemByPkgName(List<AppItem>? items, string pkgName) => items?.Find(item => item.pakageName == pkgName);
+    public static AppItem? GetItemByPkgName(List<AppItem>? items, string pkgName) =>
+        items?.Find(item => item.pakageName == pkgName);
 
     /// <summary>Whole days since <see cref="installTime"/>.</summary>
     public int InstallDayForNow() => (Clock.Now - installTime).Days;

@@ -4,7 +4,9 @@ namespace CFramework;
 public static partial class PCF
 {
     /// <summary>Asks the server for the newest version.</summary>
-    /// <param name="callback">Takes that version (empty on failure), whether it is newer, and whether the update is forced.</param>
+    /// <param name="callback">
+    /// Takes that version (empty on failure), whether it is newer, and whether the update is forced.
+    /// </param>
     public static void CheckVesion(Action<string, bool, bool>? callback) =>
         WWWResouceMannager.I.RequestWebServer(ProjectDefine.CheckVersionUrl, (ok, data) =>
         {
@@ -17,9 +19,12 @@ public static partial class PCF
             callback?.Invoke(reply?.Version ?? "", isNewer, isNewer && reply is { ForceUp: true });
         });
 
-    public static bool CheckNeedSendInstallTrack() => Application.IsMobile && Settings.GetInt(SampleDataKey.InstallTrackInfoKey) != 1;
+    public static bool CheckNeedSendInstallTrack() =>
+        Application.IsMobile && Settings.GetInt(SampleDataKey.InstallTrackInfoKey) != 1;
 
-    /// <summary>Reports this installation under the device's advertising id, until the tracking server has confirmed it.</summary>
+    /// <summary>
+    /// Reports this installation under the device's advertising id, until the tracking server has confirmed it.
+    /// </summary>
     public static void SendInstallTrack(string? ifa)
     {
         if (string.IsNullOrEmpty(ifa) || !CheckNeedSendInstallTrack())

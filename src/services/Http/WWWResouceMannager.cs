@@ -52,7 +52,8 @@ public sealed partial class WWWResouceMannager : SingleObject<WWWResouceMannager
     internal void Call<TReply>(string url, object request, Action<TReply?> answer) where TReply : MessageItem =>
         PostRequest(url, JsonHelper.ToJson(request), (ok, text) => answer(ok ? SafeJson.Success<TReply>(text) : null));
 
-    private static WebForm? FileForm(string name, byte[]? data) => data is { Length: > 0 } ? new WebForm().AddFile(name, data) : null;
+    private static WebForm? FileForm(string name, byte[]? data) =>
+        data is { Length: > 0 } ? new WebForm().AddFile(name, data) : null;
 
     private static IEnumerator Finish(WebCall call, string logPrefix, Action<bool, string>? onFinish)
     {

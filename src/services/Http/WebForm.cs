@@ -1,5 +1,3 @@
-using System.Net.Http.Headers;
-
 namespace CFramework;
 
 /// <summary>The body of a form post: URL-encoded while it holds only text fields, multipart once it holds a file.</summary>
@@ -38,7 +36,8 @@ public sealed class WebForm
         var content = new MultipartFormDataContent();
         foreach (var (name, data) in files)
         {
-            var part = new ByteArrayContent(data) { Headers = { ContentType = new MediaTypeHeaderValue("application/octet-stream") } };
+            var part = new ByteArrayContent(data);
+            part.Headers.ContentType = new("application/octet-stream");
             part.Headers.ContentDisposition = new("form-data") { Name = Quoted(name), FileName = Quoted(name + ".dat") };
             content.Add(part);
         }

@@ -30,7 +30,9 @@ internal static class HeadPicCache
         return true;
     }
 
-    /// <summary>Uploads a picture and keeps it under the name that the server gives it. The answer is that name, or null.</summary>
+    /// <summary>
+    /// Uploads a picture and keeps it under the name that the server gives it. The answer is that name, or null.
+    /// </summary>
     public static void Upload(Sprite picture, Action<string?> answer)
     {
         var jpeg = picture.EncodeJpeg();

@@ -5,7 +5,9 @@ namespace CFramework;
 // Cached files. When each was last opened is kept in the settings, under the file's name.
 public static partial class PCF
 {
-    /// <summary>Writes the data into a file named by its MD5, and returns that MD5; an empty text without data or folder.</summary>
+    /// <summary>
+    /// Writes the data into a file named by its MD5, and returns that MD5; an empty text without data or folder.
+    /// </summary>
     public static string WritFileDiskBuyMD5(byte[]? data, string? dir, string extend)
     {
         if (data is null || string.IsNullOrEmpty(dir))

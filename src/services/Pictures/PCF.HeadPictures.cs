@@ -3,11 +3,13 @@ namespace CFramework;
 // A head picture is named "0" and the number of a built-in one, or "1" and the MD5 of a custom one.
 public static partial class PCF
 {
-    private const int PhotoFromAlbum = 2;
+    private const int HeadPhotoType = 2;
 
-    public static Sprite? LoadLocalHeadPic(int index) => ResourceManager.I.LoadAsset<Sprite>(ProjectDefine.SysHeadPicPath, $"{index}");
+    public static Sprite? LoadLocalHeadPic(int index) =>
+        ResourceManager.I.LoadAsset<Sprite>(ProjectDefine.SysHeadPicPath, $"{index}");
 
-    public static Sprite? LoadVipIcon(int vipLevel) => ResourceManager.I.LoadAsset<Sprite>(ProjectDefine.VipIconPath, $"vip_{vipLevel}");
+    public static Sprite? LoadVipIcon(int vipLevel) =>
+        ResourceManager.I.LoadAsset<Sprite>(ProjectDefine.VipIconPath, $"vip_{vipLevel}");
 
     /// <summary>The number of a built-in picture; -1 for any other name.</summary>
     public static int GetHeadPicLocalIndex(string? headPicPath) =>
@@ -74,7 +76,8 @@ public static partial class PCF
         }
         else
         {
-            WWWResouceMannager.I.LoadSprite(ProjectDefine.DownloadHeadPicUrl + Uri.EscapeDataString(HeadPicCache.FileName(md5)), sprite =>
+            var url = ProjectDefine.DownloadHeadPicUrl + Uri.EscapeDataString(HeadPicCache.FileName(md5));
+            WWWResouceMannager.I.LoadSprite(url, sprite =>
             {
                 if (sprite is null)
                     return;
@@ -89,7 +92,7 @@ public static partial class PCF
     {
         var path = ProjectDefine.GameTempTextureDir + ProjectDefine.GameTempTextureName;
         Directory.CreateDirectory(ProjectDefine.GameTempTextureDir);
-        SDKManager.I.TakePhoto(PhotoFromAlbum, path, () =>
+        SDKManager.I.TakePhoto(HeadPhotoType, path, () =>
         {
             // Every pick uses the same file.
             WWWResouceMannager.I.RemoveCache(FileAddress(path));

@@ -54,7 +54,8 @@ public static partial class PDM
 
     public static void SetLevelData<T>(string? key, int level, T value) => UpdateLevelData(key, level, _ => value, value);
 
-    public static T? UpdateLevelData<T>(string? key, int level, Func<T?, T?> action) => UpdateLevelData(key, level, action, default);
+    public static T? UpdateLevelData<T>(string? key, int level, Func<T?, T?> action) =>
+        UpdateLevelData(key, level, action, default);
 
     /// <summary>Maps the level's value, or <paramref name="dv"/> when it has none, and returns the new one.</summary>
     public static T UpdateLevelData<T>(Dictionary<int, T>? datas, int level, Func<T, T> action, T dv) =>

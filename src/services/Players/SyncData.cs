@@ -3,7 +3,9 @@ using Bingo;
 
 namespace CFramework;
 
-/// <summary>The game data as it travels to and from the server. Members are matched with <see cref="PlayerGD"/> by name.</summary>
+/// <summary>
+/// The game data as it travels to and from the server. Members are matched with <see cref="PlayerGD"/> by name.
+/// </summary>
 public sealed class SyncData
 {
     public long CoinCount;
@@ -54,7 +56,9 @@ public sealed class OtherSyncData
     public void SetObj(PlayerGD record)
     {
         ObjectHelper.LCBFN(this, record, IsExcluded);
-        record.PowerData = string.IsNullOrEmpty(PowerData) ? null : SafeJson.Decode<List<ToolsItem>>(PowerData) ?? record.PowerData;
+        record.PowerData = string.IsNullOrEmpty(PowerData)
+            ? null
+            : SafeJson.Decode<List<ToolsItem>>(PowerData) ?? record.PowerData;
     }
 
     private static bool IsExcluded(object owner, MemberInfo member) => Excludes.Contains(member.Name);

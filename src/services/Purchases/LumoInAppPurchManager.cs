@@ -40,7 +40,13 @@ public sealed class LumoInAppPurchManager : SingleObject<LumoInAppPurchManager>
 
     public void SendChargeRecoder(string goodsId, int cost)
     {
-        var record = new ChargeRecord_C2S { GameId = PlayerData.r.GameId, GoodId = goodsId, CostType = MoneyCostType, Price = cost };
+        var record = new ChargeRecord_C2S
+        {
+            GameId = PlayerData.r.GameId,
+            GoodId = goodsId,
+            CostType = MoneyCostType,
+            Price = cost,
+        };
         WWWResouceMannager.I.PostRequest(ProjectDefine.ChargeRecord, JsonHelper.ToJson(record));
     }
 

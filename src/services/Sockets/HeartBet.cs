@@ -1,6 +1,8 @@
 namespace CFramework;
 
-/// <summary>Sends the game server a sign of life at intervals while connected, if <see cref="AppConfigs.OpenHeartBet"/>.</summary>
+/// <summary>
+/// Sends the game server a sign of life at intervals while connected, if <see cref="AppConfigs.OpenHeartBet"/>.
+/// </summary>
 public sealed class HeartBet : SingleSysObj<HeartBet>
 {
     /// <summary>Milliseconds of silence, by the server clock, after which the connection is closed.</summary>

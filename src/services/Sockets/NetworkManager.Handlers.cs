@@ -80,6 +80,8 @@ public sealed partial class NetworkManager
             handlers = [.. messageEvents.GetValueOrDefault(code) ?? []];
 
         foreach (var handler in Enumerable.Reverse(handlers))
-            Callbacks.Guard(() => handler.Invoke(code, payload), error => $"Networkmanager Execute Message {code} Error ----->>> {error}");
+            Callbacks.Guard(() => handler.Invoke(code, payload), Describe);
+
+        string Describe(Exception error) => $"Networkmanager Execute Message {code} Error ----->>> {error}";
     }
 }

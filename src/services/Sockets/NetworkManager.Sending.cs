@@ -51,7 +51,8 @@ public sealed partial class NetworkManager
         if (callback is not null)
         {
             onceEvents[requestId] = callback;
-            SchudleManger.I.Schudle(() => Answer(requestId, id, JsonHelper.ToJson(MessageItem.Create(NetMsgState.Fail))), outTime);
+            var timedOut = JsonHelper.ToJson(MessageItem.Create(NetMsgState.Fail));
+            SchudleManger.I.Schudle(() => Answer(requestId, id, timedOut), outTime);
         }
         StaticSendStringMessage(id, data, requestId);
     }

@@ -1,6 +1,8 @@
 namespace CFramework;
 
-/// <summary>The game server's clock. Each received packet sets it; between packets it stands still unless it is started.</summary>
+/// <summary>
+/// The game server's clock. Each received packet sets it; between packets it stands still unless it is started.
+/// </summary>
 public sealed class ServerTime : SingleSysObj<ServerTime>
 {
     private static long milliseconds;

@@ -59,7 +59,9 @@ public sealed class SocketClient
         }
     }
 
-    /// <summary>Closes the connection, which is reported as a disconnect, or gives up connecting, which is reported as failed.</summary>
+    /// <summary>
+    /// Closes the connection, which is reported as a disconnect, or gives up connecting, which is reported as failed.
+    /// </summary>
     public void Close()
     {
         lock (gate)

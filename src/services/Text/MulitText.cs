@@ -21,7 +21,9 @@ public sealed class MulitText : Component
 
     public string key { get; set; } = "";
 
-    /// <summary>Whether to translate <see cref="key"/>, or else the label's own text, as soon as the component is created.</summary>
+    /// <summary>
+    /// Whether to translate <see cref="key"/>, or else the label's own text, as soon as the component is created.
+    /// </summary>
     public bool AwakeSet { get; set; }
 
     /// <summary>Replaces the translations. Of keys that differ only in case, the first counts.</summary>

@@ -21,9 +21,9 @@ public sealed class MultiLangManager : SingleSysObj<MultiLangManager>
     }
 
     /// <summary>The index of the device's language; -1 when it is not supported.</summary>
-    public static int GetSystemLangType() => SDKManager.I.GetSystemLanguage().Split('-', StringSplitOptions.RemoveEmptyEntries) switch
+    public static int GetSystemLangType() => SDKManager.I.GetSystemLanguage().Split('-') switch
     {
-        [] => English,
+        [] or [""] => English,
         ["zh", var region] => Array.IndexOf(multiLangTypes, region == "CN" ? "zh-CN" : "zh-HK"),
         [var language, ..] => Array.IndexOf(multiLangTypes, language),
     };

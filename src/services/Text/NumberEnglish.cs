@@ -14,7 +14,9 @@ public static class NumberEnglish
     private static readonly string[] nEnglishTenTimes =
         ["twenty", "thirty", "forty", "fifty", "sixty", "seventy", "eighty", "ninety", "one hundred"];
 
-    /// <summary>The words for the number's size, whatever its sign. Beyond 109 there are none, and it is written in digits.</summary>
+    /// <summary>
+    /// The words for the number's size, whatever its sign. Beyond 109 there are none, and it is written in digits.
+    /// </summary>
     public static string Get(int number)
     {
         var size = Math.Abs((long)number);

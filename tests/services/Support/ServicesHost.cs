@@ -56,6 +56,7 @@ internal sealed class ServicesHost : HeadlessHost
     [LocalMsgHander(
         ProjectMessage.CoinCountChange, ProjectMessage.DiamonCountChange, ProjectMessage.PowerDataChange,
         ProjectMessage.PlayerChargeSuccess, ProjectMessage.OnConnectServerError, ProjectMessage.OnNetConnectStateChange,
-        ProjectMessage.FBLogout, ProjectMessage.SyncDataFinish_C2S, ProjectMessage.SyncDataFinish_S2C, ProjectMessage.RegistFinish)]
+        ProjectMessage.FBLogout, ProjectMessage.SyncDataFinish_C2S, ProjectMessage.SyncDataFinish_S2C,
+        ProjectMessage.RegistFinish)]
     private void OnMessage(int id, object? payload) => messages.Add((id, payload));
 }
