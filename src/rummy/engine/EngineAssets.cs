@@ -8,10 +8,13 @@ public static class EngineAssets
 {
     private static readonly string[] Tables = ["Levels", "Purchases", "Store"];
 
-    /// <summary>Registers the configuration tables, and has changes made through <see cref="PDM"/> reach the stored balances.</summary>
+    /// <summary>Registers the configuration tables, and connects <see cref="PDM"/> to the stored balances.</summary>
     public static void Register()
     {
+        var assembly = typeof(EngineAssets).Assembly;
         foreach (var table in Tables)
-            Resources.Register(RummyCF.ConfigPath + table, () => DataAsset.Embedded(typeof(EngineAssets).Assembly, $"{table}.json"));
+            Resources.Register(RummyCF.ConfigPath + table, () => DataAsset.Embedded(assembly, $"{table}.json"));
+
+        PDM.MirrorBalance = CurrencyManager.Mirror;
     }
 }

@@ -1,3 +1,5 @@
+using CFramework;
+
 namespace Corvane.Rummy.Engine.Tests;
 
 /// <summary>Runs each test on a fresh data folder, with the managers that the application starts.</summary>
@@ -19,6 +21,7 @@ public abstract class StoredStateTest : IDisposable
 
     protected static void CreateManagers()
     {
+        AccountDataManager.Init("Guest");
         _ = StorageManager.I;
         _ = PlayerManager.I;
         Scene.Create("Store").Add<StorePurchaser>().InitializePurchasing();

@@ -37,7 +37,7 @@ public sealed class GameAccessLayer
         }
     }
 
-    /// <summary>The first call loads the stored values, so it belongs after the <see cref="StorageManager"/> has loaded.</summary>
+    /// <summary>The first call loads the stored values, so the <see cref="StorageManager"/> must be ready.</summary>
     public static void Initialize(Action? handler = null)
     {
         if (shared is null)

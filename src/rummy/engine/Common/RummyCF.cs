@@ -12,8 +12,8 @@ public static class RummyCF
 
     private const int RoundsPerInterstitial = 2;
 
-    /// <summary>By the joker's rank. There are four faces, so the power-up joker of a Persian game shares one.</summary>
-    private static readonly string[] JokerFaces = ["15_2", "15_1", "15_3", "15_4", "15_3"];
+    /// <summary>By the joker's rank. The last is the power-up joker of a Persian game.</summary>
+    private static readonly string[] JokerFaces = ["15_2", "15_1", "15_3", "15_4", "15_5"];
 
     /// <summary>Sprite names number the suits from 1, in this order.</summary>
     private static readonly CardSuit[] SpriteSuits = [CardSuit.Spades, CardSuit.Hearts, CardSuit.Diamonds, CardSuit.Clubs];
@@ -25,6 +25,30 @@ public static class RummyCF
 
     public static Sprite? LoadPokerFace(PlayingCard card) =>
         ResourceManager.I.LoadAsset<Sprite>(PokerSpritePath, PokerFaceName(card));
+
+    /// <summary>
+    /// Counts a round and shows an interstitial after every second one. The callback runs once: as the advertisement
+    /// starts, or at once when none is shown.
+    /// </summary>
+    public static void CheckPlayInnerAd(Action? callback)
+    {
+        var isDue = ++AdsSuperManager.RounderTime % RoundsPerInterstitial == 0;
+        if (!PlayerGD.r.IsBuyRemoveAd)
+        {
+            var ads = AdsSuperManager.I;
+            if (!ads.InterAdIsLoad())
+            {
+                ads.LoadVideoAD(null);
+            }
+            else if (isDue)
+            {
+                ads.ShowInterAd(() => callback.SafeInvoke());
+                return;
+            }
+        }
+
+        callback.SafeInvoke();
+    }
 
     public static void PlayMusic(string name) => SoundManager.I.PlaySound(SoundPath + name, isLoop: true, isStop: false);
 

@@ -34,5 +34,6 @@ public static partial class CurrencyManager
         LocalNotificationManager.SetupNotification(seconds, "Free Chips available!", "Come back to claim your free prizes!");
     }
 
-    public static string TimeLeftForDailyBonus() => Countdown(IsChipsCurrencyUnlocked ? TimeUntil(NextDailyBonusKey) : TimeSpan.Zero);
+    public static string TimeLeftForDailyBonus() =>
+        Countdown(IsChipsCurrencyUnlocked ? TimeUntil(NextDailyBonusKey) : TimeSpan.Zero);
 }

@@ -75,7 +75,8 @@ public static partial class CurrencyManager
     public static InAppPurchase? GetCurrentSpecialOffer() =>
         IsSpecialOfferAvailable() && LocalValues.Text(CurrentOfferKey) is { } id ? StorePurchaser.GetIAP(id) : null;
 
-    public static string TimeLeftForSpecialOffer() => Countdown(IsSpecialOfferAvailable() ? TimeUntil(OfferEndKey) : TimeSpan.Zero);
+    public static string TimeLeftForSpecialOffer() =>
+        Countdown(IsSpecialOfferAvailable() ? TimeUntil(OfferEndKey) : TimeSpan.Zero);
 
     /// <summary>Ends the running offer, if any, and puts the next one a week ahead.</summary>
     public static void ScheduleNextOffer()

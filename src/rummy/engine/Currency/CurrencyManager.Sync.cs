@@ -17,7 +17,8 @@ public static partial class CurrencyManager
         if (!StorageManager.LocalFlag(SynchronizedFlag))
         {
             StorageManager.SetLocalFlag(SynchronizedFlag, true);
-            foreach (var (code, local) in new[] { (ChipsCode, chipsBalance), (CoinsCode, coinBalance), (JokersCode, jokerBalance) })
+            (string, long)[] balances = [(ChipsCode, chipsBalance), (CoinsCode, coinBalance), (JokersCode, jokerBalance)];
+            foreach (var (code, local) in balances)
             {
                 if (currencies.TryGetValue(code, out var remote) && local > remote)
                     currencies[code] = int.CreateSaturating(local);

@@ -129,6 +129,14 @@ public static partial class CurrencyManager
     /// <summary>The display price of a store product; empty when there is no such product.</summary>
     public static string LocalizedPricesForIAP(string id) => StorePurchaser.GetIAP(id)?.Cost ?? "";
 
+    /// <summary>Applies a change made through <see cref="PDM"/> to the stored balance.</summary>
+    internal static void Mirror(BalanceKind kind, long amount) => _ = kind switch
+    {
+        BalanceKind.Coins => AddCurrency(amount),
+        BalanceKind.Chips => AddChips(amount),
+        _ => AddJokers(amount),
+    };
+
     private static (int Stake, int Winnings) OnlineBet(int level) =>
         level < 0 ? default : OnlineBetLevels[Math.Min(level, OnlineBetLevels.Length - 1)];
 

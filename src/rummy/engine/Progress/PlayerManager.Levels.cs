@@ -14,7 +14,8 @@ public sealed partial class PlayerManager
     private int experience;
     private float percentLevelCompletion;
 
-    private static List<LevelDefinition> Levels => m_levels ??= ConfigTable.Load<LevelDefinition>("Levels", "Could not load levels");
+    private static List<LevelDefinition> Levels =>
+        m_levels ??= ConfigTable.Load<LevelDefinition>("Levels", "Could not load levels");
 
     /// <summary>An empty table acts as if it ended with level 0, which starts at 0 and pays nothing.</summary>
     private static LevelDefinition LastLevel => Levels.LastOrDefault() ?? new();

@@ -117,8 +117,10 @@ public sealed partial class StorageManager : SingleObject<StorageManager>
         return section;
     }
 
-    private T? Read<T>(string key) where T : class => Settings.GetString(key) is { Length: > 0 } json ? ObjectFromJson<T>(json) : null;
+    private T? Read<T>(string key) where T : class =>
+        Settings.GetString(key) is { Length: > 0 } json ? ObjectFromJson<T>(json) : null;
 
     /// <summary>An empty collection is stored as the empty text.</summary>
-    private void Write<T>(string key, ICollection<T> items) => Settings.SetString(key, items.Count > 0 ? ObjectToJson(items) : "");
+    private void Write<T>(string key, ICollection<T> items) =>
+        Settings.SetString(key, items.Count > 0 ? ObjectToJson(items) : "");
 }

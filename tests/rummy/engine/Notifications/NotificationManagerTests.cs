@@ -58,5 +58,6 @@ public sealed class NotificationManagerTests : StoredStateTest
         Assert.True(Host.Logged("Null name sent to PostNotification."));
     }
 
-    private static void Post(params string[] names) => Array.ForEach(names, name => NotificationManager.PostNotification(null, name));
+    private static void Post(params string[] names) =>
+        Array.ForEach(names, name => NotificationManager.PostNotification(null, name));
 }

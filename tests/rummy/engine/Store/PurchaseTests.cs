@@ -1,0 +1,80 @@
+using CFramework;
+
+namespace Corvane.Rummy.Engine.Tests;
+
+public sealed class PurchaseTests : StoredStateTest, IProductBilling
+{
+    private readonly List<string> paidFor = [];
+    private readonly List<(bool Purchased, string? Error)> outcomes = [];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ACoinPackGrantsWhatTheStoreChargedForOnceItIsPaid(int goods)
+    {
+        OpenStore();
+
+        Buy((IAPGoods)goods);
+        Assert.Equal(PurchaseManager.GetIAP($"{goods}")!.IdentifierForStore("Google"), Assert.Single(paidFor));
+        Assert.Equal(0, CurrencyManager.CurrentBalance);
+
+        Plugins.Send(IProductBilling.Tag, IProductBilling.Purchased, paidFor[0]);
+        Host.Step();
+
+        Assert.Equal([(true, null)], outcomes);
+        Assert.Equal(LumoInAppPurchManager.I.IndexToCointCount(goods), CurrencyManager.CurrentBalance);
+    }
+
+    [Fact]
+    public void GoodsWithoutAProductNeverReachTheStore()
+    {
+        OpenStore();
+
+        Buy(IAPGoods.Unlock);
+
+        Assert.Equal([(false, "InvalidIdentifier")], outcomes);
+        Assert.Empty(paidFor);
+    }
+
+    [Fact]
+    public void ACompletedPurchaseGrantsEveryRewardAndIsRecorded()
+    {
+        var observer = new Observer("purchaseCompleted");
+        CurrencyManager.StartSpecialOfferCountDown();
+
+        PurchaseManager.PurchaseCompleted(PurchaseManager.GetIAP("iap_special_initial")!);
+
+        Assert.Equal((3000, 10), (CurrencyManager.CurrentBalance, CurrencyManager.CurrentJokerBalance));
+        Assert.True(CurrencyManager.IsPurchaseUnlocked(UnlockType.ThreePlayers));
+        Assert.True(StorageManager.LocalFlag("PAID_USER"));
+        Assert.False(CurrencyManager.IsSpecialOfferAvailable());
+        Assert.Equal(0.99f, PlayerManager.I.GetCurrencyPurchased());
+        Assert.Equal("iap_special_initial", Assert.Single(observer.Received).data);
+    }
+
+    [Fact]
+    public void LookUpsGiveTheQuantitiesAndTheBestKnownPrice()
+    {
+        Assert.Equal((2000, 0), (CurrencyManager.ChipsQuantityForIAP("7"), CurrencyManager.CoinQuantityForIAP("7")));
+        Assert.Equal("1.99", CurrencyManager.LocalizedPricesForIAP("7"));
+        PurchaseManager.GetIAP("7")!.Cost = "1,79 €";
+        Assert.Equal("1,79 €", CurrencyManager.LocalizedPricesForIAP("7"));
+        Assert.Equal((0, ""), (CurrencyManager.CoinQuantityForIAP("none"), CurrencyManager.LocalizedPricesForIAP("none")));
+    }
+
+    void IProductBilling.InitGoogleIAP(string publicKey, string productIds) { }
+
+    void IProductBilling.Pay(string productId) => paidFor.Add(productId);
+
+    private void OpenStore()
+    {
+        (Plugins.ProductBilling, AppConst.Channel) = (this, GameChannel.Google);
+        LumoInAppPurchManager.I.Init();
+    }
+
+    private void Buy(IAPGoods goods) =>
+        PurchaseManager.PurchaseItem(goods, "Test", "Purchase", (purchased, error) => outcomes.Add((purchased, error)));
+}
