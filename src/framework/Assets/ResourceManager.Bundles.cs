@@ -24,7 +24,9 @@ public partial class ResourceManager
         }, onFailure: initOK);
     }
 
-    /// <summary>The file of a bundle, relative to the bundle folder; null, and logged, when the manifest has no such bundle.</summary>
+    /// <summary>
+    /// The file of a bundle, relative to the bundle folder; null, and logged, when the manifest has no such bundle.
+    /// </summary>
     public string? GetRealAssetPath(string name)
     {
         if (name == AppConst.AssetDir)
@@ -77,12 +79,15 @@ public partial class ResourceManager
         return instance;
     }
 
-    public void SetAssetBundlePermanent(GameAsset? asset, bool isPermanent = true) => SetAssetBundlePermanent(asset?.abName, isPermanent);
+    public void SetAssetBundlePermanent(GameAsset? asset, bool isPermanent = true) =>
+        SetAssetBundlePermanent(asset?.abName, isPermanent);
 
     public void SetAssetBundlePermanent(string? bundlePath, bool isPermanent = true) =>
         GetLoadedAssetBundle(FileName(bundlePath))?.isPermanent = isPermanent;
 
-    /// <summary>Unloads the bundles that nothing holds any more. A thorough unload also forgets their remembered sprites.</summary>
+    /// <summary>
+    /// Unloads the bundles that nothing holds any more. A thorough unload also forgets their remembered sprites.
+    /// </summary>
     public void UnloadUnUseAssetBundle(bool isThorough = false)
     {
         foreach (var (name, info) in m_LoadedAssetBundles.Where(loaded => loaded.Value.isDirectLoad).ToArray())
@@ -129,7 +134,9 @@ public partial class ResourceManager
         return Record(name, File.Exists(path) ? AssetBundle.LoadFromMemory(File.ReadAllBytes(path)) : null, held);
     }
 
-    /// <summary>Files a bundle that has arrived. If it failed, or another load was quicker, its dependencies are released.</summary>
+    /// <summary>
+    /// Files a bundle that has arrived. If it failed, or another load was quicker, its dependencies are released.
+    /// </summary>
     private AssetBundleInfo? Record(string name, AssetBundle? bundle, List<string> held)
     {
         if (bundle is null || !m_LoadedAssetBundles.TryAdd(name, new AssetBundleInfo(bundle) { HeldDependencies = held }))

@@ -12,7 +12,8 @@ public partial class ResourceManager
     /// perhaps null, for each name. When the bundle cannot be had, only <paramref name="onFailure"/> is called.
     /// </summary>
     public void LoadAsset<T>(
-        string abName, IReadOnlyList<string> assetNames, Action<List<T?>>? action, SceneItem? refObj = null, Action? onFailure = null)
+        string abName, IReadOnlyList<string> assetNames, Action<List<T?>>? action, SceneItem? refObj = null,
+        Action? onFailure = null)
         where T : class
     {
         if (GetRealAssetPath(abName) is not { } name)
@@ -21,7 +22,8 @@ public partial class ResourceManager
             return;
         }
 
-        var request = new LoadAssetRequest(typeof(T), assetNames, assets => action?.Invoke([.. assets.Cast<T?>()]), refObj, onFailure);
+        var request = new LoadAssetRequest(
+            typeof(T), assetNames, assets => action?.Invoke([.. assets.Cast<T?>()]), refObj, onFailure);
         if (m_LoadRequests.TryAdd(name, [request]))
             StartRoutine(OnLoadAsset(name));
         else

@@ -37,7 +37,8 @@ public partial class ResourceManager : SingleObject<ResourceManager>
     /// Calls back at once from the resources, and in a later frame from a bundle that is not loaded yet. An empty name or a
     /// bundle that cannot be had calls <paramref name="onFailure"/> instead.
     /// </summary>
-    public void LoadAsset<T>(string? abName, string? assetName, Action<T?> callback, SceneItem? refObj = null, Action? onFailure = null)
+    public void LoadAsset<T>(
+        string? abName, string? assetName, Action<T?> callback, SceneItem? refObj = null, Action? onFailure = null)
         where T : class
     {
         if (string.IsNullOrEmpty(abName) || string.IsNullOrEmpty(assetName))
@@ -103,7 +104,8 @@ public partial class ResourceManager : SingleObject<ResourceManager>
         }
     }
 
-    public Sprite? GetSpriteByName(IEnumerable<Sprite>? sprites, string name) => sprites?.FirstOrDefault(sprite => sprite.Name == name);
+    public Sprite? GetSpriteByName(IEnumerable<Sprite>? sprites, string name) =>
+        sprites?.FirstOrDefault(sprite => sprite.Name == name);
 
     private static string LastPart(string path) => path[(path.LastIndexOf('/') + 1)..];
 

@@ -18,7 +18,8 @@ public static partial class AttachDataExtention
         return table;
     }
 
-    public static void AddData<T>(this SceneObject? obj, SceneItem? host, string key, T value) => TableFor(obj, host, key)?[key] = value;
+    public static void AddData<T>(this SceneObject? obj, SceneItem? host, string key, T value) =>
+        TableFor(obj, host, key)?[key] = value;
 
     /// <summary>The stored value, or the default. A value of another type is logged and counts as absent.</summary>
     public static T? GetData<T>(this SceneObject? obj, SceneItem? host, string key, T? defaultValue = default)
@@ -35,7 +36,8 @@ public static partial class AttachDataExtention
     }
 
     /// <summary>Stores and answers what the updater makes of the value. A failure is logged and changes nothing.</summary>
-    public static T? UpdateData<T>(this SceneObject? obj, SceneItem? host, string key, Func<T?, T?> updater, T? defaultValue = null)
+    public static T? UpdateData<T>(
+        this SceneObject? obj, SceneItem? host, string key, Func<T?, T?> updater, T? defaultValue = null)
         where T : class
     {
         if (TableFor(obj, host, key) is not { } table)
@@ -52,7 +54,8 @@ public static partial class AttachDataExtention
         }
     }
 
-    public static bool HasData(this SceneObject? obj, SceneItem? host, string key) => TableFor(obj, host, key)?.ContainsKey(key) == true;
+    public static bool HasData(this SceneObject? obj, SceneItem? host, string key) =>
+        TableFor(obj, host, key)?.ContainsKey(key) == true;
 
     public static void RemoveData(this SceneObject? obj, SceneItem? host, string key) => TableFor(obj, host, key)?.Remove(key);
 

@@ -12,7 +12,9 @@ public class DataContaner : Component
 
     static DataContaner() => ProcessState.OnReset(ClearnCahce);
 
-    /// <summary>The tables that the host keeps, by object. <paramref name="isForce"/> makes a host of one that is none yet.</summary>
+    /// <summary>
+    /// The tables that the host keeps, by object. <paramref name="isForce"/> makes a host of one that is none yet.
+    /// </summary>
     public static Dictionary<SceneObject, Dictionary<string, object?>>? GetContaner(SceneObject? host, bool isForce = false)
     {
         if (!host.Exists())

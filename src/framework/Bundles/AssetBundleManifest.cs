@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace CFramework;
 
-/// <summary>Lists every bundle with the bundles that it needs. Its file is JSON: <c>{"a.lumo3d": ["b.lumo3d"], …}</c>.</summary>
+/// <summary>Every bundle with the bundles that it needs. Its file is JSON: <c>{"a.lumo3d": ["b.lumo3d"], …}</c>.</summary>
 public sealed class AssetBundleManifest(string name, Dictionary<string, string[]?> dependencies) : Asset(name)
 {
     public IEnumerable<string> Bundles => dependencies.Keys;
@@ -13,7 +13,8 @@ public sealed class AssetBundleManifest(string name, Dictionary<string, string[]
     {
         try
         {
-            return new AssetBundleManifest(file.Name, JsonConvert.DeserializeObject<Dictionary<string, string[]?>>(file.Text) ?? []);
+            var dependencies = JsonConvert.DeserializeObject<Dictionary<string, string[]?>>(file.Text);
+            return new AssetBundleManifest(file.Name, dependencies ?? []);
         }
         catch (JsonException error)
         {

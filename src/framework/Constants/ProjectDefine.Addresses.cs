@@ -42,7 +42,9 @@ public static partial class ProjectDefine
     public static string DownloadGameFileUrl => $"{ResourceServer}/download/GameFiles/{AppConst.AppName.Replace(" ", "")}/";
     public static string AppIconUrl => $"http://{Links.IconHost}/AppIcon/{AppConst.AppName}.png";
 
-    /// <summary>A format for the application id, the advertising id and the system; empty on a channel without tracking.</summary>
+    /// <summary>
+    /// A format for the application id, the advertising id and the system; empty on a channel without tracking.
+    /// </summary>
     public static string InstallTrackUrl => AppConst.Channel is GameChannel.Amazon or GameChannel.Google
         ? $"http://{Links.TrackingHost}" + "/Tracking/Postback?appId={0}&ifa={1}&os={2}"
         : "";

@@ -44,7 +44,9 @@ public static partial class LumoExtention
         return a.Transform.ToLocal(b.Transform.Position).Length() <= reach && a.RectIsIntersect(b) && b.RectIsIntersect(a);
     }
 
-    /// <summary>Whether <paramref name="a"/> touches the box, upright in its own coordinates, around <paramref name="b"/>.</summary>
+    /// <summary>
+    /// Whether <paramref name="a"/> touches the box, upright in its own coordinates, around <paramref name="b"/>.
+    /// </summary>
     public static bool RectIsIntersect(this SceneObject? a, SceneObject? b)
     {
         if (!a.Exists() || !b.Exists())

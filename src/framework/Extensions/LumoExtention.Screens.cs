@@ -7,7 +7,8 @@ public static partial class LumoExtention
     private const string CloseKey = "closeCallbacks";
     private const string WillCloseKey = "willCloseCallbacks";
 
-    public static void SetUIIsOpen(this SceneObject? obj, bool isOpen, SceneItem? host = null) => obj.AddData(host ?? obj, IsOpenKey, isOpen);
+    public static void SetUIIsOpen(this SceneObject? obj, bool isOpen, SceneItem? host = null) =>
+        obj.AddData(host ?? obj, IsOpenKey, isOpen);
 
     /// <summary>False from the moment the screen begins to close.</summary>
     public static bool GetUIIsOpen(this SceneObject? obj, SceneItem? host = null) => obj.GetData<bool>(host ?? obj, IsOpenKey);
@@ -27,10 +28,12 @@ public static partial class LumoExtention
         Callbacks(obj, host, WillCloseKey).Add(callback);
 
     /// <summary>Without a callback, removes them all.</summary>
-    public static void RemoveWillCloseCallback(this SceneObject? obj, Action<SceneObject>? callback = null, SceneItem? host = null) =>
+    public static void RemoveWillCloseCallback(
+        this SceneObject? obj, Action<SceneObject>? callback = null, SceneItem? host = null) =>
         Remove(Callbacks(obj, host, WillCloseKey), callback);
 
-    public static void ExecuteWillCloseCallback(this SceneObject? obj, SceneItem? host = null) => Execute(obj, host, WillCloseKey);
+    public static void ExecuteWillCloseCallback(this SceneObject? obj, SceneItem? host = null) =>
+        Execute(obj, host, WillCloseKey);
 
     private static List<Action<SceneObject>?> Callbacks(SceneObject? obj, SceneItem? host, string key) =>
         obj.UpdateData<List<Action<SceneObject>?>>(host ?? obj, key, callbacks => callbacks ?? []) ?? [];

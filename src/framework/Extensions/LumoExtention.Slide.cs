@@ -8,7 +8,8 @@ public static partial class LumoExtention
     private const string HiddenPosKey = "hiddenPos";
     private const string IsShowKey = "isShow";
 
-    public static bool IsAnimation(this SceneObject? obj, SceneItem? host = null) => obj.GetData<bool>(host ?? obj, IsAnimationKey);
+    public static bool IsAnimation(this SceneObject? obj, SceneItem? host = null) =>
+        obj.GetData<bool>(host ?? obj, IsAnimationKey);
 
     public static void SetIsAnimation(this SceneObject? obj, bool isAnimation, SceneItem? host = null) =>
         obj.AddData(host ?? obj, IsAnimationKey, isAnimation);
@@ -24,14 +25,17 @@ public static partial class LumoExtention
     public static void RecoderShowHiddenPos(this SceneObject? obj, Vector3 showPos, Vector3 hiddenPos, bool nowIshow) =>
         obj.RecoderShowHiddenPos(obj, showPos, hiddenPos, nowIshow);
 
-    public static void RecoderShowHiddenPos(this SceneObject? obj, SceneItem? host, Vector3 showPos, Vector3 hiddenPos, bool nowIshow)
+    public static void RecoderShowHiddenPos(
+        this SceneObject? obj, SceneItem? host, Vector3 showPos, Vector3 hiddenPos, bool nowIshow)
     {
         obj.AddData(host ?? obj, ShowPosKey, showPos);
         obj.AddData(host ?? obj, HiddenPosKey, hiddenPos);
         obj.SetShowForSwapByPos(nowIshow, host);
     }
 
-    /// <summary>Slides to the other recorded place. When the object is in that state already, the callback does not run.</summary>
+    /// <summary>
+    /// Slides to the other recorded place. When the object is in that state already, the callback does not run.
+    /// </summary>
     /// <param name="isSetActive">The object is active only while it is shown or moving.</param>
     public static void SwapHiddenAndShowByPos(
         this SceneObject? obj, SceneItem? host, bool isShow, float time, bool isSetActive = false, Action? callback = null)

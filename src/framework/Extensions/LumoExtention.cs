@@ -13,7 +13,9 @@ public static partial class LumoExtention
         }
     }
 
-    /// <summary>Visits the children as they are now, so the action may move or destroy them. The count always runs from 0.</summary>
+    /// <summary>
+    /// Visits the children as they are now, so the action may move or destroy them. The count always runs from 0.
+    /// </summary>
     public static void OprationChilds(this SceneObject? obj, Action<int, SceneObject>? action, bool isReverse = false)
     {
         var children = isReverse ? obj.GetChilds() : [.. ChildrenOf(obj)];
@@ -31,7 +33,9 @@ public static partial class LumoExtention
 
     public static SceneObject? GetLastChild(this SceneObject? obj) => obj.GetChild();
 
-    /// <summary>The path from <paramref name="target"/> down to the object, or its whole path when that is not an ancestor.</summary>
+    /// <summary>
+    /// The path from <paramref name="target"/> down to the object, or its whole path when that is not an ancestor.
+    /// </summary>
     public static string GetTreePath(this SceneObject? obj, SceneObject? target = null)
     {
         Stack<string> names = [];

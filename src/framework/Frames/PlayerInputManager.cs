@@ -25,8 +25,11 @@ public class PlayerInputManager : SingleObject<PlayerInputManager>
     }
 
     /// <summary>Calls back once, when there has been no input for <paramref name="outTime"/> seconds.</summary>
-    public void StartCheckOpration(float outTime, Action? callback) =>
-        (oprationOutTimeCallBack, oprationOutime, isCheckOprationOutTime, lastOprationTime) = (callback, outTime, true, Clock.Time);
+    public void StartCheckOpration(float outTime, Action? callback)
+    {
+        (oprationOutTimeCallBack, oprationOutime) = (callback, outTime);
+        (isCheckOprationOutTime, lastOprationTime) = (true, Clock.Time);
+    }
 
     protected override void OnFrame()
     {

@@ -58,14 +58,16 @@ public partial class SchudleManger : SingleObject<SchudleManger>
         });
     }
 
-    public void LoopSchudle(Func<float, int, bool>? function, float perTime, Action? finshCallback = null, bool isTimeScale = true) =>
+    public void LoopSchudle(
+        Func<float, int, bool>? function, float perTime, Action? finshCallback = null, bool isTimeScale = true) =>
         LoopSchudle(function, perTime, immediately: false, finshCallback, isTimeScale);
 
     public void UnTimeScaleLoopSchudle(
         Func<float, int, bool>? function, float perTime, Action? finshCallback = null, bool immediately = false) =>
         LoopSchudle(function, perTime, immediately, finshCallback, isTimeScale: false);
 
-    public void PerFrame(Func<float, int, bool>? function, Action? finshCallback = null) => LoopSchudle(function, 0, finshCallback);
+    public void PerFrame(Func<float, int, bool>? function, Action? finshCallback = null) =>
+        LoopSchudle(function, 0, finshCallback);
 
     /// <summary>Ends the loops of this function without their finish callbacks.</summary>
     public void RemoveLoopSchudle(Func<float, int, bool>? function) => End(LoopsOf(function));
@@ -177,5 +179,6 @@ public partial class SchudleManger : SingleObject<SchudleManger>
     private IEnumerable<TItem> Pending<TItem>()
         where TItem : SchudelItem => allSchudelItems.OfType<TItem>().Where(item => !item.destroyed);
 
-    private IEnumerable<LoopItem> LoopsOf(Func<float, int, bool>? function) => Pending<LoopItem>().Where(loop => loop.action == function);
+    private IEnumerable<LoopItem> LoopsOf(Func<float, int, bool>? function) =>
+        Pending<LoopItem>().Where(loop => loop.action == function);
 }

@@ -34,7 +34,9 @@ public class MessageManger : SingleObject<MessageManger>
     public void AddEvent<T>(T? instance = default) =>
         ChangeHandlers<T>((handlers, method, mark) => [.. handlers, new MethodInfoAction(method, instance, mark.UseDelegate)]);
 
-    /// <summary>Undoes one <see cref="AddEvent"/>. From now on those handlers hear nothing, even of a message under way.</summary>
+    /// <summary>
+    /// Undoes one <see cref="AddEvent"/>. From now on those handlers hear nothing, even of a message under way.
+    /// </summary>
     public void RemoveEvent<T>(T? instance = default) => ChangeHandlers<T>((handlers, method, _) =>
     {
         var index = Array.FindIndex(handlers, h => ReferenceEquals(h.methInstance, instance) && h.methInfo == method);

@@ -10,7 +10,8 @@ public class D3GameManager : PrefabLoader<D3GameManager>
     public static SceneObject? Root => root = root.IfAlive() ?? Scene.Find("3DGameRoot");
 
     /// <summary>Puts the asset's one instance under the parent, or else under <see cref="Root"/>.</summary>
-    public void Create(GameAsset? asset, Action<SceneObject>? callback = null, SceneObject? parent = null, bool isSpecilUI = false) =>
+    public void Create(
+        GameAsset? asset, Action<SceneObject>? callback = null, SceneObject? parent = null, bool isSpecilUI = false) =>
         LoadPrefabItem<PrefabItem>(asset, item =>
         {
             if (item?.instance is not { } instance)

@@ -30,7 +30,8 @@ public abstract class PrefabLoader<M> : SingleObject<M>
         else if (!item.isLoadingAsset)
         {
             item.isLoadingAsset = true;
-            LoadPrefab(item.asset.abName, item.asset.assetName, instance => callback.SafeInvoke(FinishLoad(item, instance)), isSpecil);
+            LoadPrefab(
+                item.asset.abName, item.asset.assetName, instance => callback.SafeInvoke(FinishLoad(item, instance)), isSpecil);
         }
     }
 
@@ -46,7 +47,9 @@ public abstract class PrefabLoader<M> : SingleObject<M>
         return item;
     }
 
-    /// <summary>With either flag the instance is destroyed, with neither it is hidden; with both, unused bundles go too.</summary>
+    /// <summary>
+    /// With either flag the instance is destroyed, with neither it is hidden; with both, unused bundles go too.
+    /// </summary>
     public void DestroyPrefabItem<T>(GameAsset? asset, Action<T>? closeBefore, bool isDestroy = true, bool isDestroyAb = true)
         where T : PrefabItem
     {

@@ -69,7 +69,9 @@ public partial class UIManager
             UpdateUIRenderIndex(item);
     }
 
-    /// <summary>Moves the screen's drawing orders into the band that begins at the index, or else the band of its position.</summary>
+    /// <summary>
+    /// Moves the screen's drawing orders into the band that begins at the index, or else the band of its position.
+    /// </summary>
     public void UpdateUIRenderIndex(UIItem item, int baseIndex = FromPosition)
     {
         if (item.asset is UIGameAsset { NeedUpdateRenderIndex: false } || item.instance.IfAlive() is not { } screen)
@@ -85,7 +87,9 @@ public partial class UIManager
         screen.GetOrAdd<DrawOrder>();
         foreach (var part in screen.GetAllInChildren<DrawOrder>(includeInactive: true))
         {
-            var inner = bandings.TryGetValue(part, out var last) && last.Order == part.Order ? last.Inner : part.Order % RenderIndexGroupCount;
+            var inner = bandings.TryGetValue(part, out var last) && last.Order == part.Order
+                ? last.Inner
+                : part.Order % RenderIndexGroupCount;
             part.Order = baseIndex + inner;
             bandings.AddOrUpdate(part, new Banding(part.Order, inner));
         }

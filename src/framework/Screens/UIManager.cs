@@ -34,7 +34,8 @@ public partial class UIManager : PrefabLoader<UIManager>
     /// <summary>Shows the screen on top, loading it if need be. When the load fails, the callback does not run.</summary>
     /// <param name="type">A controller to add when the screen lacks it.</param>
     public void OpenUI(
-        GameAsset? asset, Type? type = null, Action<SceneObject>? callback = null, SceneObject? parent = null, bool isSpecilUI = false) =>
+        GameAsset? asset, Type? type = null, Action<SceneObject>? callback = null, SceneObject? parent = null,
+        bool isSpecilUI = false) =>
         LoadPrefabItem<UIItem>(asset, item =>
         {
             if (item is null)
@@ -57,7 +58,8 @@ public partial class UIManager : PrefabLoader<UIManager>
 
     /// <summary>Shows one more instance of the screen. Only <see cref="CloseTempUI"/> closes it.</summary>
     public void OpenTempUI(
-        GameAsset? asset, Type? type = null, Action<SceneObject>? callback = null, SceneObject? parent = null, bool isSpecilUI = false)
+        GameAsset? asset, Type? type = null, Action<SceneObject>? callback = null, SceneObject? parent = null,
+        bool isSpecilUI = false)
     {
         if (asset is null)
             return;
@@ -85,7 +87,9 @@ public partial class UIManager : PrefabLoader<UIManager>
     public void Close(GameAsset? asset, bool isDestroy = true, bool isDestroyAb = true) =>
         DestroyPrefabItem<UIItem>(asset, CloseUI, isDestroy, isDestroyAb);
 
-    /// <summary>Runs the will-close callbacks now and closes the screen later. A screen that is already closing is left alone.</summary>
+    /// <summary>
+    /// Runs the will-close callbacks now and closes the screen later. A screen that is already closing is left alone.
+    /// </summary>
     public void DelayColse(GameAsset? asset, float time, bool isDestroy = true, bool isDestroyAb = true)
     {
         var screen = GetUI(asset);

@@ -1,6 +1,8 @@
 namespace CFramework;
 
-/// <summary>Plays sound effects and music loops by resource path, under the player's two switches. A missing clip is silent.</summary>
+/// <summary>
+/// Plays sound effects and music loops by resource path, under the player's two switches. A missing clip is silent.
+/// </summary>
 public class SoundManager : SingleObject<SoundManager>
 {
     /// <summary>An effect waits this many frames, and further requests for it meanwhile are dropped.</summary>
@@ -67,7 +69,9 @@ public class SoundManager : SingleObject<SoundManager>
         Util.ClearMemory();
     }
 
-    /// <summary>Restarts or stops every loop. Stopped loops can be restarted unless <paramref name="stopIsClearn"/> is set.</summary>
+    /// <summary>
+    /// Restarts or stops every loop. Stopped loops can be restarted unless <paramref name="stopIsClearn"/> is set.
+    /// </summary>
     public void OprationMusics(bool isPlay, bool stopIsClearn = false)
     {
         foreach (var source in workingAudioSource.Values.Where(source => source.IsAlive))
@@ -103,7 +107,8 @@ public class SoundManager : SingleObject<SoundManager>
     }
 
     /// <summary>An idle looping source.</summary>
-    public SoundSource GetAudioSorce() => audioCantaner.TryPop(out var idle) ? idle : SceneObject.Add(new SoundSource { Loop = true });
+    public SoundSource GetAudioSorce() =>
+        audioCantaner.TryPop(out var idle) ? idle : SceneObject.Add(new SoundSource { Loop = true });
 
     [LocalMsgHander(ProjectMessage.PlayMusicSetChange)]
     public void OnPlayMusicSetChange(int id, bool canPlay)

@@ -9,5 +9,6 @@ public static class SqliteDefine
 
     public static string connectString => $"data source ={Folder}{dbPath}{dbName}";
 
-    private static string Folder => Application.IsEditor && OperatingSystem.IsWindows() ? Util.streamingAssetsPath : Util.persistentDataPath;
+    private static string Folder =>
+        Application.IsEditor && OperatingSystem.IsWindows() ? Util.streamingAssetsPath : Util.persistentDataPath;
 }

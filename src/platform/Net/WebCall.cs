@@ -51,7 +51,7 @@ public sealed class WebCall : IRunningWork
         try
         {
             // An absolute path put behind "file:///" as it stands would be taken for a network share.
-            var address = Url.StartsWith("file:////", StringComparison.Ordinal) ? new Uri(Url["file:///".Length..]) : new Uri(Url);
+            var address = new Uri(Url.StartsWith("file:////", StringComparison.Ordinal) ? Url["file:///".Length..] : Url);
             if (address.IsFile)
             {
                 Bytes = await File.ReadAllBytesAsync(address.LocalPath, cancellation.Token);

@@ -2,10 +2,14 @@ namespace CFramework;
 
 public partial class Bump
 {
-    /// <summary>The settings of a <see cref="Bump"/>, read when a run begins, and the state of that run. Times are in seconds.</summary>
+    /// <summary>
+    /// The settings of a <see cref="Bump"/>, read when a run begins, and the state of that run. Times are in seconds.
+    /// </summary>
     public class clsBump : ICopiedWithOwner
     {
-        /// <summary>With this reference panel, the offsets only name a side, and the panel starts or ends just beyond it.</summary>
+        /// <summary>
+        /// With this reference panel, the offsets only name a side, and the panel starts or ends just beyond it.
+        /// </summary>
         public SceneObject? SourceScene;
 
         /// <summary>The object whose size counts as the panel's; by default the moving one.</summary>

@@ -87,7 +87,9 @@ public partial class Bump : Component
         bump.Active = bump.IsComingIn || bump.IsGoingOut;
     }
 
-    /// <summary>Where an offset leads. Beside a reference panel, the own size stops counting on an axis once it is unused.</summary>
+    /// <summary>
+    /// Where an offset leads. Beside a reference panel, the own size stops counting on an axis once it is unused.
+    /// </summary>
     private Vector2 PlaceFor(Vector2 offset)
     {
         if (bump.SourceScene is null)

@@ -6,7 +6,8 @@ internal static class MotionSteps
     /// <summary>A slide ends this near its goal, and does not snap onto it.</summary>
     private const float NearEnough = 1;
 
-    public static bool HasReached(this Transform panel, Vector3 goal) => Vector3.Distance(panel.LocalPosition, goal) <= NearEnough;
+    public static bool HasReached(this Transform panel, Vector3 goal) =>
+        Vector3.Distance(panel.LocalPosition, goal) <= NearEnough;
 
     public static void StepEased(this Transform panel, Vector3 from, Vector3 goal, ref float elapsed, float seconds)
     {

@@ -15,7 +15,8 @@ public class HightLinghtMask : MeshImage
     private Vector2 thisCenter;
     private Rect? lastHole;
 
-    private Rect? Hole => mask is { IsAlive: true, Active: true } ? Rect.Around(mask.Transform.LocalPosition.Flat(), mask.Transform.Size) : null;
+    private Rect? Hole =>
+        mask is { IsAlive: true, Active: true } ? Rect.Around(mask.Transform.LocalPosition.Flat(), mask.Transform.Size) : null;
 
     /// <summary>Follows the element. It runs every frame.</summary>
     public void DoUpdate()

@@ -6,7 +6,8 @@ internal static class Outlines
     public static Vector2 OnEllipse(Vector2 radii, float angle) => radii * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
 
     /// <summary>Clockwise from the lower left.</summary>
-    public static Vector2[] Corners(this Rect rect) => [rect.Min, new(rect.Left, rect.Top), rect.Max, new(rect.Right, rect.Bottom)];
+    public static Vector2[] Corners(this Rect rect) =>
+        [rect.Min, new(rect.Left, rect.Top), rect.Max, new(rect.Right, rect.Bottom)];
 
     public static Vector4 Sides(this Rect rect) => new(rect.Left, rect.Bottom, rect.Right, rect.Top);
 

@@ -48,6 +48,7 @@ public class PieChart : MeshImage
         for (var segment = 0; segment < segments; segment++)
             mesh.AddQuad(new Vertex(default, slice.color), Rim(segment), Rim(segment + 0.5f), Rim(segment + 1));
 
-        Vertex Rim(float at) => new(Outlines.OnEllipse(Transform.Size / 2, startAngle - SweepOf(slice) * at / segments), slice.color);
+        Vertex Rim(float at) =>
+            new(Outlines.OnEllipse(Transform.Size / 2, startAngle - SweepOf(slice) * at / segments), slice.color);
     }
 }

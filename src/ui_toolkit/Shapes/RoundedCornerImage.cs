@@ -21,10 +21,12 @@ public class RoundedCornerImage : MeshImage
     {
         var half = Transform.Size / 2;
         var radius = new Vector2(Math.Min(half.X, half.Y) * Size);
-        var arc = Enumerable.Range(0, Segements + 1).Select(at => half - radius + Outlines.OnEllipse(radius, MathF.PI / 2 / Segements * at));
+        var arc = Enumerable.Range(0, Segements + 1)
+            .Select(at => half - radius + Outlines.OnEllipse(radius, MathF.PI / 2 / Segements * at));
 
         // Mirroring an arc once turns it round, so every other one is walked backward.
-        mesh.AddFan(this, Quadrants.SelectMany(signs => (signs.X == signs.Y ? arc : arc.Reverse()).Select(point => point * signs)));
+        var outline = Quadrants.SelectMany(signs => (signs.X == signs.Y ? arc : arc.Reverse()).Select(point => point * signs));
+        mesh.AddFan(this, outline);
     }
 
     private void Reshape<T>(ref T stored, T value)

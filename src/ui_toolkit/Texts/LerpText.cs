@@ -20,7 +20,8 @@ public class LerpText : Component
     private double passTime;
 
     /// <summary>Counts the object's label down from <paramref name="timeLength"/> seconds to 0.</summary>
-    public static void ShowTimer(SceneObject? obj, double timeLength, Func<double, string>? formater = null, Action? onFinish = null)
+    public static void ShowTimer(
+        SceneObject? obj, double timeLength, Func<double, string>? formater = null, Action? onFinish = null)
     {
         if (!obj.Exists())
             return;

@@ -10,7 +10,9 @@ public class TextPrint : Component
     private Label? m_Text;
     private bool isFinished;
 
-    /// <summary>Types the text on the object's label, in place of any that is being typed. Without a label nothing happens.</summary>
+    /// <summary>
+    /// Types the text on the object's label, in place of any that is being typed. Without a label nothing happens.
+    /// </summary>
     public static void TextLerp(SceneObject? obj, string text, float time, Action? callback = null)
     {
         if (!obj.Exists() || obj.Get<Label>() is null)

@@ -3,7 +3,9 @@ namespace CFramework;
 /// <summary>Effects that several screens share.</summary>
 public static class UICommonFunction
 {
-    /// <summary>Counts the label from one number to another. An inactive label shows the end at once and never calls back.</summary>
+    /// <summary>
+    /// Counts the label from one number to another. An inactive label shows the end at once and never calls back.
+    /// </summary>
     public static void LerpNumberText(
         Label? text, long start, long end, float time, Func<long, string>? format = null, Action? callback = null)
     {

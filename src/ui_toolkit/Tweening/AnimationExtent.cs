@@ -16,7 +16,9 @@ public static class AnimationExtent
 
     public static void MyStop(this ClipPlayer? animation, bool isRest) => animation.MyStop("", isRest);
 
-    /// <summary>With <paramref name="isRest"/> the objects go back to the clip's first pose. An empty name stops any clip.</summary>
+    /// <summary>
+    /// With <paramref name="isRest"/> the objects go back to the clip's first pose. An empty name stops any clip.
+    /// </summary>
     public static void MyStop(this ClipPlayer? animation, string? clipName = "", bool isRest = false)
     {
         if (!animation.Exists() || animation[clipName] is not { } state)

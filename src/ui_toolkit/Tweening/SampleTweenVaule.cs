@@ -31,7 +31,8 @@ public static class SampleTweenVaule
             finshCallback = finishCallback,
         });
 
-    public static Routine? Float0To1Tween(Component? contaner, float time, Action<float>? tweenThing, Action? finishCallback = null) =>
+    public static Routine? Float0To1Tween(
+        Component? contaner, float time, Action<float>? tweenThing, Action? finishCallback = null) =>
         FloatTween(contaner, 0, 1, time, tweenThing, finishCallback);
 
     public static Routine? IntTween(
