@@ -1,5 +1,6 @@
 using CFramework;
 using Corvane.Theme;
+using Rummy500;
 
 namespace Corvane.App;
 
@@ -16,6 +17,7 @@ public static class CorvaneApp
     public static void RegisterAssets()
     {
         ThemeAssets.Register();
+        EngineAssets.Register();
         Templates.Register(GapHintUI.resPath, GapHintTemplate.Build);
         StandInPlugins.RegisterAssets();
     }
