@@ -1,0 +1,38 @@
+namespace RummyGame.Common;
+
+/// <summary>The binding of a screen whose child "Content" is a dialog. It binds and opens when its object is created.</summary>
+public abstract class DialogBinding : Component
+{
+    protected SceneObject _content = null!;
+
+    /// <summary>False from the moment the dialog begins to close.</summary>
+    protected bool IsOpen => SceneObject.GetUIIsOpen();
+
+    protected virtual void FindObjs() => _content = SceneObject.Child("Content");
+
+    protected abstract void InitUIEvent();
+
+    protected override void OnCreate()
+    {
+        FindObjs();
+        InitUIEvent();
+        _content.Get<ClipPlayer>().OrderPlay();
+    }
+
+    /// <summary>Plays the opening backward and leaves the stack after the delay. A second call does nothing.</summary>
+    protected void Dismiss(GameAsset screen, float delay)
+    {
+        if (!IsOpen)
+            return;
+
+        PlayClosing();
+        UIManager.I.DelayColse(screen, delay);
+    }
+
+    protected void PlayClosing()
+    {
+        // The dialog fades out well before it leaves the stack, and a button that cannot be seen must not act.
+        _content.Get<FadeGroup>()?.Interactable = false;
+        _content.Get<ClipPlayer>().ReserverPlay();
+    }
+}

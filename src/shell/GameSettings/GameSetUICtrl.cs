@@ -1,0 +1,79 @@
+namespace RummyGame.Common;
+
+/// <summary>Sound, music and speed, with help and support on the level map, or help, home and forfeit at a table.</summary>
+public sealed class GameSetUICtrl : GameSetUICtrl_Base
+{
+    private const float CloseTime = 0.5f;
+
+    static GameSetUICtrl() => ProcessState.OnReset(() => ForfeitGame = null);
+
+    /// <summary>Gives up the game at the open table. The table lies above this module, so it is connected from outside.</summary>
+    public static Action? ForfeitGame { get; set; }
+
+    public static void Show() => UIManager.I.OpenUI(UITypeDefine.GameSetUI);
+
+    /// <summary>Lights the speed buttons up to that one, like a meter.</summary>
+    public void UpdateSpeed(int index)
+    {
+        foreach (var (speed, button) in _speedButtons.Children.Index())
+            PCF.UpdateTogleButton(button, index >= speed);
+    }
+
+    public void OnClickSpeed(int index)
+    {
+        UpdateSpeed(index);
+        SettingsAccessLayer.UpdateGameSpeed(index);
+    }
+
+    /// <summary>The callback runs once the dialog has gone. A dialog that is already closing drops it.</summary>
+    public void CloseUI(Action? callback = null)
+    {
+        if (!IsOpen)
+            return;
+
+        Dismiss(UITypeDefine.GameSetUI, CloseTime);
+        SchudleManger.I.Schudle(callback, CloseTime);
+    }
+
+    public override void OnSoundButtonClick()
+    {
+        SoundManager.I.SetCanPlaySound(!SoundManager.I.CanPlaySound());
+        ShowSwitches();
+    }
+
+    public override void OnMusicButtonClick()
+    {
+        var isOn = !SoundManager.I.CanPlayMusic();
+        SoundManager.I.SetCanPlayMusic(isOn);
+        ShowSwitches();
+        MessageManger.SendMessage(ProjectMessage.PlayMusicSetChange, isOn);
+    }
+
+    public override void OnCloseClick() => CloseUI();
+
+    public override void OnHelpClick() => UIManager.I.OpenUI(UITypeDefine.HelpUI);
+
+    public override void OnHelpGameInClick() => OnHelpClick();
+
+    public override void OnSupportClick() => PCF.SendFeedback();
+
+    protected override void OnStart()
+    {
+        ShowSwitches();
+
+        var isOnMap = UITypeDefine.LevelMapUICtrl.Equals(UIManager.I.NowMajorUI);
+        _support.SceneObject.Active = _help.SceneObject.Active = isOnMap;
+        _forfeit.SceneObject.Active = _home.SceneObject.Active = _helpGameIn.SceneObject.Active = !isOnMap;
+        _backgroundGameIn.Active = !isOnMap;
+
+        foreach (var (speed, button) in _speedButtons.Children.Index())
+            button.Require<Button>().Clicked += () => OnClickSpeed(speed);
+        UpdateSpeed((int)SettingsAccessLayer.GetSpeed());
+    }
+
+    private void ShowSwitches()
+    {
+        PCF.UpdateButton(_soundButton.SceneObject, SoundManager.I.CanPlaySound());
+        PCF.UpdateButton(_musicButton.SceneObject, SoundManager.I.CanPlayMusic());
+    }
+}
