@@ -8,6 +8,9 @@ namespace Corvane.Platform;
 /// <summary>A picture with a size in stage units. The renderer rasterises it at device pixels and keeps the result.</summary>
 public sealed partial class Sprite : Asset
 {
+    // The parser does not promise to be safe on two threads at once.
+    private static readonly Lock ParserLock = new();
+
     private readonly Lazy<Vector2> size;
     private readonly Action<SKCanvas, Vector2> paint;
 
@@ -43,7 +46,7 @@ public sealed partial class Sprite : Asset
     public static Sprite FromSvg(string name, Func<string> svgText)
     {
         var text = new Lazy<string>(svgText);
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(text.Value));
+        var document = new Lazy<SKSvg>(() => Parse(text.Value));
         return new Sprite(name, new Lazy<Vector2>(() => ViewBoxSize(name, text.Value)), (canvas, size) =>
         {
             var picture = document.Value.Picture!;
@@ -131,6 +134,12 @@ public sealed partial class Sprite : Asset
         using var image = surface.Snapshot();
         using var data = image.Encode(format, quality);
         return data.ToArray();
+    }
+
+    private static SKSvg Parse(string svg)
+    {
+        lock (ParserLock)
+            return SKSvg.CreateFromSvg(svg);
     }
 
     private static Vector2 ViewBoxSize(string name, string svg) => ViewBox().Match(svg) is { Success: true } box
