@@ -1,6 +1,7 @@
 using CFramework;
 using Corvane.Theme;
 using Rummy500;
+using RummyGame.Common;
 
 namespace Corvane.App;
 
@@ -8,16 +9,24 @@ namespace Corvane.App;
 public static class CorvaneApp
 {
     /// <summary>Call once the platform has started.</summary>
-    public static void Start()
+    /// <param name="configure">Changes the settings of the start object, which begins to run in the first frame.</param>
+    public static void Start(Action<StartMain>? configure = null)
     {
+        SvgWarmUp.Begin();
         RegisterAssets();
         StandInPlugins.Install();
+
+        var start = new StartMain();
+        configure?.Invoke(start);
+        Scene.Add(new SceneObject("UICamera", new Camera()));
+        Scene.Add(Ui.Layer("Canvas", Ui.Layer("UIRoot")).With(start));
     }
 
     public static void RegisterAssets()
     {
         ThemeAssets.Register();
         EngineAssets.Register();
+        ShellAssets.Register();
         Templates.Register(GapHintUI.resPath, GapHintTemplate.Build);
         StandInPlugins.RegisterAssets();
     }

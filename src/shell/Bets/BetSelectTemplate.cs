@@ -1,0 +1,35 @@
+namespace RummyGame.Common;
+
+internal static class BetSelectTemplate
+{
+    /// <summary>Just above the table's own ground, so that the table's dialogs cover the badge.</summary>
+    private const int BadgeOrder = 1 - UIManager.RenderIndexGroupCount;
+
+    private static readonly Vector2 BetSize = new(168, 56);
+
+    public static SceneObject Build() =>
+        Ui.Screen<BetSelectUICtrl>(
+                Ui.Box("Selected", Shapes.Pill, 160, 42,
+                        Ui.Amount("Text", "", TypeSize.Body, 108).At(17, 0),
+                        Ui.Icon("Coin", Icons.Coin, 34).At(-59, 0))
+                    .At(-495, 329)
+                    .With(new DrawOrder { Order = BadgeOrder }),
+                Ui.Dimmer("Mask"),
+                Panel().Scaled(0))
+            .With(new UISoundCtrl());
+
+    private static SceneObject Panel() =>
+        Ui.Box("BetSelectItem", Shapes.Dialog, 780, 560,
+                Ui.Title("CHOOSE YOUR BET").At(0, 238),
+                Ui.IconButton("Home", Icons.Home, 48).Anchored(Anchor.TopRight).At(-16, -16),
+                Ui.Rule(716).At(0, 200),
+                Ui.Text("Balance", "", 20, width: 700).Tinted(Palette.Muted).At(0, 168),
+                Ui.Grid("BetLists", 4, BetSize, 14),
+                Ui.SecondaryButton("BetButton", "", BetSize.X, BetSize.Y).With(new ColorGroup()).Hidden(),
+                Ui.Rule(716).At(0, -166),
+                Ui.SecondaryButton("GetMore", "GET COINS", 200).At(-257, -220),
+                Ui.Box("Stake", Shapes.Pill, 250, 54, Ui.Icon("Coin", Icons.Coin, 40).At(-97, 0)).At(0, -220),
+                Ui.Amount("NowBetCount", "", 28, 180).At(16, -220),
+                Ui.PrimaryButton("CloseButton", "DEAL", 200).At(257, -220))
+            .Blocking();
+}

@@ -1,0 +1,73 @@
+using System.Collections;
+
+namespace RummyGame.Common;
+
+/// <summary>The first-run prompt for the terms and the privacy notice. The only way on is to accept.</summary>
+public sealed class WelcomeUICtrl : Component
+{
+    public const string resPath = "CommonTools/WelcomeUI";
+
+    private const string AcceptedKey = "isAcceptPrivateKey";
+
+    private SceneObject _content = null!;
+    private Button _acceptButton = null!;
+    private Button _termsButton = null!;
+    private Button _privacyPolicy = null!;
+    private Button _closeUI = null!;
+    private Action<bool>? _onfinish;
+    private bool isClosing;
+
+    public static bool isAcceptPrivate
+    {
+        get => Settings.GetInt(AcceptedKey) == 1;
+        set => Settings.SetInt(AcceptedKey, value ? 1 : 0);
+    }
+
+    /// <summary>Calls back with true once the terms are accepted: at once, when they already were.</summary>
+    public static void Show(SceneObject? tfParent, Action<bool>? callback)
+    {
+        if (isAcceptPrivate)
+            callback?.Invoke(true);
+        else
+            Templates.Instantiate(resPath, tfParent)?.Require<WelcomeUICtrl>()._onfinish = callback;
+    }
+
+    public void OnClickAccept()
+    {
+        if (isClosing)
+            return;
+
+        isClosing = true;
+        _content.Get<ClipPlayer>().ReserverPlay();
+        isAcceptPrivate = true;
+        StartRoutine(OrderClose());
+    }
+
+    public void OnClickTerms() => Application.OpenLink(ProjectDefine.TermHttpUrl);
+
+    public void OnClickPrivacy() => Application.OpenLink(ProjectDefine.PolicyHttpUrl);
+
+    public void OnCloseUI() => SDKManager.I.QuitGame();
+
+    protected override void OnStart()
+    {
+        _content = SceneObject.Child("Content");
+        _acceptButton = _content.Child<Button>("Accept");
+        _termsButton = _content.Child<Button>("Terms");
+        _privacyPolicy = _content.Child<Button>("privacy");
+        _closeUI = _content.Child<Button>("Close");
+
+        _acceptButton.Clicked += OnClickAccept;
+        _termsButton.Clicked += OnClickTerms;
+        _privacyPolicy.Clicked += OnClickPrivacy;
+        _closeUI.Clicked += OnCloseUI;
+        _content.Get<ClipPlayer>().OrderPlay();
+    }
+
+    private IEnumerator OrderClose()
+    {
+        yield return ProjectDefine.Wait_0_5S;
+        _onfinish?.Invoke(true);
+        SceneObject.Destroy();
+    }
+}
