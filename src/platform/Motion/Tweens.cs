@@ -3,64 +3,78 @@ namespace Corvane.Platform;
 /// <summary>The usual tweens. An axis is 0 for x, 1 for y and 2 for z.</summary>
 public static class Tweens
 {
+    private const int FlatAxes = 0b011;
     private const int AllAxes = 0b111;
     private const int AlphaChannel = 0b1000;
 
+    private static readonly Access World = new(TweenedProperty.Position, t => t.Position, (t, v) => t.Position = v);
+    private static readonly Access Local = new(TweenedProperty.Position, t => t.LocalPosition, (t, v) => t.LocalPosition = v);
+    private static readonly Access WorldAngles = new(TweenedProperty.Angles, t => t.Angles, (t, v) => t.Angles = v);
+    private static readonly Access LocalAngles = new(TweenedProperty.Angles, t => t.LocalAngles, (t, v) => t.LocalAngles = v);
+    private static readonly Access Scale = new(TweenedProperty.Scale, t => t.LocalScale, (t, v) => t.LocalScale = v);
+    private static readonly Access Size = new(TweenedProperty.Size, t => t.Size.WithZ(), (t, v) => t.Size = v.Flat());
+    private static readonly Access Anchored =
+        new(TweenedProperty.Position, t => t.AnchoredPosition.WithZ(), (t, v) => t.AnchoredPosition = v.Flat());
+
     /// <summary>Moves to a place in the world.</summary>
-    public static Tween MoveTo(this Transform t, Vector3 position, float seconds) =>
-        Of(t, TweenedProperty.Position, AllAxes, () => t.Position, value => t.Position = value, _ => position, seconds);
+    public static Tween MoveTo(this Transform t, Vector3 position, float seconds) => World.To(t, position, seconds);
 
     public static Tween MoveAxisTo(this Transform t, int axis, float position, float seconds) =>
-        Of(t, TweenedProperty.Position, 1 << axis, () => t.Position, value => t.Position = value, _ => new(position), seconds);
+        World.To(t, new(position), seconds, 1 << axis);
 
-    public static Tween MoveLocalTo(this Transform t, Vector3 position, float seconds) =>
-        Of(t, TweenedProperty.Position, AllAxes, () => t.LocalPosition, value => t.LocalPosition = value, _ => position, seconds);
+    public static Tween MoveLocalTo(this Transform t, Vector3 position, float seconds) => Local.To(t, position, seconds);
 
     public static Tween MoveLocalAxisTo(this Transform t, int axis, float position, float seconds) =>
-        Of(t, TweenedProperty.Position, 1 << axis, () => t.LocalPosition, value => t.LocalPosition = value, _ => new(position), seconds);
+        Local.To(t, new(position), seconds, 1 << axis);
 
     public static Tween MoveAnchoredTo(this Transform t, Vector2 position, float seconds) =>
-        Of(t, TweenedProperty.Position, 0b11, () => t.AnchoredPosition.WithZ(), value => t.AnchoredPosition = value.Flat(), _ => position.WithZ(), seconds);
+        Anchored.To(t, position.WithZ(), seconds, FlatAxes);
 
     /// <summary>Turns to angles in the world, the short way round, and reads back exactly those angles at the end.</summary>
     public static Tween TurnTo(this Transform t, Vector3 angles, float seconds) =>
-        Of(t, TweenedProperty.Angles, AllAxes, () => Nearest(t.Angles, angles), value => t.Angles = value, _ => angles, seconds);
+        WorldAngles.Near(angles).To(t, angles, seconds);
 
     public static Tween TurnLocalTo(this Transform t, Vector3 angles, float seconds) =>
-        Of(t, TweenedProperty.Angles, AllAxes, () => Nearest(t.LocalAngles, angles), value => t.LocalAngles = value, _ => angles, seconds);
+        LocalAngles.Near(angles).To(t, angles, seconds);
 
     /// <summary>Turns by the angles, which may be more than a full circle.</summary>
     public static Tween TurnBy(this Transform t, Vector3 angles, float seconds) =>
-        Of(t, TweenedProperty.Angles, AllAxes, () => t.LocalAngles, value => t.LocalAngles = value, start => start + angles, seconds);
+        LocalAngles.Run(t, start => start + angles.AsVector4(), seconds, AllAxes);
 
-    public static Tween ScaleTo(this Transform t, Vector3 scale, float seconds) =>
-        Of(t, TweenedProperty.Scale, AllAxes, () => t.LocalScale, value => t.LocalScale = value, _ => scale, seconds);
+    public static Tween ScaleTo(this Transform t, Vector3 scale, float seconds) => Scale.To(t, scale, seconds);
 
-    public static Tween ScaleTo(this Transform t, float scale, float seconds) => t.ScaleTo(new Vector3(scale), seconds);
+    public static Tween ScaleTo(this Transform t, float scale, float seconds) => Scale.To(t, new(scale), seconds);
 
     public static Tween ScaleAxisTo(this Transform t, int axis, float scale, float seconds) =>
-        Of(t, TweenedProperty.Scale, 1 << axis, () => t.LocalScale, value => t.LocalScale = value, _ => new(scale), seconds);
+        Scale.To(t, new(scale), seconds, 1 << axis);
 
-    public static Tween ResizeTo(this Transform t, Vector2 size, float seconds) =>
-        Of(t, TweenedProperty.Size, 0b11, () => t.Size.WithZ(), value => t.Size = value.Flat(), _ => size.WithZ(), seconds);
+    public static Tween ResizeTo(this Transform t, Vector2 size, float seconds) => Size.To(t, size.WithZ(), seconds, FlatAxes);
 
-    public static Tween TintTo(this Graphic graphic, Color color, float seconds) => Of(graphic, AllAxes | AlphaChannel, color, seconds);
+    public static Tween TintTo(this Graphic graphic, Color color, float seconds) =>
+        Recolour(graphic, AllAxes | AlphaChannel, color.ToVector(), seconds);
 
-    public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) => Of(graphic, AlphaChannel, Color.White.WithAlpha(alpha), seconds);
+    public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
+        Recolour(graphic, AlphaChannel, new(alpha), seconds);
 
-    public static Tween FadeTo(this FadeGroup group, float alpha, float seconds) =>
-        new PropertyTween(group, TweenedProperty.Color, 1, () => new(group.Alpha), value => group.Alpha = value.X, _ => new(alpha), seconds);
+    public static Tween FadeTo(this FadeGroup group, float alpha, float seconds) => new PropertyTween(
+        group, TweenedProperty.Color, 1, () => new(group.Alpha), v => group.Alpha = v.X, _ => new(alpha), seconds);
 
-    public static Tween FillTo(this Image image, float amount, float seconds) =>
-        new PropertyTween(image, TweenedProperty.Fill, 1, () => new(image.FillAmount), value => image.FillAmount = value.X, _ => new(amount), seconds);
+    public static Tween FillTo(this Image image, float amount, float seconds) => new PropertyTween(
+        image, TweenedProperty.Fill, 1, () => new(image.FillAmount), v => image.FillAmount = v.X, _ => new(amount), seconds);
 
-    private static PropertyTween Of(Graphic graphic, int channels, Color goal, float seconds) =>
-        new(graphic, TweenedProperty.Color, channels, () => graphic.Color.ToVector(), value => graphic.Color = Color.From(value), _ => goal.ToVector(), seconds);
+    private static PropertyTween Recolour(Graphic g, int channels, Vector4 goal, float seconds) =>
+        new(g, TweenedProperty.Color, channels, () => g.Color.ToVector(), v => g.Color = Color.From(v), _ => goal, seconds);
 
-    private static PropertyTween Of(
-        Transform t, TweenedProperty property, int axes, Func<Vector3> read, Action<Vector3> write, Func<Vector3, Vector3> goal, float seconds) =>
-        new(t.SceneObject, property, axes, () => read().AsVector4(), value => write(value.AsVector3()), start => goal(start.AsVector3()).AsVector4(), seconds);
+    /// <summary>One way to read and write a property of a transform.</summary>
+    private sealed record Access(TweenedProperty Property, Func<Transform, Vector3> Read, Action<Transform, Vector3> Write)
+    {
+        public PropertyTween To(Transform t, Vector3 goal, float seconds, int axes = AllAxes) =>
+            Run(t, _ => goal.AsVector4(), seconds, axes);
 
-    /// <summary>The same turn as <paramref name="angles"/>, written within half a circle of the goal.</summary>
-    private static Vector3 Nearest(Vector3 angles, Vector3 goal) => angles - 360 * Vector3.Round((angles - goal) / 360);
+        public PropertyTween Run(Transform t, Func<Vector4, Vector4> goal, float seconds, int axes) =>
+            new(t.SceneObject, Property, axes, () => Read(t).AsVector4(), v => Write(t, v.AsVector3()), goal, seconds);
+
+        /// <summary>Reads angles as the same turn written within half a circle of the goal.</summary>
+        public Access Near(Vector3 goal) => this with { Read = t => Read(t) - 360 * Vector3.Round((Read(t) - goal) / 360) };
+    }
 }

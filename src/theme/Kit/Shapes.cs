@@ -28,6 +28,9 @@ public static class Shapes
     public static readonly BoxStyle RedButton = PrimaryButton with { Top = Red.Lighter(0.12f), Bottom = Red.Darker(0.15f) };
     public static readonly BoxStyle RoundButton = new(Navy.Lighter(0.04f), NavyDeep, BoxStyle.Round) { Border = Gold, Shadow = 6 };
 
+    public static readonly BoxStyle SwitchOn = new(Green, Green.Darker(0.2f), BoxStyle.Round) { Border = Hairline };
+    public static readonly BoxStyle SwitchOff = new(NightDeep, BoxStyle.Round) { Border = Hairline };
+
     public static readonly BoxStyle GoldBar = new(GoldLight, GoldDeep, BoxStyle.Round);
     public static readonly BoxStyle Highlight = new(Color.Clear, Radius) { Border = Gold, BorderWidth = 2.5f, Glow = 12 };
 }

@@ -44,7 +44,7 @@ public static partial class Ui
 
     /// <summary>One state of a switch, for a screen that shows and hides the two by itself.</summary>
     public static SceneObject SwitchFace(string name, bool isOn) =>
-        Box(name, Shapes.Pill with { Top = isOn ? Palette.Green : Palette.NightDeep, Bottom = isOn ? Palette.Green.Darker(0.2f) : Palette.NightDeep, Border = Palette.Hairline }, 100, SmallestTarget,
+        Box(name, isOn ? Shapes.SwitchOn : Shapes.SwitchOff, 100, SmallestTarget,
             Text("Text", isOn ? "ON" : "OFF", 16, FontWeight.Bold, 44).At(isOn ? -19 : 19, 0).Tinted(isOn ? Palette.Cream : Palette.Muted),
             Box("Knob", Shapes.Disc with { Shadow = 3 }, 34, 34).At(isOn ? 28 : -28, 0).Tinted(isOn ? Palette.Cream : Palette.Muted));
 
