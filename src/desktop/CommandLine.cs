@@ -13,8 +13,10 @@ internal static class CommandLine
     };
 
     private static readonly Option<int?> Seed = new("--seed") { Description = "Makes every shuffle repeatable." };
-    private static readonly Option<int> Width = new("--width") { Description = "The window's first width.", DefaultValueFactory = _ => 1334 };
-    private static readonly Option<int> Height = new("--height") { Description = "The window's first height.", DefaultValueFactory = _ => 750 };
+    private static readonly Option<int> Width =
+        new("--width") { Description = "The window's first width.", DefaultValueFactory = _ => 1334 };
+    private static readonly Option<int> Height =
+        new("--height") { Description = "The window's first height.", DefaultValueFactory = _ => 750 };
     private static readonly Option<bool> Software = new("--software") { Description = "Draw without OpenGL." };
 
     /// <summary>Shows the help or the version, or plays. A bad command line is a <see cref="StartException"/>.</summary>
@@ -30,5 +32,6 @@ internal static class CommandLine
     }
 
     private static LaunchOptions Read(ParseResult line) =>
-        new(line.GetRequiredValue(DataDir), line.GetValue(Seed), line.GetValue(Width), line.GetValue(Height), line.GetValue(Software));
+        new(line.GetRequiredValue(DataDir), line.GetValue(Seed), line.GetValue(Width), line.GetValue(Height),
+            line.GetValue(Software));
 }

@@ -31,7 +31,8 @@ internal sealed class DataFolder : IDisposable
 
     /// <summary>In XDG_DATA_HOME, AppData\Local or Application Support.</summary>
     public static string Default => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Corvane");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Corvane");
 
     public string Path { get; }
 

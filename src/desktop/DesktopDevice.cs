@@ -16,7 +16,9 @@ internal sealed unsafe class DesktopDevice(GameWindow window) : IDevicePlugin
         get
         {
             var locales = SDL_GetPreferredLocales(null);
-            string?[] parts = locales is null || locales[0] is null ? [] : [PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)];
+            string?[] parts = locales is null || locales[0] is null
+                ? []
+                : [PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)];
             SDL_free(locales);
             return parts.Length == 0 ? "en-US" : string.Join('-', parts.OfType<string>());
         }
@@ -42,7 +44,8 @@ internal sealed unsafe class DesktopDevice(GameWindow window) : IDevicePlugin
     public void SharePic(string path, string title, string text) => CopyToClipBoard($"{text}\n{path}");
 
     public void TakePhoto(int type, string path) =>
-        SDL_ShowOpenFileDialog(&OnPhotoChosen, GCHandle<string>.ToIntPtr(new GCHandle<string>(path)), window.Handle, null, 0, (byte*)null, false);
+        SDL_ShowOpenFileDialog(
+            &OnPhotoChosen, GCHandle<string>.ToIntPtr(new GCHandle<string>(path)), window.Handle, null, 0, (byte*)null, false);
 
     public bool SavePicToPhoto(string path, string album)
     {

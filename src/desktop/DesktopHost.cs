@@ -73,5 +73,6 @@ internal static class DesktopHost
         Runtime.Post(Application.Quit);
     });
 
-    private static void Print(JournalEntry entry) => Console.Error.WriteLine($"{entry.Severity}: {entry.Exception?.ToString() ?? entry.Message}");
+    private static void Print(JournalEntry entry) =>
+        Console.Error.WriteLine($"{entry.Severity}: {entry.Exception?.ToString() ?? entry.Message}");
 }

@@ -15,7 +15,8 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         mixerHandle = new GCHandle<SoundMixer>(Mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<SoundMixer>.ToIntPtr(mixerHandle));
+        stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<SoundMixer>.ToIntPtr(mixerHandle));
     }
 
     public SoundMixer Mixer { get; } = new();

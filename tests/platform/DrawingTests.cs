@@ -89,7 +89,8 @@ public sealed class DrawingTests : IDisposable
         column.Child("b").Active = false;
         host.Step();
 
-        Assert.Equal((70, 25, -15), (column.Transform.Size.Y, column.Child("a").Transform.Position.Y, column.Child("c").Transform.Position.Y));
+        Assert.Equal((70, 25, -15),
+            (column.Transform.Size.Y, column.Child("a").Transform.Position.Y, column.Child("c").Transform.Position.Y));
     }
 
     private static T Show<T>(T graphic) where T : Graphic

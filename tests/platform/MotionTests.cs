@@ -18,7 +18,8 @@ public sealed class MotionTests : IDisposable
             host.Run(0.34f);
 
             Assert.Equal(goal, card.LocalPosition);
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.02f, 0.02f));
+            Assert.All(
+                Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.02f, 0.02f));
         }
     }
 
@@ -93,7 +94,8 @@ public sealed class MotionTests : IDisposable
         static MotionClip Pose(float scale) => new MotionClip($"{scale}").Scale("", (0, scale));
         var animator = card.SceneObject.Add(new Animator(Pose(1)).When("Enabled", Pose(3)).When("Active", Pose(2)));
 
-        foreach (var (name, value, scale) in new[] { ("Active", true, 2), ("Enabled", true, 3), ("Active", false, 3), ("Enabled", false, 1) })
+        foreach (var (name, value, scale) in new[] { ("Active", true, 2), ("Enabled", true, 3), ("Active", false, 3),
+            ("Enabled", false, 1) })
         {
             animator.SetBool(name, value);
             Assert.Equal(scale, card.LocalScale.X);

@@ -17,7 +17,8 @@ public sealed class SceneTests : IDisposable
         host.Step();
 
         Assert.Equal(
-            ["a create", "a enable", "b create", "b enable", "a start", "b start", "a step", "b step", "a frame", "b frame", "a late", "b late"],
+            ["a create", "a enable", "b create", "b enable", "a start", "b start", "a step", "b step", "a frame", "b frame",
+                "a late", "b late"],
             calls);
     }
 
@@ -95,7 +96,10 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void AnchorsFollowTheParentsSize()
     {
-        var corner = new SceneObject("Corner") { Transform = { AnchorMin = Vector2.One, AnchorMax = Vector2.One, AnchoredPosition = new(-5, -5) } };
+        var corner = new SceneObject("Corner")
+        {
+            Transform = { AnchorMin = Vector2.One, AnchorMax = Vector2.One, AnchoredPosition = new(-5, -5) },
+        };
         var inside = new SceneObject("Inside");
         inside.Transform.Stretch(new Edges(10, 20, 30, 40));
         var parent = Scene.Add(Make.Box("Parent", 10, 10).Holding(corner, inside));

@@ -1,6 +1,8 @@
 namespace Corvane.Gallery;
 
-/// <summary>Marks a public static method that brings a host into one or more states and hands each to an <see cref="Album"/>.</summary>
+/// <summary>
+/// Marks a public static method that brings a host into one or more states and hands each to an <see cref="Album"/>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class PageAttribute(string name) : Attribute
 {

@@ -1,5 +1,6 @@
 using Corvane.Theme;
 using SkiaSharp;
+using static SDL.SDL_WindowFlags;
 
 namespace Corvane.Desktop;
 
@@ -25,7 +26,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
             throw new StartException("There is no display to open a window on.");
 
         (width, height) = FitToScreen(width, height);
-        surface = (software ? null : GlSurface.TryCreate(flags => Create(width, height, flags))) ?? (IWindowSurface)new RasterSurface(Create(width, height, 0));
+        surface = (software ? null : GlSurface.TryCreate(flags => Create(width, height, flags)))
+            ?? (IWindowSurface)new RasterSurface(Create(width, height, 0));
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
         SetIcon();
         SDL_ShowWindow(Handle);
@@ -34,7 +36,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public SDL_Window* Handle => surface.Window;
 
     public bool IsVisible =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+        (SDL_GetWindowFlags(Handle) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN | SDL_WINDOW_OCCLUDED)) == 0;
 
     public float FrameRate
     {
@@ -71,7 +73,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private static (int Width, int Height) FitToScreen(int width, int height)
     {
         var display = SDL_GetPrimaryDisplay();
-        var size = new Vector2(Math.Clamp(width, MinWidth, MaxSide), Math.Clamp(height, MinHeight, MaxSide)) * Math.Max(SDL_GetDisplayContentScale(display), 1);
+        var size = new Vector2(Math.Clamp(width, MinWidth, MaxSide), Math.Clamp(height, MinHeight, MaxSide));
+        size *= Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect usable;
         if (SDL_GetDisplayUsableBounds(display, &usable))
             size *= Math.Min(1, Math.Min(usable.w / size.X, usable.h / size.Y));
@@ -79,7 +82,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     private static nint Create(int width, int height, SDL_WindowFlags flags) => (nint)SDL_CreateWindow("Corvane"u8, width, height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
 
     private void SetIcon()
     {
@@ -88,7 +91,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            (Shapes.Rounded with { Top = Palette.Felt, Bottom = Palette.FeltDeep }).Sprite.Paint(canvas, SKRect.Create(Side, Side));
+            new BoxStyle(Palette.Felt, Palette.FeltDeep, Side / 5).Sprite.Paint(canvas, SKRect.Create(Side, Side));
             Icons.WhiteSuit(DeckSuit.Spades).Paint(canvas, SKRect.Create(Side / 8, Side / 8, Side * 3 / 4, Side * 3 / 4));
         }
 

@@ -71,5 +71,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     // X11 hands out an address for any name at all, and Skia crashes when it calls the EGL functions that it seems to have.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

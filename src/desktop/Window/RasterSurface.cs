@@ -7,7 +7,9 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
 {
     private SKBitmap picture = new();
 
-    public SDL_Window* Window { get; } = window != 0 ? (SDL_Window*)window : throw new StartException($"No window can be opened. {SDL_GetError()}");
+    public SDL_Window* Window { get; } = window != 0
+        ? (SDL_Window*)window
+        : throw new StartException($"No window can be opened. {SDL_GetError()}");
 
     public void Present(Action<SKCanvas> draw)
     {

@@ -15,9 +15,11 @@ public sealed partial class Sprite : Asset
     private readonly Action<SKCanvas, Vector2> paint;
 
     /// <param name="paint">Draws the picture, y down, from (0, 0) to <paramref name="size"/>.</param>
-    public Sprite(string name, Vector2 size, Action<SKCanvas> paint) : this(name, new Lazy<Vector2>(size), (canvas, _) => paint(canvas)) { }
+    public Sprite(string name, Vector2 size, Action<SKCanvas> paint)
+        : this(name, new Lazy<Vector2>(size), (canvas, _) => paint(canvas)) { }
 
-    private Sprite(string name, Lazy<Vector2> size, Action<SKCanvas, Vector2> paint) : base(name) => (this.size, this.paint) = (size, paint);
+    private Sprite(string name, Lazy<Vector2> size, Action<SKCanvas, Vector2> paint)
+        : base(name) => (this.size, this.paint) = (size, paint);
 
     public Vector2 Size => size.Value;
 
@@ -30,7 +32,9 @@ public sealed partial class Sprite : Asset
     /// <summary>How far the picture paints beyond its rectangle, for a shadow or a glow.</summary>
     public float Overhang { get; set; }
 
-    /// <summary>A promise that the picture fills its rectangle solidly, which lets the renderer skip what lies behind it.</summary>
+    /// <summary>
+    /// A promise that the picture fills its rectangle solidly, which lets the renderer skip what lies behind it.
+    /// </summary>
     public bool IsOpaque { get; init; }
 
     /// <summary>Whether the picture is painted anew for each size instead of being stretched.</summary>
@@ -143,7 +147,8 @@ public sealed partial class Sprite : Asset
     }
 
     private static Vector2 ViewBoxSize(string name, string svg) => ViewBox().Match(svg) is { Success: true } box
-        ? new(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture))
+        ? new(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture),
+            float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture))
         : throw new FormatException($"The picture \"{name}\" has no viewBox.");
 
     [GeneratedRegex("""viewBox=["'][-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]

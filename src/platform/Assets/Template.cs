@@ -22,5 +22,6 @@ public static class Templates
     public static void Register(string path, Func<SceneObject> build) =>
         Resources.Register(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
 
-    public static SceneObject? Instantiate(string path, SceneObject? parent = null) => Resources.Load<Template>(path)?.Instantiate(parent);
+    public static SceneObject? Instantiate(string path, SceneObject? parent = null) =>
+        Resources.Load<Template>(path)?.Instantiate(parent);
 }

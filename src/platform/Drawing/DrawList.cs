@@ -40,7 +40,8 @@ internal sealed class DrawList
                 continue;
 
             inOrder &= entries.Count == 0 || entries[^1].Order <= state.Order;
-            entries.Add(new Entry(graphic, Flatten(state.Matrix), state.Alpha, state.Clip, state.Look, state.TakesPointer, state.Order, entries.Count));
+            entries.Add(new Entry(graphic, Flatten(state.Matrix), state.Alpha, state.Clip, state.Look, state.TakesPointer,
+                state.Order, entries.Count));
         }
 
         for (var i = 0; i < node.Children.Count; i++)

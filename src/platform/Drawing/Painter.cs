@@ -77,7 +77,8 @@ public sealed class Painter : IDisposable
     /// </param>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, ref Vector2 lastPixels)
     {
-        var density = new Vector2(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+        var density =
+            new Vector2(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
         var pixels = Vector2.Round(area.Size * density);
         if (pixels.X < 1 || pixels.Y < 1)
             return;

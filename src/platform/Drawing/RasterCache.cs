@@ -59,7 +59,8 @@ internal sealed class RasterCache : IDisposable
         bytes = 0;
     }
 
-    private static Key KeyOf(Sprite sprite, Vector2 box, Vector2 pixels) => new(sprite, sprite.DependsOnBox ? box : default, pixels);
+    private static Key KeyOf(Sprite sprite, Vector2 box, Vector2 pixels) =>
+        new(sprite, sprite.DependsOnBox ? box : default, pixels);
 
     // The margin holds the overhang and one clear pixel, which keeps the edges of a turned picture smooth.
     private static Raster Rasterise(Sprite sprite, Vector2 box, Vector2 pixels)

@@ -37,7 +37,8 @@ public static class Input
     public static float Wheel { get; internal set; }
 
     /// <summary>The pointers that are down.</summary>
-    public static IEnumerable<PointerEvent> Touches => Trackers.Select(tracker => tracker.Pointer).Where(pointer => pointer.IsDown);
+    public static IEnumerable<PointerEvent> Touches =>
+        Trackers.Select(tracker => tracker.Pointer).Where(pointer => pointer.IsDown);
 
     /// <summary>The object of the topmost graphic that takes the pointer at a point.</summary>
     public static SceneObject? HitTest(Vector2 point)
@@ -54,7 +55,7 @@ public static class Input
 
     /// <summary>Every such object at the point, topmost first.</summary>
     public static List<SceneObject> HitTestAll(Vector2 point) =>
-        [.. Graphics.Collect().ToArray().Where(entry => entry.IsHitBy(point)).Select(entry => entry.Graphic.SceneObject).Reverse()];
+        [.. Graphics.Collect().ToArray().Where(hit => hit.IsHitBy(point)).Select(hit => hit.Graphic.SceneObject).Reverse()];
 
     internal static PointerTracker Tracker(int id)
     {

@@ -7,7 +7,9 @@ public enum Key
     Backspace,
 }
 
-/// <summary>Where the host reports what the user does. Everything takes effect, in order, at the start of the next frame.</summary>
+/// <summary>
+/// Where the host reports what the user does. Everything takes effect, in order, at the start of the next frame.
+/// </summary>
 public static class InputFeed
 {
     private static readonly Queue<Action> Pending = [];

@@ -126,5 +126,6 @@ internal sealed class PointerTracker(int id)
         }
     }
 
-    private static bool Takes(Component component, PointerAction action) => component.IsLive && component is IPointerHandler handler && handler.Handles(action);
+    private static bool Takes(Component component, PointerAction action) =>
+        component.IsLive && component is IPointerHandler handler && handler.Handles(action);
 }

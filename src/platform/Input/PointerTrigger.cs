@@ -11,7 +11,8 @@ public class PointerTrigger : Component, IPointerHandler
         return this;
     }
 
-    public void Off(PointerAction action, Action<PointerEvent> listener) => listeners[action] = listeners.GetValueOrDefault(action) - listener;
+    public void Off(PointerAction action, Action<PointerEvent> listener) =>
+        listeners[action] = listeners.GetValueOrDefault(action) - listener;
 
     public virtual bool Handles(PointerAction action) => listeners.GetValueOrDefault(action) is not null;
 

@@ -12,7 +12,8 @@ internal enum TweenedProperty
 
 /// <summary>Moves up to four channels of one property. On beginning, it takes those channels from every older tween.</summary>
 internal sealed class PropertyTween(
-    SceneItem target, TweenedProperty property, int channels, Func<Vector4> read, Action<Vector4> write, Func<Vector4, Vector4> goal, float seconds)
+    SceneItem target, TweenedProperty property, int channels, Func<Vector4> read, Action<Vector4> write, Func<Vector4,
+    Vector4> goal, float seconds)
     : Tween(target, seconds)
 {
     private static readonly List<PropertyTween> Writers = [];

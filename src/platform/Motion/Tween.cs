@@ -62,7 +62,10 @@ public abstract class Tween : IRunningWork
 
     public Tween Delayed(float seconds) => Configure(() => delay = seconds);
 
-    /// <summary>Runs <paramref name="times"/> rounds or <see cref="Forever"/>; with <paramref name="backAndForth"/> every other runs backward.</summary>
+    /// <summary>
+    /// Runs <paramref name="times"/> rounds or <see cref="Forever"/>; with <paramref name="backAndForth"/> every other runs
+    /// backward.
+    /// </summary>
     public Tween Repeated(int times, bool backAndForth = false) => Configure(() => (rounds, goesBack) = (times, backAndForth));
 
     /// <summary>Runs in real time, whatever <see cref="Clock.Scale"/> is.</summary>
@@ -87,7 +90,8 @@ public abstract class Tween : IRunningWork
     {
         Due.AddRange(Running);
         foreach (var due in Due)
-            Journal.Guard(due, static tween => tween.Seek(tween.elapsed + (tween.ignoresScale ? Clock.UnscaledDelta : Clock.Delta)));
+            Journal.Guard(
+                due, static tween => tween.Seek(tween.elapsed + (tween.ignoresScale ? Clock.UnscaledDelta : Clock.Delta)));
         Due.Clear();
         Running.RemoveAll(static tween => tween.IsDone);
     }

@@ -41,7 +41,8 @@ public sealed class WebCall : IRunningWork
     public static WebCall Get(string url, IReadOnlyDictionary<string, string>? headers = null, TimeSpan? timeout = null) =>
         new(url, null, headers, timeout);
 
-    public static WebCall Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null, TimeSpan? timeout = null) =>
+    public static WebCall Post(
+        string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null, TimeSpan? timeout = null) =>
         new(url, body, headers, timeout);
 
     public void Abort() => cancellation.Cancel();

@@ -124,7 +124,8 @@ public sealed partial class SceneObject : SceneItem
 
     /// <summary>Everything below this object, parents before their children.</summary>
     public IEnumerable<SceneObject> Descendants(bool includeInactive = true) =>
-        children.Where(child => includeInactive || child.active).SelectMany(child => child.Descendants(includeInactive).Prepend(child));
+        children.Where(child => includeInactive || child.active)
+            .SelectMany(child => child.Descendants(includeInactive).Prepend(child));
 
     /// <summary>
     /// A deep copy under <paramref name="parent"/> (a root for null) with the same name and local placement. References,

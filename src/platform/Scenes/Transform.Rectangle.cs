@@ -38,7 +38,8 @@ public sealed partial class Transform
         get
         {
             var rect = Rect;
-            return [ToWorld(rect.Min), ToWorld(new Vector2(rect.Left, rect.Top)), ToWorld(rect.Max), ToWorld(new Vector2(rect.Right, rect.Bottom))];
+            return [ToWorld(rect.Min), ToWorld(new Vector2(rect.Left, rect.Top)), ToWorld(rect.Max),
+                ToWorld(new Vector2(rect.Right, rect.Bottom))];
         }
     }
 

@@ -60,7 +60,8 @@ public sealed partial class Transform
     internal (Vector3 Position, Vector3 Angles, Vector3 Scale) WorldPlacement
     {
         get => (Position, Angles, WorldScale);
-        set => (Position, Angles, LocalScale) = (value.Position, value.Angles, value.Scale.Over(Parent?.WorldScale ?? Vector3.One));
+        set =>
+            (Position, Angles, LocalScale) = (value.Position, value.Angles, value.Scale.Over(Parent?.WorldScale ?? Vector3.One));
     }
 
     private Transform? Parent => SceneObject.Parent?.Transform;

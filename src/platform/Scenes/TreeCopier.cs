@@ -10,7 +10,8 @@ public interface ICopiedWithOwner;
 /// <summary>Makes the deep copies of <see cref="SceneObject.Copy"/>.</summary>
 internal sealed class TreeCopier
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, FieldInfo[]> ReferenceFields = [];
 

@@ -10,7 +10,8 @@ internal sealed class SettingsFile(string path)
 {
     private const double RetrySeconds = 2;
 
-    private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Format =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private Task writing = Task.CompletedTask;
     private double lastAttempt;
@@ -77,7 +78,8 @@ internal sealed class SettingsFile(string path)
             values[key] = value.ValueKind switch
             {
                 JsonValueKind.String => value.GetString()!,
-                JsonValueKind.Array when value.GetArrayLength() == 1 => float.Parse(value[0].GetString() ?? "", CultureInfo.InvariantCulture),
+                JsonValueKind.Array when value.GetArrayLength() == 1 =>
+                    float.Parse(value[0].GetString() ?? "", CultureInfo.InvariantCulture),
                 _ => (object)value.GetInt32(),
             };
         }

@@ -11,7 +11,9 @@ public sealed class GridLayout : LayoutGroup
     public int Columns { get; set; }
 
     private int ColumnsInUse =>
-        Columns > 0 ? Columns : Math.Max(1, (int)((Transform.Size.X - Padding.Total.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+        Columns > 0
+            ? Columns
+            : Math.Max(1, (int)((Transform.Size.X - Padding.Total.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
     protected override Vector2 Measure(Transform[] items)
     {

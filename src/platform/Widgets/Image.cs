@@ -76,7 +76,8 @@ public class Image : Graphic
             return area;
 
         var scales = area.Size / Sprite.Size;
-        return Rect.Around(area.Center, Sprite.Size * (Fit == ImageFit.Cover ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y)));
+        return Rect.Around(
+            area.Center, Sprite.Size * (Fit == ImageFit.Cover ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y)));
     }
 
     private Vector2[] FilledOutline(Rect area)

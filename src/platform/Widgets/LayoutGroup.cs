@@ -28,7 +28,9 @@ public abstract class LayoutGroup : Component
 
         var rect = Transform.Rect;
         var spare = rect.Size - outer;
-        Place(items, new Vector2(rect.Left + Padding.Left + spare.X * Align.Share(), rect.Top - Padding.Top - spare.Y * VerticalAlign.Share()), needed);
+        var left = rect.Left + Padding.Left + spare.X * Align.Share();
+        var top = rect.Top - Padding.Top - spare.Y * VerticalAlign.Share();
+        Place(items, new Vector2(left, top), needed);
     }
 
     internal static void ArrangeAll()

@@ -35,7 +35,9 @@ internal static partial class RichText
     }
 
     private static Color ParseColor(string hex) =>
-        Convert.FromHexString(hex) is var rgba && rgba.Length == 4 ? Color.Bytes(rgba[0], rgba[1], rgba[2], rgba[3]) : Color.Bytes(rgba[0], rgba[1], rgba[2]);
+        Convert.FromHexString(hex) is var rgba && rgba.Length == 4
+            ? Color.Bytes(rgba[0], rgba[1], rgba[2], rgba[3])
+            : Color.Bytes(rgba[0], rgba[1], rgba[2]);
 
     [GeneratedRegex("<(?:b|color=#(?<color>(?:[0-9a-fA-F]{2}){3,4})|size=(?<size>[0-9]{1,3})|/(?:b|color|size))>")]
     private static partial Regex Tag();

@@ -138,6 +138,8 @@ public class ScrollView : Component, IPointerHandler
             return;
 
         Velocity = default;
-        Offset += Ends == ScrollEnds.Clamped || overshoot.Length() < 0.5f ? overshoot : overshoot * (1 - MathF.Exp(-SpringRate * seconds));
+        Offset += Ends == ScrollEnds.Clamped || overshoot.Length() < 0.5f
+            ? overshoot
+            : overshoot * (1 - MathF.Exp(-SpringRate * seconds));
     }
 }

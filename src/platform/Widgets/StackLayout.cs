@@ -19,8 +19,8 @@ public sealed class StackLayout : LayoutGroup
     {
         foreach (var item in items)
         {
-            var spare = block - item.Size;
-            PlaceAt(item, upperLeft + (IsVertical ? new Vector2(spare.X * Align.Share(), 0) : new Vector2(0, -spare.Y * VerticalAlign.Share())));
+            var across = IsVertical ? new Vector2(Align.Share(), 0) : new Vector2(0, -VerticalAlign.Share());
+            PlaceAt(item, upperLeft + (block - item.Size) * across);
             upperLeft += IsVertical ? new Vector2(0, -item.Size.Y - Spacing) : new Vector2(item.Size.X + Spacing, 0);
         }
     }

@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Corvane.Platform;
 
 internal readonly record struct TextRequest(
-    string Text, float FontSize, float MinFontSize, FontWeight Weight, Align Align, bool Wraps, float LineHeight, bool RichText, Vector2 Box);
+    string Text, float FontSize, float MinFontSize, FontWeight Weight, Align Align, bool Wraps, float LineHeight, bool RichText,
+    Vector2 Box);
 
 /// <summary>Text broken into lines and placed, y down, from the upper left corner of its box.</summary>
 internal sealed partial class TextLayout
@@ -13,7 +14,8 @@ internal sealed partial class TextLayout
     private const float CapHeight = 0.711f;
     private const float ReferenceSize = 64;
 
-    private static readonly SKFont[] Rulers = [.. Enum.GetValues<FontWeight>().Select(weight => Fonts.Create(weight, ReferenceSize))];
+    private static readonly SKFont[] Rulers =
+        [.. Enum.GetValues<FontWeight>().Select(weight => Fonts.Create(weight, ReferenceSize))];
 
     private readonly List<Line> lines = [new()];
     private readonly float scale;
@@ -25,7 +27,8 @@ internal sealed partial class TextLayout
         foreach (var word in words)
         {
             var line = lines[^1];
-            if (request.Wraps && word.MayBreakBefore && line.Words.Count > 0 && (line.Advance + word.Width) * scale > request.Box.X)
+            if (request.Wraps && word.MayBreakBefore && line.Words.Count > 0
+                && (line.Advance + word.Width) * scale > request.Box.X)
                 lines.Add(line = new());
 
             line.Add(word);
@@ -37,7 +40,8 @@ internal sealed partial class TextLayout
 
         // A single line may use the room that its leading would take, and a box of no size sets no limit.
         var leading = (request.LineHeight - 1) * request.FontSize * scale;
-        Fits = (request.Box.X <= 0 || Size.X <= request.Box.X + 0.5f) && (request.Box.Y <= 0 || Size.Y - leading <= request.Box.Y + 0.5f);
+        Fits = (request.Box.X <= 0 || Size.X <= request.Box.X + 0.5f)
+            && (request.Box.Y <= 0 || Size.Y - leading <= request.Box.Y + 0.5f);
     }
 
     public TextRequest Request { get; }
@@ -68,16 +72,19 @@ internal sealed partial class TextLayout
             foreach (Match match in WordWithItsSpace().Matches(stretch))
             {
                 var afterSpace = words.Count == 0 || char.IsWhiteSpace(words[^1].Text[^1]);
-                words.Add(new Word(match.Value, style, Measure(match.Value.TrimEnd(), style), Measure(match.Value.TrimEnd('\n'), style), afterSpace));
+                words.Add(new Word(match.Value, style, Measure(match.Value.TrimEnd(), style),
+                    Measure(match.Value.TrimEnd('\n'), style), afterSpace));
             }
         }
 
         return words;
     }
 
-    private static float Measure(string text, TextStyle style) => Rulers[(int)style.Weight].MeasureText(text) * style.Size / ReferenceSize;
+    private static float Measure(string text, TextStyle style) =>
+        Rulers[(int)style.Weight].MeasureText(text) * style.Size / ReferenceSize;
 
-    private float FontSize(Line line) => (line.Words.Count == 0 ? Request.FontSize : line.Words.Max(word => word.Style.Size)) * scale;
+    private float FontSize(Line line) =>
+        (line.Words.Count == 0 ? Request.FontSize : line.Words.Max(word => word.Style.Size)) * scale;
 
     private float Height(Line line) => FontSize(line) * Request.LineHeight;
 
@@ -86,7 +93,8 @@ internal sealed partial class TextLayout
         var top = 0f;
         foreach (var line in lines)
         {
-            var pen = new SKPoint((Request.Box.X - line.Width * scale) * Request.Align.Share(), top + (Height(line) + FontSize(line) * CapHeight) / 2);
+            var pen = new SKPoint((Request.Box.X - line.Width * scale) * Request.Align.Share(),
+                top + (Height(line) + FontSize(line) * CapHeight) / 2);
             for (var next = 0; next < line.Words.Count;)
             {
                 var style = line.Words[next].Style;

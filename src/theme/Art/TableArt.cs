@@ -12,7 +12,9 @@ public static class TableArt
 
     public static int SideCount => SideMarks.Length;
 
-    /// <summary>Lies over a card, in the same rectangle: a band along its foot in the colour of the side that scores it.</summary>
+    /// <summary>
+    /// Lies over a card, in the same rectangle: a band along its foot in the colour of the side that scores it.
+    /// </summary>
     public static Sprite SideMark(int side) => SideMarks[side];
 
     private static Sprite MarkOf(SKColor colour, int side) => new($"Table/Side {side}", CardArt.Size, canvas =>

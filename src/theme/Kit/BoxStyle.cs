@@ -28,7 +28,8 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius)
     public float Lip { get; init; }
 
     /// <summary>Equal styles share one sprite, and so their rasters.</summary>
-    public Sprite Sprite => Sprites.GetValueOrDefault(this) ?? (Sprites[this] = Sprite.Shaped("Box", Paint, Shadow * 1.6f + Glow * 1.4f + Lip));
+    public Sprite Sprite =>
+        Sprites.GetValueOrDefault(this) ?? (Sprites[this] = Sprite.Shaped("Box", Paint, Shadow * 1.6f + Glow * 1.4f + Lip));
 
     public static implicit operator Sprite(BoxStyle style) => style.Sprite;
 

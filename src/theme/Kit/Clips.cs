@@ -1,6 +1,8 @@
 namespace Corvane.Theme;
 
-/// <summary>The motions that screens share. Those that draw the eye end by themselves, so that a waiting screen is still.</summary>
+/// <summary>
+/// The motions that screens share. Those that draw the eye end by themselves, so that a waiting screen is still.
+/// </summary>
 public static class Clips
 {
     public const float OpenTime = 0.24f;
@@ -20,5 +22,6 @@ public static class Clips
 
     /// <summary>Keys that go from the resting value to the peak and back, that many times.</summary>
     public static Keyframe<T>[] Beats<T>(T rest, T peak, int count, float period) =>
-        [.. Enumerable.Range(0, 2 * count + 1).Select(i => new Keyframe<T>(i * period / 2, i % 2 == 0 ? rest : peak, Ease.InOutSine))];
+        [.. Enumerable.Range(0,
+            2 * count + 1).Select(i => new Keyframe<T>(i * period / 2, i % 2 == 0 ? rest : peak, Ease.InOutSine))];
 }

@@ -8,7 +8,8 @@ internal static class HighlightClips
     private static readonly MotionClip Active = Pose("Active", light: 0, Pulse());
     private static readonly MotionClip Lit = Pose("Enabled", light: 0.2f, (0, 1));
 
-    public static Animator NewAnimator() => new Animator(Off).When("Enabled", Lit).When("Active", Active).When("Present", Present);
+    public static Animator NewAnimator() =>
+        new Animator(Off).When("Enabled", Lit).When("Active", Active).When("Present", Present);
 
     private static MotionClip Pose(string name, float light, params Keyframe<float>[] frame) =>
         new MotionClip(name).Alpha("Light", (0, light)).Alpha("Frame", frame);

@@ -3,19 +3,24 @@ namespace Corvane.Theme;
 /// <summary>The adjectives of a template. Each changes the object and answers it.</summary>
 public static class Nodes
 {
-    /// <summary>The place measured from the anchor, which is the parent's middle unless <see cref="Anchored"/> says otherwise.</summary>
+    /// <summary>
+    /// The place measured from the anchor, which is the parent's middle unless <see cref="Anchored"/> says otherwise.
+    /// </summary>
     public static SceneObject At(this SceneObject node, float x, float y) => node.At(new Vector2(x, y));
 
-    public static SceneObject At(this SceneObject node, Vector2 position) => node.Do(() => node.Transform.AnchoredPosition = position);
+    public static SceneObject At(this SceneObject node, Vector2 position) =>
+        node.Do(() => node.Transform.AnchoredPosition = position);
 
     public static SceneObject Sized(this SceneObject node, float width, float height) => node.Sized(new Vector2(width, height));
 
     public static SceneObject Sized(this SceneObject node, Vector2 size) => node.Do(() => node.Transform.Size = size);
 
-    public static SceneObject Scaled(this SceneObject node, float scale) => node.Do(() => node.Transform.LocalScale = new Vector3(scale));
+    public static SceneObject Scaled(this SceneObject node, float scale) =>
+        node.Do(() => node.Transform.LocalScale = new Vector3(scale));
 
     /// <summary>Degrees counter-clockwise.</summary>
-    public static SceneObject Turned(this SceneObject node, float degrees) => node.Do(() => node.Transform.LocalAngles = new Vector3(0, 0, degrees));
+    public static SceneObject Turned(this SceneObject node, float degrees) =>
+        node.Do(() => node.Transform.LocalAngles = new Vector3(0, 0, degrees));
 
     /// <summary>Lays that point of the object on the same point of its parent.</summary>
     public static SceneObject Anchored(this SceneObject node, Vector2 point) =>
@@ -23,7 +28,8 @@ public static class Nodes
 
     public static SceneObject Pivoted(this SceneObject node, Vector2 point) => node.Do(() => node.Transform.Pivot = point);
 
-    public static SceneObject Stretched(this SceneObject node, Edges margin = default) => node.Do(() => node.Transform.Stretch(margin));
+    public static SceneObject Stretched(this SceneObject node, Edges margin = default) =>
+        node.Do(() => node.Transform.Stretch(margin));
 
     public static SceneObject Named(this SceneObject node, string name) => node.Do(() => node.Name = name);
 
@@ -34,7 +40,8 @@ public static class Nodes
     public static SceneObject Bleeding(this SceneObject node, Sides sides) => node.Set<Graphic>(graphic => graphic.Bleed = sides);
 
     /// <summary>Keeps the pointer from what lies behind the object and from the handlers above it in the tree.</summary>
-    public static SceneObject Blocking(this SceneObject node) => node.Set<Graphic>(graphic => graphic.TakesPointer = true).With(new PointerSink());
+    public static SceneObject Blocking(this SceneObject node) =>
+        node.Set<Graphic>(graphic => graphic.TakesPointer = true).With(new PointerSink());
 
     public static SceneObject Aligned(this SceneObject node, Align align, Align vertical = Align.Center) =>
         node.Set<Label>(label => (label.Align, label.VerticalAlign) = (align, vertical));
@@ -43,7 +50,8 @@ public static class Nodes
         node.Set<Label>(label => (label.FontSize, label.Weight) = (size, weight ?? label.Weight));
 
     /// <summary>Give it a method of a component in the same tree, so that a copy of the tree calls its own.</summary>
-    public static SceneObject OnClick(this SceneObject node, Action listener) => node.Set<Button>(button => button.Clicked += listener);
+    public static SceneObject OnClick(this SceneObject node, Action listener) =>
+        node.Set<Button>(button => button.Clicked += listener);
 
     /// <summary>Sets up the first such component on or below the object.</summary>
     public static SceneObject Set<T>(this SceneObject node, Action<T> setUp) where T : class =>

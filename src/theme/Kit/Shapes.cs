@@ -2,7 +2,9 @@ using static Corvane.Theme.Palette;
 
 namespace Corvane.Theme;
 
-/// <summary>The surfaces of the interface. A variant is made with <c>with</c>: <c>Shapes.Panel with { Border = Mine }</c>.</summary>
+/// <summary>
+/// The surfaces of the interface. A variant is made with <c>with</c>: <c>Shapes.Panel with { Border = Mine }</c>.
+/// </summary>
 public static class Shapes
 {
     public const float Radius = 18;
@@ -23,10 +25,12 @@ public static class Shapes
     public static readonly BoxStyle Outline = new(Color.Clear, Radius) { Border = Color.White };
 
     public static readonly BoxStyle PrimaryButton = new(GoldLight, GoldDeep, 22) { Lip = 4, Shadow = 6 };
-    public static readonly BoxStyle SecondaryButton = PrimaryButton with { Top = NavyLight, Bottom = Navy, Border = Hairline, BorderWidth = 1.5f };
+    public static readonly BoxStyle SecondaryButton =
+        PrimaryButton with { Top = NavyLight, Bottom = Navy, Border = Hairline, BorderWidth = 1.5f };
     public static readonly BoxStyle GreenButton = PrimaryButton with { Top = Green.Lighter(0.08f), Bottom = Green.Darker(0.25f) };
     public static readonly BoxStyle RedButton = PrimaryButton with { Top = Red.Lighter(0.12f), Bottom = Red.Darker(0.15f) };
-    public static readonly BoxStyle RoundButton = new(Navy.Lighter(0.04f), NavyDeep, BoxStyle.Round) { Border = Gold, Shadow = 6 };
+    public static readonly BoxStyle RoundButton =
+        new(Navy.Lighter(0.04f), NavyDeep, BoxStyle.Round) { Border = Gold, Shadow = 6 };
 
     public static readonly BoxStyle SwitchOn = new(Green, Green.Darker(0.2f), BoxStyle.Round) { Border = Hairline };
     public static readonly BoxStyle SwitchOff = new(NightDeep, BoxStyle.Round) { Border = Hairline };

@@ -13,11 +13,14 @@ public static partial class Ui
     public static SceneObject SecondaryButton(string name, string text, float width = 210, float height = ButtonHeight) =>
         TextButton(name, text, Shapes.SecondaryButton, width, height);
 
-    public static SceneObject TextButton(string name, string text, BoxStyle style, float width = 210, float height = ButtonHeight) =>
-        Button(name, style, width, height, Text("Text", text, Math.Clamp(height * 0.38f, 18, 30), FontWeight.Black).Stretched(new Edges(12, 4)));
+    public static SceneObject TextButton(
+        string name, string text, BoxStyle style, float width = 210, float height = ButtonHeight) =>
+        Button(name, style, width, height,
+            Text("Text", text, Math.Clamp(height * 0.38f, 18, 30), FontWeight.Black).Stretched(new Edges(12, 4)));
 
     /// <summary>Any surface as a button.</summary>
-    public static SceneObject Button(string name, Sprite surface, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Button(
+        string name, Sprite surface, float width, float height, params IEnumerable<SceneObject> children) =>
         Group(name, children).With(new Image { Sprite = surface }, new Button()).Sized(width, height);
 
     /// <summary>A round button with a white icon and, if given, a "Caption" below it.</summary>
@@ -26,11 +29,13 @@ public static partial class Ui
             .Holding(caption is null ? [] : [Text("Caption", caption, 16, FontWeight.Medium, size + 36).At(0, -size / 2 - 15)]);
 
     /// <summary>Sits in the upper right corner of its parent.</summary>
-    public static SceneObject CloseButton(string name = "Close") => IconButton(name, Icons.Close, 48).Anchored(Anchor.TopRight).At(-16, -16);
+    public static SceneObject CloseButton(string name = "Close") =>
+        IconButton(name, Icons.Close, 48).Anchored(Anchor.TopRight).At(-16, -16);
 
     /// <summary>Text that can be clicked.</summary>
     public static SceneObject LinkButton(string name, string text, float width = 200) =>
-        TapArea(name, width, SmallestTarget, Text("Text", text, 20, FontWeight.Medium, width).Tinted(Palette.Mine.Lighter(0.35f)));
+        TapArea(
+            name, width, SmallestTarget, Text("Text", text, 20, FontWeight.Medium, width).Tinted(Palette.Mine.Lighter(0.35f)));
 
     /// <summary>A button with no surface of its own.</summary>
     public static SceneObject TapArea(string name, float width, float height, params IEnumerable<SceneObject> children) =>
@@ -45,8 +50,12 @@ public static partial class Ui
     /// <summary>One state of a switch, for a screen that shows and hides the two by itself.</summary>
     public static SceneObject SwitchFace(string name, bool isOn) =>
         Box(name, isOn ? Shapes.SwitchOn : Shapes.SwitchOff, 100, SmallestTarget,
-            Text("Text", isOn ? "ON" : "OFF", 16, FontWeight.Bold, 44).At(isOn ? -19 : 19, 0).Tinted(isOn ? Palette.Cream : Palette.Muted),
-            Box("Knob", Shapes.Disc with { Shadow = 3 }, 34, 34).At(isOn ? 28 : -28, 0).Tinted(isOn ? Palette.Cream : Palette.Muted));
+            Text("Text", isOn ? "ON" : "OFF", 16, FontWeight.Bold, 44)
+                .At(isOn ? -19 : 19, 0)
+                .Tinted(isOn ? Palette.Cream : Palette.Muted),
+            Box("Knob", Shapes.Disc with { Shadow = 3 }, 34, 34)
+                .At(isOn ? 28 : -28, 0)
+                .Tinted(isOn ? Palette.Cream : Palette.Muted));
 
     /// <summary>A row of <see cref="Tab"/>s of which one is on.</summary>
     public static SceneObject Tabs(string name, params SceneObject[] tabs)
@@ -72,8 +81,12 @@ public static partial class Ui
     public static SceneObject TextField(string name, string placeholder = "", float width = 300, int limit = 24) =>
         Group(
                 name,
-                Text("Placeholder", placeholder).Tinted(Palette.Muted.WithAlpha(0.6f)).Aligned(Align.Start).Stretched(new Edges(16, 4)).As(out var hint),
+                Text("Placeholder", placeholder)
+                    .Tinted(Palette.Muted.WithAlpha(0.6f))
+                    .Aligned(Align.Start)
+                    .Stretched(new Edges(16, 4)).As(out var hint),
                 Text("Text", "").Aligned(Align.Start).Stretched(new Edges(16, 4)).As(out Label label))
-            .With(new Image { Sprite = Shapes.Well with { Border = Palette.Hairline } }, new InputField { Label = label, Placeholder = hint, Limit = limit })
+            .With(new Image { Sprite = Shapes.Well with { Border = Palette.Hairline } },
+                new InputField { Label = label, Placeholder = hint, Limit = limit })
             .Sized(width, 50);
 }

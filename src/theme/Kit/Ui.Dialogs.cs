@@ -15,8 +15,11 @@ public static partial class Ui
     public static SceneObject Dialog(string name, string? title, Vector2 size, params IEnumerable<SceneObject> children) =>
         Modal(name, title, size, children).With(new ClipPlayer(Clips.Open));
 
-    /// <summary>A modal panel that slides in by itself. Its <see cref="Pop.BumpOut"/> ends in <paramref name="dismissed"/>.</summary>
-    public static SceneObject PopDialog(string name, string? title, Vector2 size, Action dismissed, params IEnumerable<SceneObject> children) =>
+    /// <summary>
+    /// A modal panel that slides in by itself. Its <see cref="Pop.BumpOut"/> ends in <paramref name="dismissed"/>.
+    /// </summary>
+    public static SceneObject PopDialog(
+        string name, string? title, Vector2 size, Action dismissed, params IEnumerable<SceneObject> children) =>
         Modal(name, title, size, children).With(new Pop
         {
             scrollInDirection = Pop.ScrollDirections.Up,

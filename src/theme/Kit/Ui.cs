@@ -7,7 +7,8 @@ namespace Corvane.Theme;
 public static partial class Ui
 {
     /// <summary>A root as large as the stage, with its controller.</summary>
-    public static SceneObject Screen<T>(params IEnumerable<SceneObject> children) where T : Component, new() => Screen(new T(), children);
+    public static SceneObject Screen<T>(params IEnumerable<SceneObject> children) where T : Component, new() =>
+        Screen(new T(), children);
 
     public static SceneObject Screen(Component controller, params IEnumerable<SceneObject> children) =>
         Layer(controller.GetType().Name, children).With(controller);
@@ -16,7 +17,8 @@ public static partial class Ui
     public static SceneObject Layer(string name, params IEnumerable<SceneObject> children) => Group(name, children).Stretched();
 
     /// <summary>An invisible object of no size.</summary>
-    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Holding(children);
+    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) =>
+        new SceneObject(name).Holding(children);
 
     /// <summary>Covers the whole window and stops the pointer.</summary>
     public static SceneObject Backdrop(Sprite sprite, string name = "Backdrop") =>
@@ -32,7 +34,8 @@ public static partial class Ui
     public static SceneObject Icon(string name, Sprite sprite, float size) => Picture(name, sprite, size, size);
 
     /// <summary>A surface from <see cref="Shapes"/>.</summary>
-    public static SceneObject Box(string name, BoxStyle style, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Box(
+        string name, BoxStyle style, float width, float height, params IEnumerable<SceneObject> children) =>
         Group(name, children).With(new Image { Sprite = style, TakesPointer = false }).Sized(width, height);
 
     public static SceneObject Panel(string name, float width, float height, params IEnumerable<SceneObject> children) =>
@@ -51,24 +54,37 @@ public static partial class Ui
     public static SceneObject Column(string name, float spacing, params IEnumerable<SceneObject> children) =>
         Row(name, spacing, children).Set<StackLayout>(layout => layout.IsVertical = true);
 
-    public static SceneObject Grid(string name, int columns, Vector2 cell, float spacing, params IEnumerable<SceneObject> children) =>
-        Group(name, children).With(new GridLayout { Columns = columns, CellSize = cell, Spacing = new(spacing), FitsWidth = true, FitsHeight = true });
+    public static SceneObject Grid(
+        string name, int columns, Vector2 cell, float spacing, params IEnumerable<SceneObject> children) =>
+        Group(name, children)
+            .With(new GridLayout
+            {
+                Columns = columns,
+                CellSize = cell,
+                Spacing = new(spacing),
+                FitsWidth = true,
+                FitsHeight = true
+            });
 
     /// <summary>A column that scrolls. The items are the children of "Viewport/Content".</summary>
-    public static SceneObject ScrollList(string name, float width, float height, float spacing, params IEnumerable<SceneObject> items)
+    public static SceneObject ScrollList(
+        string name, float width, float height, float spacing, params IEnumerable<SceneObject> items)
     {
         var scroll = new ScrollView { Content = Column("Content", spacing, items).Anchored(Anchor.Top) };
         return Group(
                 name,
                 Layer("Viewport", scroll.Content).With(new ClipArea(), new Image { Color = Color.Clear }),
-                Box("Thumb", Shapes.Disc, 5, height).Tinted(Palette.Muted.WithAlpha(0.5f)).With(new ScrollThumb { View = scroll }))
+                Box("Thumb", Shapes.Disc, 5, height)
+                    .Tinted(Palette.Muted.WithAlpha(0.5f))
+                    .With(new ScrollThumb { View = scroll }))
             .With(scroll)
             .Sized(width, height);
     }
 
     /// <summary>A <see cref="Slider"/> that only shows its value. The coloured part is "Fill".</summary>
     public static SceneObject ProgressBar(string name, float width, float height = 14) =>
-        Box(name, Shapes.Pill with { Border = Palette.Hairline, BorderWidth = 1 }, width, height, Box("Fill", Shapes.GoldBar, 0, 0).Stretched(new Edges(1.5f)).As(out Image fill))
+        Box(name, Shapes.Pill with { Border = Palette.Hairline, BorderWidth = 1 }, width, height,
+            Box("Fill", Shapes.GoldBar, 0, 0).Stretched(new Edges(1.5f)).As(out Image fill))
             .With(new Slider { Fill = fill, Draggable = false });
 
     /// <summary>

@@ -9,7 +9,8 @@ public partial class HeadlessHost
         .SelectMany(root => root.Descendants(includeInactive: false).Prepend(root))
         .LastOrDefault(node => pathEnd.EndsWith(node.Name) && $"/{node.Path}".EndsWith($"/{pathEnd}"));
 
-    public SceneObject Find(string pathEnd) => TryFind(pathEnd) ?? throw new KeyNotFoundException($"No active object at \"{pathEnd}\".");
+    public SceneObject Find(string pathEnd) =>
+        TryFind(pathEnd) ?? throw new KeyNotFoundException($"No active object at \"{pathEnd}\".");
 
     /// <summary>The texts of all live labels.</summary>
     public List<string> Texts() => [.. Scene.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)];

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Corvane.Bench;
 
-/// <summary>The baseline for frames: a backdrop, cached cards and labels drawn with Skia alone, on a surface of the stage's size.</summary>
+/// <summary>
+/// The baseline for frames: a backdrop, cached cards and labels drawn with Skia alone, on a surface of the stage's size.
+/// </summary>
 internal sealed class BareFrame : IDisposable
 {
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo((int)Display.StageSize.X, (int)Display.StageSize.Y));
@@ -25,7 +27,8 @@ internal sealed class BareFrame : IDisposable
 
     public static string Text(int label) => $"Score {label * 35}";
 
-    public static Vector2 CardPlace(int card, int frame) => new(40 + card % 18 * 64 + (frame + card & 31), 40 + card / 18 % 3 * 190);
+    public static Vector2 CardPlace(int card, int frame) =>
+        new(40 + card % 18 * 64 + (frame + card & 31), 40 + card / 18 % 3 * 190);
 
     public static Vector2 LabelPlace(int label) => new(80 + label % 10 * 120, 660 + label / 10 % 2 * 40);
 

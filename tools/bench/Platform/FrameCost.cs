@@ -2,7 +2,9 @@ using Corvane.Theme;
 
 namespace Corvane.Bench;
 
-/// <summary>What the platform adds to a frame of a backdrop, 54 moving cards and 20 labels, and what a still frame costs.</summary>
+/// <summary>
+/// What the platform adds to a frame of a backdrop, 54 moving cards and 20 labels, and what a still frame costs.
+/// </summary>
 internal sealed class FrameCost : IMeasurement
 {
     private const int Cards = 54;
@@ -16,7 +18,8 @@ internal sealed class FrameCost : IMeasurement
         using var host = new HeadlessHost();
         using var bare = new BareFrame(Cards, Labels);
         var cards = Enumerable.Range(0, Cards).Select(card => Ui.Picture("Card", BareFrame.Face(card))).ToArray();
-        var labels = Enumerable.Range(0, Labels).Select(label => Ui.Text("Label", BareFrame.Text(label)).At(ToWorld(BareFrame.LabelPlace(label))));
+        var labels = Enumerable.Range(0, Labels)
+            .Select(label => Ui.Text("Label", BareFrame.Text(label)).At(ToWorld(BareFrame.LabelPlace(label))));
         Scene.Add(Ui.Layer("Table", [Ui.Backdrop(Backdrops.Felt), .. cards, .. labels]));
 
         var (direct, platform) = (new Timings("Skia calls made directly"), new Timings("through the platform"));

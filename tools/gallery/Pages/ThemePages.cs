@@ -15,7 +15,8 @@ internal static class ThemePages
     public static void Art(Album album) => album.Take(() =>
     [
         Ui.Grid("Icons", 16, new Vector2(64), 12, SpritesOf(typeof(Icons)).Select(Picture)).At(0, 210),
-        Ui.Grid("Heads", 6, new Vector2(120), 16, Enumerable.Range(1, HeadArt.Count).Select(HeadArt.Get).Select(Picture)).At(-230, -130),
+        Ui.Grid("Heads", 6, new Vector2(120), 16, Enumerable.Range(1, HeadArt.Count).Select(HeadArt.Get).Select(Picture))
+            .At(-230, -130),
         Ui.Row("Guide", 8, SpritesOf(typeof(GuideArt)).Select(Picture)).At(430, -130),
     ]);
 
@@ -36,14 +37,20 @@ internal static class ThemePages
 
     private static SceneObject Cards(float scale) => Ui.Grid("Deck", 15, CardArt.Back.Size * scale, 4,
         from suit in Enum.GetValues<DeckSuit>()
-        from sprite in Enumerable.Range(1, 13).Select(rank => CardArt.Face(rank, suit)).Append(CardArt.Joker(suit - DeckSuit.Spades)).Append(CardArt.Back)
+        from sprite in Enumerable.Range(1, 13)
+            .Select(rank => CardArt.Face(rank, suit))
+            .Append(CardArt.Joker(suit - DeckSuit.Spades)).Append(CardArt.Back)
         select Picture(sprite));
 
     private static SceneObject Controls() => Ui.Column("Controls", 26,
         Ui.Title("The widget kit"),
-        Ui.Row("Buttons", 16, Ui.PrimaryButton("A", "PLAY"), Ui.SecondaryButton("B", "RECALL"), Ui.PrimaryButton("C", "DISABLED").Set<Button>(b => b.Interactable = false)),
-        Ui.Row("More", 16, Ui.TextButton("D", "HIT", Shapes.GreenButton, 150), Ui.TextButton("E", "STAND", Shapes.RedButton, 150), Ui.LinkButton("F", "Privacy policy")),
-        Ui.Row("Icons", 36, Ui.IconButton("Menu", Icons.Menu), Ui.IconButton("Hint", Icons.Hint, caption: "Hint").Holding(Ui.Badge("Count", "5").At(22, 22)), Ui.Switch("On", true), Ui.Switch("Off")),
+        Ui.Row("Buttons", 16, Ui.PrimaryButton("A", "PLAY"), Ui.SecondaryButton("B", "RECALL"),
+            Ui.PrimaryButton("C", "DISABLED").Set<Button>(b => b.Interactable = false)),
+        Ui.Row("More", 16, Ui.TextButton("D", "HIT", Shapes.GreenButton, 150), Ui.TextButton("E", "STAND", Shapes.RedButton, 150),
+            Ui.LinkButton("F", "Privacy policy")),
+        Ui.Row("Icons", 36, Ui.IconButton("Menu", Icons.Menu),
+            Ui.IconButton("Hint", Icons.Hint, caption: "Hint")
+            .Holding(Ui.Badge("Count", "5").At(22, 22)), Ui.Switch("On", true), Ui.Switch("Off")),
         Ui.Caption("A caption, for what matters less"),
         Ui.Tabs("Tabs", Ui.Tab("Coins", "Coins"), Ui.Tab("Diamonds", "Diamonds"), Ui.Tab("Jokers", "Jokers")),
         Ui.ProgressBar("Progress", 400).Set<Slider>(bar => bar.Value = 0.6f),
@@ -58,5 +65,7 @@ internal static class ThemePages
     private static SceneObject Picture(Sprite sprite) => Ui.Picture(sprite.Name, sprite);
 
     private static IEnumerable<Sprite> SpritesOf(Type owner) =>
-        owner.GetProperties(BindingFlags.Public | BindingFlags.Static).Select(property => property.GetValue(null)).OfType<Sprite>();
+        owner.GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(property => property.GetValue(null))
+            .OfType<Sprite>();
 }
