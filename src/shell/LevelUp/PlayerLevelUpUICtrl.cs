@@ -8,6 +8,7 @@ public sealed class PlayerLevelUpUICtrl : PlayerLevelUpUICtrl_Base
 
     private int level;
     private long rewardCount;
+    private bool isPaid;
 
     private SceneObject CoinRow => _rewardItems.Children[0];
 
@@ -18,7 +19,11 @@ public sealed class PlayerLevelUpUICtrl : PlayerLevelUpUICtrl_Base
         {
             var popup = screen.Require<PlayerLevelUpUICtrl>();
             (popup.level, popup.rewardCount) = (level, rewardCount);
-            screen.AddCloseCallback(_ => callback?.Invoke());
+            screen.AddCloseCallback(_ =>
+            {
+                popup.Pay();
+                callback?.Invoke();
+            });
             screen.AddData(popup, "data", otherData);
         });
 
@@ -36,8 +41,14 @@ public sealed class PlayerLevelUpUICtrl : PlayerLevelUpUICtrl_Base
         _level.Require<Label>().Text = $"{level}";
     }
 
+    /// <summary>Pays once: when the coins have flown, or else when the popup is closed from outside.</summary>
     private void Pay()
     {
+        if (isPaid)
+            return;
+
+        isPaid = true;
+
         // The classic balance got the reward when the experience was recorded.
         PDM.ChangeCoin(rewardCount, changeSrc: false);
         PlayClosing();
