@@ -49,6 +49,9 @@ public static class Nodes
     public static SceneObject Font(this SceneObject node, float size, FontWeight? weight = null) =>
         node.Set<Label>(label => (label.FontSize, label.Weight) = (size, weight ?? label.Weight));
 
+    /// <summary>Plays the clip each time the object is shown.</summary>
+    public static SceneObject Playing(this SceneObject node, MotionClip clip) => node.With(new ClipPlayer(clip) { PlayOnEnable = true });
+
     /// <summary>Give it a method of a component in the same tree, so that a copy of the tree calls its own.</summary>
     public static SceneObject OnClick(this SceneObject node, Action listener) =>
         node.Set<Button>(button => button.Clicked += listener);
