@@ -21,6 +21,7 @@ public sealed class RummyGameManager : SingleObject<RummyGameManager>
         }
 
         StatisticsAccessLayer.CorrectScoreStatistics();
+        OwedExperience.Credit();
 
         // The record does not store its balances, so there is nothing to save.
         var record = PlayerGD.r;

@@ -3,9 +3,10 @@ namespace Rummy500;
 // Points, the end of a hand and of the game, and what is recorded of them.
 public partial class RummyBoard
 {
+    public const int PersianWinnerBonus = 50;
+
     private const int PersianHands = 2;
     private const int PersianGoingOutBonus = 25;
-    private const int PersianWinnerBonus = 50;
 
     public PlayerId Winner => ScoreCard.Winner;
 
