@@ -25,6 +25,7 @@ internal sealed unsafe partial class GameWindow
         SDL_Keycode.SDLK_ESCAPE when !key.repeat => Key.Back,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
         _ => null,
     };
 

@@ -10,6 +10,7 @@ public static class Input
     {
         Trackers.Clear();
         Trackers.Add(new(0));
+        HeldKeys.Clear();
         EventsEnabled = true;
         BeginFrame();
     });
@@ -39,6 +40,10 @@ public static class Input
     /// <summary>The pointers that are down.</summary>
     public static IEnumerable<PointerEvent> Touches =>
         Trackers.Select(tracker => tracker.Pointer).Where(pointer => pointer.IsDown);
+
+    internal static HashSet<Key> HeldKeys { get; } = [];
+
+    public static bool IsHeld(Key key) => HeldKeys.Contains(key);
 
     /// <summary>The object of the topmost graphic that takes the pointer at a point.</summary>
     public static SceneObject? HitTest(Vector2 point)

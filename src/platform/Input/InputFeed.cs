@@ -5,6 +5,7 @@ public enum Key
     Back,
     Enter,
     Backspace,
+    Space,
 }
 
 /// <summary>
@@ -53,6 +54,7 @@ public static class InputFeed
     public static void KeyDown(Key key) => Pending.Enqueue(() =>
     {
         Input.WasAnythingPressed = true;
+        Input.HeldKeys.Add(key);
         if (key == Key.Back)
         {
             backEndedEditing = InputField.Focused is not null;
@@ -61,11 +63,15 @@ public static class InputFeed
 
         if (key == Key.Backspace)
             InputField.Focused?.Erase();
-        else
+        else if (key != Key.Space)
             InputField.Focused?.EndEditing();
     });
 
-    public static void KeyUp(Key key) => Pending.Enqueue(() => Input.WasBackReleased |= key == Key.Back && !backEndedEditing);
+    public static void KeyUp(Key key) => Pending.Enqueue(() =>
+    {
+        Input.HeldKeys.Remove(key);
+        Input.WasBackReleased |= key == Key.Back && !backEndedEditing;
+    });
 
     internal static void Deliver()
     {
