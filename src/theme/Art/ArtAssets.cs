@@ -24,6 +24,9 @@ public static class ArtAssets
 
         foreach (var number in Enumerable.Range(1, HeadArt.Count))
             Resources.Register(HeadPictures + number, () => HeadArt.Get(number));
+
+        Resources.Register("shared/Player/DefaultCameo", () => HeadArt.Get(1));
+        Resources.Register("shared/Player/LoadingCameo", () => Icons.Clock);
     }
 
     private static void RegisterFace(int rank, DeckSuit suit)
