@@ -8,8 +8,16 @@ internal static class DialogAssets
         Add(UITypeDefine.GameSetUI, SettingsTemplate.Build);
         Add(UITypeDefine.GameChargeUI, ShopTemplate.Build);
         Add(UITypeDefine.PlayerLevelUpUI, LevelUpTemplate.Build);
+        Add(UITypeDefine.HelpUI, HelpTemplate.Build);
+        Add(UITypeDefine.PlayerInfoUI, PlayerInfoTemplate.Build);
+        Add(UITypeDefine.GameRateUI, RateTemplate.Build);
+        Add(UITypeDefine.QuitUI, QuitTemplate.Build);
+        Add(UITypeDefine.MoreGameUI, PromotionTemplates.MoreGames);
+        Add(UITypeDefine.AdEarnUI, PromotionTemplates.VideoEarn);
+        Add(UITypeDefine.GameVipUI, PromotionTemplates.Vip);
+        SiblingApps.RegisterPictures();
     }
 
     private static void Add(GameAsset screen, Func<SceneObject> build) =>
-        Templates.Register(screen.abName, build);
+        Templates.Register(screen.abName, () => build().With(UISoundCtrl.ForDialog()));
 }

@@ -57,6 +57,19 @@ public sealed class GameSetUICtrl : GameSetUICtrl_Base
 
     public override void OnSupportClick() => PCF.SendFeedback();
 
+    public override void OnHomeClick()
+    {
+        UIManager.I.Close(UITypeDefine.GameSetUI);
+        UIManager.I.Close(RummyUI.NowGameMain);
+        LevelMapCommonLogic.OpenDating(showAds: true, firstLoading: false);
+    }
+
+    public override void OnForfeitClick() => CloseUI(() => TipUIManagerCtrl.I.ShowAskWindow("FORFEIT", "Current game?", answer =>
+    {
+        if (answer == TipUIManagerCtrl.Yes)
+            ForfeitGame?.Invoke();
+    }));
+
     protected override void OnStart()
     {
         ShowSwitches();

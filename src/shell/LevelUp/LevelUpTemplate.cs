@@ -22,5 +22,6 @@ internal static class LevelUpTemplate
     private static SceneObject Stars() => Ui.Group("Stars",
         from side in (int[])[-1, 1]
         from step in Enumerable.Range(0, 3)
-        select Ui.Icon("Star", Icons.Star, 52 - 14 * step).Tinted(Palette.Gold).At(side * (124 + 50 * step - 3 * step * step), 0));
+        let distance = 124 + 50 * step - 3 * step * step
+        select Ui.Icon("Star", Icons.Star, 52 - 14 * step).Tinted(Palette.Gold).At(side * distance, 0));
 }

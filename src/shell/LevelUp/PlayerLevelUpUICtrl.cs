@@ -32,6 +32,7 @@ public sealed class PlayerLevelUpUICtrl : PlayerLevelUpUICtrl_Base
         if (!IsOpen)
             return;
 
+        TopBarCtrl.FlyCoin(IconValueCtrl.GetIcons(CoinRow)![0].Transform.Position, (int)rewardCount);
         SchudleManger.I.Schudle(Pay, FlightTime);
         UIManager.I.DelayColse(UITypeDefine.PlayerLevelUpUI, CloseTime);
     }
@@ -39,6 +40,7 @@ public sealed class PlayerLevelUpUICtrl : PlayerLevelUpUICtrl_Base
     protected override void OnStart()
     {
         _level.Require<Label>().Text = $"{level}";
+        IconValueCtrl.SetValue(CoinRow, $"{rewardCount}");
     }
 
     /// <summary>Pays once: when the coins have flown, or else when the popup is closed from outside.</summary>

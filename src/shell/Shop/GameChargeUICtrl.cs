@@ -53,6 +53,7 @@ public sealed class GameChargeUICtrl : GameChargeUICtrl_Base
 
     protected override void OnStart()
     {
+        TopBarCtrl.I?.InitUI();
         ShowPage(chargetType);
         foreach (var (page, tab) in Tabs.Index())
             tab.Clicked += () => ChangeChargeType(page);

@@ -34,7 +34,8 @@ public sealed class ListChargeUICtrl : ListChargeUICtrl_Base
 
     /// <summary>Opens the shop on its coin page. Only a list on the screen's own object receives the callback.</summary>
     public static void Show(Action<int, int>? buyCallBack = null) =>
-        UIManager.I.OpenUI(UITypeDefine.GameChargeUI, callback: screen => screen.Get<ListChargeUICtrl>()?.onBuyFinish = buyCallBack);
+        UIManager.I.OpenUI(UITypeDefine.GameChargeUI,
+            callback: screen => screen.Get<ListChargeUICtrl>()?.onBuyFinish = buyCallBack);
 
     public static int IndexToCointCount(int index) => coinCountList.ElementAtOrDefault(index);
 
@@ -62,7 +63,10 @@ public sealed class ListChargeUICtrl : ListChargeUICtrl_Base
 
     private int AmountOf(int index) => SellsCoins ? IndexToCointCount(index) : IndexToDiamonCount(index);
 
-    private void Buy(int index) => LumoInAppPurchManager.I.Purch($"{index + (ChargeType - CoinType) * PackCount}", (isPaid, info) =>
+    /// <summary>The diamond packs are numbered on from the coin packs.</summary>
+    private string GoodIdOf(int index) => $"{index + (ChargeType - CoinType) * PackCount}";
+
+    private void Buy(int index) => LumoInAppPurchManager.I.Purch(GoodIdOf(index), (isPaid, info) =>
     {
         if (isPaid)
             Grant(AmountOf(index), goodId: info);

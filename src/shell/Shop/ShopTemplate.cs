@@ -2,6 +2,8 @@ namespace RummyGame.Common;
 
 internal static class ShopTemplate
 {
+    private const string NoStore = "Purchases are not available in this edition.";
+    private const string NoDiamonds = "No diamond packs are on sale.";
     private const float Gap = 14;
     private const float ListY = -44;
     private const float NoteY = -288;
@@ -13,22 +15,42 @@ internal static class ShopTemplate
             Ui.Dialog("Content", "Shop", DialogSize.Large,
                 Ui.Row("TopBar", 8, Tab("Coin", "Coins"), Tab("Diamond", "Diamonds"), Tab("Power", "Jokers"))
                     .Anchored(Anchor.TopLeft).At(32, -98),
+                Balances().Anchored(Anchor.TopRight).At(-32, -100),
                 Ui.Layer("Deatils", CoinPage(), DiamondPage().Hidden(), JokerPage().Hidden()),
                 Ui.CloseButton("CloseButton")));
 
     private static SceneObject Tab(string name, string text) =>
         Ui.TapArea(name, 156, 46, Ui.TabFace("Off", text, isOn: false), Ui.TabFace("On", text, isOn: true));
 
+    /// <summary>The shop covers the top bar of the screen below, and a table has none.</summary>
+    private static SceneObject Balances()
+    {
+        var bar = new TopBarCtrl();
+        return Ui.Row("Balances", 10,
+                Balance("Coins", Icons.Coin, 170, out bar.CoinIcon, out bar.CoinText),
+                Balance("Diamonds", Icons.Diamond, 140, out bar.DiamonIcon, out bar.DiammonText),
+                Balance("Jokers", Icons.Joker, 120, out bar.PowerIcon, out bar.PowerText))
+            .With(bar);
+    }
+
+    private static SceneObject Balance(string name, Sprite picture, float width, out SceneObject icon, out Label amount) =>
+        Ui.Group(name,
+                Ui.Icon("Icon", picture, 32).At(16 - width / 2 + 8, 0).As(out icon),
+                Ui.Text("Amount", "", weight: FontWeight.Bold, width: width - 58).At(17, 0).As(out amount))
+            .With(new Image { Sprite = Shapes.Well, TakesPointer = false })
+            .Sized(width, 42);
+
     private static SceneObject CoinPage()
     {
-        Sprite[] heaps = [Icons.Chest, Icons.CoinsLarge, Icons.CoinsLarge, Icons.CoinsMedium, Icons.CoinsMedium, Icons.CoinsSmall];
+        Sprite[] heaps =
+            [Icons.Chest, Icons.CoinsLarge, Icons.CoinsLarge, Icons.CoinsMedium, Icons.CoinsMedium, Icons.CoinsSmall];
         return MoneyPage("Coins", ListChargeUICtrl.CoinType, row => Ui.Picture("Picture", heaps[row], 130 - row * 4, 104),
-            LumoInAppPurchManager.HasStore ? null : "Purchases are not available in this edition. Win coins at the tables, or collect the free bonus.");
+            LumoInAppPurchManager.HasStore ? null : $"{NoStore} Win coins at the tables, or collect the free bonus.");
     }
 
     private static SceneObject DiamondPage() =>
         MoneyPage("Diamonds", ListChargeUICtrl.DimaonType, row => Ui.Icon("Picture", Icons.Diamond, 100 - row * 9),
-            LumoInAppPurchManager.HasStore ? "No diamond packs are on sale." : "Purchases are not available in this edition, and no diamond packs are on sale.");
+            LumoInAppPurchManager.HasStore ? NoDiamonds : $"{NoStore} {NoDiamonds}");
 
     /// <param name="whyClosed">Why nothing can be bought here; null when the packs are on sale.</param>
     private static SceneObject MoneyPage(string name, int chargeType, Func<int, SceneObject> picture, string? whyClosed)
@@ -60,23 +82,19 @@ internal static class ShopTemplate
 
     private static SceneObject JokerPack(BuyPowerUI.PowerGoods goods) =>
         Ui.Box($"Pack{goods.goodId}", Shapes.Tile, 0, 0,
-            JokerFan(cards: 5 - goods.goodId).At(0, 96),
+            CardSpread.Build(1, [.. Enumerable.Range(0, CardArt.JokerCount - goods.goodId).Select(CardArt.Joker)]).At(0, 100),
             Ui.Text("Count", $"{goods.contant.counts.Sum()} jokers", TypeSize.Title, FontWeight.Black).At(0, -36),
             Ui.Icon("Coin", Icons.Coin, 34).At(-42, -88),
             Ui.Amount("Price", ((int)goods.price).ToMoneyStr(), width: 100).Aligned(Align.Start).At(34, -88),
             Ui.PrimaryButton("Buy", "BUY").At(0, -156));
 
-    private static SceneObject JokerFan(int cards) => Ui.Group("Fan",
-        from card in Enumerable.Range(0, cards)
-        let offset = card - (cards - 1) / 2f
-        select Ui.Group("Card", Ui.Picture("Shadow", CardArt.Shadow), Ui.Picture("Face", CardArt.Joker(card)))
-            .At(offset * 32, -offset * offset * 3).Turned(-offset * 9));
-
     private static SceneObject Page(
         string name, Component controller, Vector2 packSize, IEnumerable<SceneObject> packs, params SceneObject[] notes) =>
-        Ui.Layer(name, Ui.Layer("Content", [Ui.Grid("SelectList", 3, packSize, Gap, packs).At(0, ListY), .. notes])).With(controller);
+        Ui.Layer(name, Ui.Layer("Content", [Ui.Grid("SelectList", 3, packSize, Gap, packs).At(0, ListY), .. notes]))
+            .With(controller);
 
-    private static SceneObject Note(string name, string text) => Ui.Text(name, text, 19, width: 1000).Tinted(Palette.Muted).At(0, NoteY);
+    private static SceneObject Note(string name, string text) =>
+        Ui.Text(name, text, 19, width: 1000).Tinted(Palette.Muted).At(0, NoteY);
 
     private static SceneObject Shown(this SceneObject node, bool isShown) => isShown ? node : node.Hidden();
 }

@@ -32,7 +32,8 @@ public static class TopBarTemplate
             Ui.Box("Add", Shapes.GreenButton with { Radius = BoxStyle.Round, Lip = 0, Shadow = 0 }, 30, 30, Ui.Icon("Plus", Icons.Plus, 20))
                 .At(72, 0));
 
-    private static SceneObject HeadPicture() =>
+    /// <summary>The local player's picture, centred on the object, with the name and the level to its right.</summary>
+    internal static SceneObject HeadPicture() =>
         Ui.Group("PlayerHeadPic",
                 Ui.TapArea("Head", 66, 66,
                         Ui.Group("Picture").With(new CricleImage()).Sized(62, 62).As(out Image picture),

@@ -1,0 +1,73 @@
+using System.Collections;
+
+namespace CSFramework;
+
+/// <summary>
+/// The start-up of the classic flow: first balances, the guest profile and the kind of the first game. Its scene must also
+/// carry a <see cref="StorageManager"/> and a <see cref="PlayerManager"/>.
+/// </summary>
+public sealed class LoadingUI : Component
+{
+    private const string WelcomeKey = "Welcome.FacebokConnect";
+    private const int StartingChips = 200;
+    private const float WelcomeDelay = 0.3f;
+
+    /// <summary>Wipes the stored state, so that every run is a first run.</summary>
+    public bool b_clearCache;
+
+    private readonly Wait m_waitforseconds = Wait.Seconds(1);
+
+    public void InitializeDesktop()
+    {
+        StorageManager.SetLocalValue(WelcomeKey, "false");
+        GameAccessLayer.IsFirstSession = true;
+        PlayerManager.CreateGuestProfile();
+        GameAccessLayer.UpdateCurrentGame(StatisticsAccessLayer.GetExperience() < 1 ? GameType.Tutorial : GameType.Single_Coins);
+    }
+
+    /// <summary>Prepares the balances, the statistics and the player. It loads no scene.</summary>
+    public IEnumerator LoadMainMenu()
+    {
+        yield return Wait.NextFrame;
+        if (!CurrencyManager.IsCurrencyUnlocked)
+        {
+            CurrencyManager.IsCurrencyUnlocked = true;
+            CurrencyManager.SetCurrency(PlayerManager.GetCoinsForLevel(1));
+        }
+
+        if (!CurrencyManager.IsChipsCurrencyUnlocked)
+        {
+            CurrencyManager.IsChipsCurrencyUnlocked = true;
+            CurrencyManager.SetChips(StartingChips);
+        }
+
+        StatisticsAccessLayer.CorrectScoreStatistics();
+        PlayerManager.Initialize(() =>
+        {
+            if (StorageManager.LocalValue(WelcomeKey) is null)
+                StartRoutine(LoadWelcomeScene());
+        });
+    }
+
+    /// <summary>The set-up of a first run. It loads no scene.</summary>
+    public IEnumerator LoadWelcomeScene()
+    {
+        yield return Wait.Seconds(WelcomeDelay);
+        InitializeDesktop();
+    }
+
+    protected override void OnStart() => StartRoutine(Load());
+
+    private IEnumerator Load()
+    {
+        if (b_clearCache)
+        {
+            // The storage has loaded by now, and would write back what it holds in memory.
+            StorageManager.ResetGameProgress();
+            Settings.DeleteAll();
+        }
+
+        yield return m_waitforseconds;
+        yield return LoadMainMenu();
+    }
+}
