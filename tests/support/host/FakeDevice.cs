@@ -1,8 +1,9 @@
 using SkiaSharp;
 
-namespace Corvane.Services.Tests;
+namespace Corvane.Testing;
 
-internal sealed class FakeDevice : IDevicePlugin
+/// <summary>A device plug-in that answers from what a test has set.</summary>
+public sealed class FakeDevice : IDevicePlugin
 {
     public string Address { get; set; } = "AA:BB";
 
