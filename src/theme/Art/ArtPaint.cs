@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Corvane.Theme;
 
 /// <summary>Helpers for the art that is drawn in code. Paints are anti-aliased, and the caller disposes them.</summary>
-internal static class ArtPaint
+public static class ArtPaint
 {
     private static readonly SKPath Sparkle =
         SKPath.ParseSvgPathData("M0 -1 Q.15 -.15 1 0 Q.15 .15 0 1 Q-.15 .15 -1 0 Q-.15 -.15 0 -1Z");
