@@ -1,4 +1,5 @@
 using CFramework;
+using ClientServerCodes;
 using Corvane.Theme;
 using Rummy500;
 using RummyGame.Common;
@@ -27,6 +28,7 @@ public static class CorvaneApp
         ThemeAssets.Register();
         EngineAssets.Register();
         ShellAssets.Register();
+        BlackjackAssets.Register();
         Templates.Register(GapHintUI.resPath, GapHintTemplate.Build);
         StandInPlugins.RegisterAssets();
     }

@@ -1,0 +1,108 @@
+using static ClientServerCodes.BlackJackPukerDataManager;
+
+namespace ClientServerCodes;
+
+// Comparing hands and paying for them.
+public partial class BlackJackGameUICtrl
+{
+    internal const int SideBetFactor = 10;
+
+    private const int JackpotStreak = 3;
+    private const double BlackjackFactor = 2.5;
+    private const float SplitResultPause = 2;
+
+    /// <summary>The hands whose stakes lie on the table, in the order in which they are paid.</summary>
+    private readonly List<BlackJackPlayerCtrl> unsettled = [];
+
+    /// <summary>Whether the cards on the table settle the round, with no choice left to make and no card left to draw.</summary>
+    private bool IsDecided => gameSate switch
+    {
+        BlackJackGameState.WaitAnimation => _player.IsBlackJack() && _banker.pukers.Count == 2,
+        BlackJackGameState.WaitBankerOprtion => !DealerMustDraw,
+        BlackJackGameState.RounderOver => true,
+        _ => false,
+    };
+
+    /// <summary>The <see cref="HandResult"/> of the player's hand.</summary>
+    public int DoComparePuker(BlackJackPlayerCtrl player, BlackJackPlayerCtrl banker) =>
+        (player.IsBlackJack(), banker.IsBlackJack()) switch
+        {
+            _ when player.IsBust() => HandResult.Loss,
+            (true, true) => HandResult.Push,
+            (true, _) => HandResult.Blackjack,
+            (_, true) => HandResult.DealerBlackjack,
+            _ when banker.IsBust() => HandResult.Win,
+            _ => player.Iswin(banker),
+        };
+
+    private void EndRoundAfterBust()
+    {
+        gameSate = BlackJackGameState.RounderOver;
+        this.After(Beat, DoBankerHitPukerFinish);
+    }
+
+    /// <summary>Settles the current hand and then, after a split, brings the first hand back and settles that.</summary>
+    private void DoBankerHitPukerFinish()
+    {
+        EndRound(DoComparePuker(_player, _banker));
+        if (unsettled is [])
+            return;
+
+        this.After(SplitResultPause, () => _playerAndCopySwapManager.SwapBack(Beat, () =>
+        {
+            FollowSwap();
+            DoBankerHitPukerFinish();
+        }));
+    }
+
+    private void EndRound(int result)
+    {
+        gameSate = BlackJackGameState.RounderOver;
+        if (unsettled.Remove(_player))
+            onCompareOver?.Invoke(_player, _banker, result);
+    }
+
+    /// <summary>Pays, without any show, what is already decided. Any other stake stays with the house.</summary>
+    private void Leave()
+    {
+        hasLeft = true;
+        foreach (var hand in unsettled)
+        {
+            if (Overlay.IsInsuranceJustBought && _banker.IsBlackJack())
+                OnCompareOver(hand, _banker, HandResult.Insured);
+            else if (IsDecided)
+                OnCompareOver(hand, _banker, DoComparePuker(hand, _banker));
+        }
+
+        unsettled.Clear();
+    }
+
+    private static void OnCompareOver(BlackJackPlayerCtrl player, BlackJackPlayerCtrl computer, int win)
+    {
+        var stake = player.sumBet * (player.nowBreauIsDouble ? 2L : 1L);
+        contiunousGetBlackJackCount = win == HandResult.Blackjack ? contiunousGetBlackJackCount + 1 : 0;
+        if (win == HandResult.Blackjack)
+            BlackJackCF.ChangeDiamon(1);
+
+        BlackJackCF.ChangeCoin(win switch
+        {
+            HandResult.Blackjack =>
+                (long)Math.Round(stake * BlackjackFactor) + SideBetFactor * nowBreauBlackjackBet + TakeJackpotIfWon(),
+            HandResult.Win => 2 * stake,
+            HandResult.Push or HandResult.Insured => stake,
+            HandResult.Surrendered => (stake + 1) / 2,
+            HandResult.DealerBlackjack => -(stake / 2),
+            _ => 0,
+        });
+    }
+
+    private static int TakeJackpotIfWon()
+    {
+        if (contiunousGetBlackJackCount < JackpotStreak)
+            return 0;
+
+        var prize = blackJackJackpot;
+        (blackJackJackpot, contiunousGetBlackJackCount) = (FreshJackpot, 0);
+        return prize;
+    }
+}
