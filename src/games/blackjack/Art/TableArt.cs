@@ -48,9 +48,9 @@ internal static class TableArt
 
     private static void PaintPrinting(SKCanvas canvas)
     {
-        const float BandTop = -13, BandBottom = 23, BandSweep = 33;
-        DrawArcText(canvas, "BLACKJACK PAYS 3 TO 2", -56, 33, FontWeight.Black, Palette.GoldLight);
-        DrawArcText(canvas, "Dealer draws to 16, and on any 17 that holds an ace", -27, 19, FontWeight.Medium, Palette.Cream);
+        const float BandTop = -10, BandBottom = 25, BandSweep = 33;
+        DrawArcText(canvas, "BLACKJACK PAYS 3 TO 2", -51, 32, FontWeight.Black, Palette.GoldLight);
+        DrawArcText(canvas, "Dealer draws to 16, and on any 17 that holds an ace", -23, 19, FontWeight.Medium, Palette.Cream);
 
         using var outline = new SKPathBuilder();
         outline.ArcTo(Circle(BandTop), 90 + BandSweep / 2, -BandSweep, true);
@@ -61,7 +61,7 @@ internal static class TableArt
         using var line = ArtPaint.Stroke(Palette.Gold.WithAlpha(0.75f), 2);
         canvas.DrawPath(band, shade);
         canvas.DrawPath(band, line);
-        DrawArcText(canvas, "INSURANCE COSTS HALF AND RETURNS YOUR STAKE", 12, 19, FontWeight.Bold, Palette.GoldLight);
+        DrawArcText(canvas, "INSURANCE COSTS HALF AND RETURNS YOUR STAKE", 14.5f, 19, FontWeight.Bold, Palette.GoldLight);
     }
 
     private static void PaintRail(SKCanvas canvas, float height)

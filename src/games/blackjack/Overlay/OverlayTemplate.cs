@@ -19,9 +19,9 @@ internal static class OverlayTemplate
                     .At(StakePlace + new Vector2(0, 78)),
                 Ui.Group("FlyBetParent"),
                 Ui.Group("ParticleEffect", WinEffect().At(0, 30).Hidden(), BustEffect().Hidden()),
-                Ui.Box("GameOverTip", Plaque with { Radius = 24, Shadow = 16 }, 600, 124,
+                Ui.Box("GameOverTip", Plaque with { Radius = 24, Shadow = 16 }, 600, 128,
                         Ui.Title("", "Text").Font(48).Sized(540, 64))
-                    .Popping().At(0, 35).Hidden(),
+                    .Popping().At(0, 36).Hidden(),
                 InsurancePrompt().Hidden())
             .With(new BlackJackToolUICtrl());
 
@@ -77,7 +77,7 @@ internal static class OverlayTemplate
     // It lies between the two hands and dims them only lightly, since the answer depends on the cards.
     private static SceneObject InsurancePrompt() =>
         Ui.Layer("AskBuyInsurance",
-            Ui.Dialog("Content", null, new Vector2(860, 124),
+            Ui.Dialog("Content", null, new Vector2(860, 128),
                     Ui.Title("Insurance?").Sized(180, 44).Aligned(Align.Start).At(-308, 26),
                     Ui.Icon("Coin", Icons.Coin, 32).At(-190, 26),
                     Ui.Amount("Cost", width: 120).Aligned(Align.Start).At(-108, 26),
@@ -86,5 +86,5 @@ internal static class OverlayTemplate
                     Ui.SecondaryButton("No", "NO", 150).At(160, 2),
                     Ui.PrimaryButton("Yes", "YES", 150).At(324, 2))
                 .Tinted(Palette.Dimmer.WithAlpha(0.2f))
-                .At(0, 33));
+                .At(0, 36));
 }
