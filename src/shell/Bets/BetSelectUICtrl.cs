@@ -93,7 +93,10 @@ public sealed class BetSelectUICtrl : BetSelectUICtrl_Base
         {
             var isLive = bet < CurrencyManager.CurrentBalance;
             button.Require<ColorGroup>().SetColor(isLive ? Color.White : Color.Gray);
-            button.Require<Button>().Interactable = isLive;
+
+            // The colour group alone greys it: with the control's own grey on top, the amount could not be read.
+            var control = button.Require<Button>();
+            control.Interactable = control.ShowsState = isLive;
         }
     }
 

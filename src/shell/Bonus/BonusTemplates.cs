@@ -12,7 +12,7 @@ internal static class BonusTemplates
     public static SceneObject FreeBonus() =>
         Ui.Group("FreeBonus",
                 Ui.Box("Waiting", Dark, Width, Height, Face(Icons.CoinsSmall, "FREE COINS", "", Palette.Gold, Palette.Cream)).As(out var waiting),
-                Ui.Button("Collect", Lit, Width, Height, Face(Icons.CoinsSmall, "FREE COINS", "COLLECT", Palette.OnGold, Palette.OnGold))
+                Ui.Button("Collect", Lit, Width, Height, Face(Icons.Gift, "FREE COINS", "COLLECT", Palette.OnGold, Palette.OnGold))
                     .As(out var ready))
             .With(new ClipPlayer(Clips.Beckon), new FreeBounsCtrl
             {

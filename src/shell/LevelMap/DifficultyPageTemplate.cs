@@ -12,7 +12,7 @@ internal static class DifficultyPageTemplate
             Ui.Row("TypeList", 21,
                     Tile(Difficulty.Easy, "Often overlooks a meld or a lay-off. Good for learning.", 0x35996C, head: 3),
                     Tile(Difficulty.Medium, "Plays soundly, but misses a meld now and then.", 0x4787C4, head: 5),
-                    Tile(Difficulty.Hard, "Overlooks nothing, and remembers the cards it has seen.", 0xD27A45, head: 8),
+                    Tile(Difficulty.Hard, "Overlooks nothing, and keeps track of the cards.", 0xD27A45, head: 8),
                     Tile(Difficulty.Expert, "Remembers the cards, and saves its jokers for the right moment.", 0xB04A72, head: 10))
                 .At(0, -55));
 

@@ -1,0 +1,145 @@
+using CFramework;
+using Rummy500;
+using RummyGame.Common;
+
+namespace Corvane.Shell.Tests;
+
+public class StartUpTests
+{
+    [Theory]
+    [InlineData(ServerIP.Remote, "remote", "127.0.0.1", 0)]
+    [InlineData(ServerIP.LocalStab, "stub", "stub", 10_000)]
+    [InlineData(ServerIP.LocalDevelop, "develop", "develop", 0)]
+    public void TheServerChoiceSetsHostsAndPorts(ServerIP choice, string host, string resourceHost, int portShift)
+    {
+        using var game = new HeadlessGame(configure: start => start.serverIp = choice);
+        ((string[])["remote", "stub", "develop"]).CopyTo(AppConst.ServersIps, 0);
+        var ports = Ports();
+
+        game.Step();
+
+        Assert.Equal((host, host, resourceHost), (AppConst.ServerIp, AppConst.WebServerIp, AppConst.ResServerIp));
+        Assert.Equal(ports.Select(port => port + portShift), Ports());
+
+        static int[] Ports() => [AppConst.ServerPort, AppConst.WebServerPort, AppConst.ResServerPort];
+    }
+
+    [Fact]
+    public void BalancesAreSeededOnceUnlessTheDataIsCleared()
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        Assert.Equal((3000, 200), (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount));
+        PDM.ChangeCoin(-3000);
+        PlayerData.w.Name = "Ada";
+
+        game.Restart();
+        game.WaitForLevelMap();
+        Assert.Equal((0, "Ada"), (PlayerGD.r.CoinCount, PlayerData.r.Name));
+        Assert.Null(game.TryFind("WelcomeUI"));
+
+        game.Configure = start => start.isClearnData = true;
+        game.Restart();
+        game.WaitForLevelMap();
+        Assert.Equal((3000, "guest"), (PlayerGD.r.CoinCount, PlayerData.r.Name));
+        Assert.NotNull(game.TryFind("WelcomeUI"));
+    }
+
+    [Fact]
+    public void TheMapAndTheBackKeyWaitForTheLoadingScreen()
+    {
+        using var game = new HeadlessGame();
+        game.Run(0.4f);
+        game.PressKey(Key.Back);
+        game.Run(0.4f);
+
+        Assert.False(game.IsAsking);
+        Assert.False(game.CanReach(game.Find("BigItem/Regular")));
+        Assert.InRange(game.Find("LoadPart/Progress").Require<Slider>().Value, 0.7f, 0.9f);
+
+        game.Run(0.3f);
+        Assert.Null(game.TryFind("LoadingUI"));
+        Assert.True(game.CanReach(game.Find("BigItem/Regular")));
+        Assert.Contains(game.Sounds, voice => voice.Loops);
+    }
+
+    [Fact]
+    public void ALoadingScreenThatWaitsFinishesOneSecondAfterItsCondition()
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        var (isReady, finishes) = (false, 0);
+        LoadUICtrl.ShowLoading(8, () => isReady, () => finishes++);
+        game.Step(2);
+        Assert.Equal("1%", game.Find("LoadPart/Percent").Require<Label>().Text);
+
+        game.Run(2);
+        isReady = true;
+        game.Run(0.9f);
+        Assert.Equal(0, finishes);
+
+        game.Run(1);
+        Assert.Equal(1, finishes);
+        Assert.Equal("100%", game.Find("LoadPart/Percent").Require<Label>().Text);
+    }
+
+    [Fact]
+    public void TheTermsPromptOpensShippedPagesAndQuitsWhenDeclined()
+    {
+        using var game = new HeadlessGame();
+        game.WaitForLevelMap();
+
+        game.Click("Content/Terms");
+        game.Click("Content/privacy");
+        game.Click("WelcomeUI/Content/Close");
+
+        Assert.Collection(
+            game.OpenedLinks.Select(link => File.ReadAllText(new Uri(link).LocalPath)),
+            page => Assert.Contains("Terms of use", page),
+            page => Assert.Contains("Privacy notice", page));
+        Assert.True(Application.QuitRequested);
+        Assert.False(WelcomeUICtrl.isAcceptPrivate);
+    }
+
+    [Fact]
+    public void AcceptingTwiceGoesOnOnce()
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        var answers = 0;
+        WelcomeUICtrl.isAcceptPrivate = false;
+        WelcomeUICtrl.Show(UIManager.UIRoot, _ => answers++);
+        game.Run(0.5f);
+
+        // Both clicks land, and both waits would end in the same frame.
+        var accept = game.Find("Content/Accept").Require<Button>();
+        accept.Click();
+        accept.Click();
+        game.Run(1);
+
+        Assert.Equal(1, answers);
+        Assert.Null(game.TryFind("WelcomeUI"));
+    }
+
+    [Theory]
+    [InlineData(72, 150, 0, true)]
+    [InlineData(71.9, 150, 0, false)]
+    [InlineData(72, 149, 0, false)]
+    [InlineData(72, 150, 2, false)]
+    public void ARatingIsAskedForAfterThreeDaysFromLevelThree(double hours, int experience, int answer, bool isAsked)
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        StatisticsAccessLayer.RecordExperience(experience);
+        PlayerGD.w.GameRateSate = answer;
+        game.Time.Advance(TimeSpan.FromHours(hours));
+
+        game.Restart();
+        game.WaitForLevelMap();
+
+        Assert.Equal(isAsked, game.TryFind("RateGameUI") is not null);
+        if (isAsked)
+        {
+            Assert.False(PCF.TaskIsFinish(LevelMapCommonLogic.LevelMapTask));
+            game.ClickAndWait("RateGameUI/Content/No");
+        }
+
+        Assert.True(PCF.TaskIsFinish(LevelMapCommonLogic.LevelMapTask));
+    }
+}
