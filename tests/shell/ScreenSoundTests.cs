@@ -12,7 +12,7 @@ public class ScreenSoundTests
         using var host = new HeadlessHost(CorvaneApp.RegisterAssets);
         var screen = Scene.Add(Ui.Row("Screen", 10,
             Ui.SecondaryButton("Plain", ""),
-            Ui.SecondaryButton("Nested", "").With(new UISoundCtrl()),
+            Ui.SecondaryButton("Nested", "").With(new UISoundCtrl { buttonSound = SoundNames.Switch }),
             Ui.Row("Quiet", 0, Ui.SecondaryButton("Excepted", "")).As(out var quiet),
             Ui.Switch("Switch")));
         screen.Add(new UISoundCtrl { exceptObjs = [quiet] });
@@ -26,6 +26,7 @@ public class ScreenSoundTests
         {
             host.Sounds.Clear();
             host.Click(control);
+            host.Run(0.2f);
             return host.Sounds.Count;
         }
     }

@@ -81,7 +81,11 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base
 
         var button = item.Require<Button>();
         button.Clicked += () => OnSelectLevelItem(config);
-        button.ShowsState = LevelIsOpen(config);
+        if (!LevelIsOpen(config))
+        {
+            button.ShowsState = false;
+            SceneObject.Get<UISoundCtrl>()?.exceptObjs.Add(item);
+        }
 
         var tile = item.GetItemCtrl(this, root => new LeveItem_IC(root))!;
         tile.playNow.Active = IsEarned(config);

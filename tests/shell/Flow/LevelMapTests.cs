@@ -34,7 +34,9 @@ public class LevelMapTests
     public void ALockedTableIgnoresTapsUntilItsLevelIsReached()
     {
         using var game = HeadlessGame.AtLevelMap();
+        game.Sounds.Clear();
         game.ClickTable(GameMode.ThreePlayers);
+        Assert.Empty(game.Sounds);
         Assert.Contains("Unlock Lv.2", game.Texts());
         Assert.Null(game.TryFind("GameTypeSelect"));
 
