@@ -11,8 +11,8 @@ internal static class BonusTemplates
     /// <summary>During the wait it is a clock, and only the ready face is a button.</summary>
     public static SceneObject FreeBonus() =>
         Ui.Group("FreeBonus",
-                Ui.Box("Waiting", Dark, Width, Height, Face(Icons.CoinsSmall, "FREE COINS", "", Palette.Gold, Palette.Cream)).As(out var waiting),
-                Ui.Button("Collect", Lit, Width, Height, Face(Icons.Gift, "FREE COINS", "COLLECT", Palette.OnGold, Palette.OnGold))
+                Ui.Box("Waiting", Dark, Width, Height, Face(Icons.CoinsSmall, 66, "FREE COINS", "")).As(out var waiting),
+                Ui.Button("Collect", Lit, Width, Height, Face(Icons.Gift, 56, "FREE COINS", "COLLECT", Palette.OnGold))
                     .As(out var ready))
             .With(new ClipPlayer(Clips.Beckon), new FreeBounsCtrl
             {
@@ -24,15 +24,14 @@ internal static class BonusTemplates
             .Sized(Width, Height);
 
     public static SceneObject RewardVideo(string name) =>
-        Ui.Button(name, Dark, Width, Height, Face(Icons.Video, "WATCH A VIDEO", $"+{RewardVideoBtn.Reward}", Palette.Gold, Palette.Cream))
-            .Set<Image>(surface => surface.SceneObject.Child("Icon").Sized(44, 44))
+        Ui.Button(name, Dark, Width, Height, Face(Icons.Video, 44, "WATCH A VIDEO", $"+{RewardVideoBtn.Reward}"))
             .As(out Button watch)
             .With(new RewardVideoBtn { WatchButton = watch });
 
-    private static SceneObject[] Face(Sprite icon, string caption, string value, Color captionColor, Color valueColor) =>
+    private static SceneObject[] Face(Sprite icon, float iconSize, string caption, string value, Color? ink = null) =>
     [
-        Ui.Picture("Icon", icon, 70, 56).At(-72, 1),
-        Ui.Text("Caption", caption, 16, FontWeight.Bold, 130).Tinted(captionColor).At(30, 14),
-        Ui.Text("Value", value, 25, FontWeight.Black, 130).Tinted(valueColor).At(30, -11),
+        Ui.Icon("Icon", icon, iconSize).At(-72, 1),
+        Ui.Text("Caption", caption, 16, FontWeight.Bold, 130).Tinted(ink ?? Palette.Gold).At(30, 14),
+        Ui.Text("Value", value, 25, FontWeight.Black, 130).Tinted(ink ?? Palette.Cream).At(30, -11),
     ];
 }

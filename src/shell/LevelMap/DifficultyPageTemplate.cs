@@ -11,7 +11,7 @@ internal static class DifficultyPageTemplate
                     Tile(Difficulty.Easy, MapTiles.Green, head: 3, "Often overlooks a meld or a lay-off. Good for learning."),
                     Tile(Difficulty.Medium, MapTiles.Blue, head: 5, "Plays soundly, but misses a meld now and then."),
                     Tile(Difficulty.Hard, MapTiles.Orange, head: 8, "Overlooks nothing, and keeps track of the cards."),
-                    Tile(Difficulty.Expert, MapTiles.Rose, head: 10, "Tracks the cards, and saves its jokers for the right moment."))
+                    Tile(Difficulty.Expert, MapTiles.Rose, head: 10, "Tracks the cards, and spends its jokers with care."))
                 .At(0, -55));
 
     private static SceneObject Tile(Difficulty difficulty, Color color, int head, string line) =>
@@ -23,5 +23,6 @@ internal static class DifficultyPageTemplate
             Ui.Body(line, "Line").Font(18).Sized(256, 56).At(0, -70),
             MapTiles.Action("Play", "PLAY", new Vector2(180, 48)).At(0, -142));
 
-    private static SceneObject Star(bool isLit) => Ui.Icon("Star", Icons.Star, 26).Tinted(isLit ? Palette.GoldLight : Palette.Shade);
+    private static SceneObject Star(bool isLit) =>
+        Ui.Icon("Star", Icons.Star, 26).Tinted(isLit ? Palette.GoldLight : Palette.Shade);
 }

@@ -7,11 +7,13 @@ namespace RummyGame.Common;
 /// <summary>The page of tables: one large tile and six small ones, in the order of the map's titles.</summary>
 internal static class LevelListTemplate
 {
-    private static readonly TileLayout Large =
-        new(new(400, 510), CardScale: 1.25f, CardsY: 92, TitleY: -78, TitleSize: 48, LineSize: 20, "PLAY NOW", -196, new(240, 62));
+    private static readonly TileLayout Large = new(
+        Size: new(400, 510), CardScale: 1.25f, CardsY: 92, TitleY: -78, TitleSize: 48, LineSize: 20,
+        Action: "PLAY NOW", ActionY: -196, ActionSize: new(240, 62));
 
-    private static readonly TileLayout Small =
-        new(new(266, 245), CardScale: 0.6f, CardsY: 55, TitleY: -24, TitleSize: 26, LineSize: 17, "PLAY", -89, new(150, 38));
+    private static readonly TileLayout Small = new(
+        Size: new(266, 245), CardScale: 0.6f, CardsY: 55, TitleY: -24, TitleSize: 26, LineSize: 17,
+        Action: "PLAY", ActionY: -89, ActionSize: new(150, 38));
 
     public static SceneObject Build() =>
         Ui.Layer("LevelItemList",
@@ -34,9 +36,11 @@ internal static class LevelListTemplate
                         "Blackjack", "Beat the dealer to 21", [Face(Ace, Spades), Face(King, Hearts)]))
                 .At(212, 8));
 
-    private static RummyLevelConfig Table(GameMode mode, int unlockLevel) => new() { LevelMode = mode, UnlockLevel = unlockLevel };
+    private static RummyLevelConfig Table(GameMode mode, int unlockLevel) =>
+        new() { LevelMode = mode, UnlockLevel = unlockLevel };
 
-    private static SceneObject Tile(TileLayout layout, RummyLevelConfig table, Color color, string title, string line, Sprite[] cards)
+    private static SceneObject Tile(
+        TileLayout layout, RummyLevelConfig table, Color color, string title, string line, Sprite[] cards)
     {
         var name = table.GameType == LevelGameTypes.BlackJack ? $"{table.GameType}" : $"{table.LevelMode}";
         var lineY = layout.TitleY - layout.TitleSize * 0.62f - layout.LineSize * 0.66f;

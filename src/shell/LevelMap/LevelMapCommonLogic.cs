@@ -30,7 +30,9 @@ public sealed class LevelMapCommonLogic : Component
         if (firstLoading)
             LoadUICtrl.ShowLoading(FirstLoadingTime, NeedNotWaitForAds, () => FinishLoading(showAds));
         else
-            AdsSuperManager.I.ShowInterAd(() => LoadUICtrl.ShowLoading(LaterLoadingTime, null, () => FinishLoading(showAds: false)));
+            AdsSuperManager.I.ShowInterAd(LoadUnderAd);
+
+        static void LoadUnderAd() => LoadUICtrl.ShowLoading(LaterLoadingTime, null, () => FinishLoading(showAds: false));
     }
 
     [LocalMsgHander(ProjectMessage.LoadingShowFinish, ProjectMessage.StartLevelMapTask)]
@@ -42,11 +44,12 @@ public sealed class LevelMapCommonLogic : Component
         DoLoadFinishThing();
     }
 
-    public void ShowQuit() => TipUIManagerCtrl.I.ShowAskWindow("EXIT GAME", "Are you sure to exit this \r\napplication now?", answer =>
-    {
-        if (answer == TipUIManagerCtrl.Yes)
-            SDKManager.I.QuitGame();
-    });
+    public void ShowQuit() =>
+        TipUIManagerCtrl.I.ShowAskWindow("EXIT GAME", "Are you sure to exit this \r\napplication now?", answer =>
+        {
+            if (answer == TipUIManagerCtrl.Yes)
+                SDKManager.I.QuitGame();
+        });
 
     protected override void OnCreate()
     {

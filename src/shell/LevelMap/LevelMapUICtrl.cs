@@ -6,7 +6,8 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base
     private const float SlideTime = 0.5f;
 
     /// <summary>By place in the list.</summary>
-    private static readonly string[] titles = ["Rummy", "Three Players", "Speed Rummy", "Dealer's Gambit", "Team Play", "Persian"];
+    private static readonly string[] titles =
+        ["Rummy", "Three Players", "Speed Rummy", "Dealer's Gambit", "Team Play", "Persian"];
 
     public bool isCheckVideo = true;
 

@@ -13,15 +13,18 @@ internal static class MapTiles
     public static readonly Color Rose = Color.Hex(0xB04A72);
     public static readonly Color Slate = Color.Hex(0x5B667A);
 
-    public static SceneObject Tile(string name, Color color, Vector2 size, params IEnumerable<SceneObject> children) =>
-        Ui.Button(name, new BoxStyle(color, color.Darker(0.52f), Radius) { Border = Palette.Gold, Shadow = 10 }, size.X, size.Y, children);
+    public static SceneObject Tile(string name, Color color, Vector2 size, params IEnumerable<SceneObject> children)
+    {
+        var style = new BoxStyle(color, color.Darker(0.52f), Radius) { Border = Palette.Gold, Shadow = 10 };
+        return Ui.Button(name, style, size.X, size.Y, children);
+    }
 
     /// <summary>Darkens a locked tile, and covers its gold border.</summary>
     public static SceneObject Shade(Color color)
     {
         var style = new BoxStyle(Palette.NightDeep.WithAlpha(0.5f), Radius) { Border = color.Darker(0.3f), BorderWidth = 2.5f };
-        return Ui.Box("Shade", style, 0, 0, Ui.Icon("Lock", Icons.Lock, 26).Tinted(Palette.Muted).Anchored(Anchor.TopRight).At(-14, -14))
-            .Stretched();
+        var padlock = Ui.Icon("Lock", Icons.Lock, 26).Tinted(Palette.Muted).Anchored(Anchor.TopRight).At(-14, -14);
+        return Ui.Box("Shade", style, 0, 0, padlock).Stretched();
     }
 
     public static SceneObject Title(string text, float size, float width) =>

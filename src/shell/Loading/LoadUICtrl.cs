@@ -1,6 +1,6 @@
 namespace RummyGame.Common;
 
-/// <summary>The loading screen: a bar that fills in a given time, or in one more second once what it waits for is there.</summary>
+/// <summary>The loading screen: a bar that fills in a given time, or a second after what it waits for is there.</summary>
 public sealed class LoadUICtrl : LoadingUICtrl_Base
 {
     private const float LastStretchTime = 1;
@@ -24,7 +24,8 @@ public sealed class LoadUICtrl : LoadingUICtrl_Base
     public static LoadUICtrl? I { get; private set; }
 
     /// <summary>Opens the screen. It stays until <paramref name="loadingFinish"/>, or someone else, closes it.</summary>
-    public static void ShowLoading(float maxTime, Func<bool>? waitThing, Action? loadingFinish, Action<LoadUICtrl>? loadingOpen = null) =>
+    public static void ShowLoading(
+        float maxTime, Func<bool>? waitThing, Action? loadingFinish, Action<LoadUICtrl>? loadingOpen = null) =>
         UIManager.I.OpenUI(UITypeDefine.LoadingUI, null, screen =>
         {
             var loading = screen.Require<LoadUICtrl>();

@@ -9,7 +9,8 @@ internal static class CardSpread
     private const float Radius = 168;
 
     public static SceneObject Build(float scale, params Sprite[] cards) =>
-        Ui.Group("Cards", cards.Select((card, index) => Card(card, (index - (cards.Length - 1) / 2f) * DegreesApart))).Scaled(scale);
+        Ui.Group("Cards", cards.Select((card, index) => Card(card, (index - (cards.Length - 1) / 2f) * DegreesApart)))
+            .Scaled(scale);
 
     public static Sprite[] Run(DeckSuit suit, int from, int to) =>
         [.. Enumerable.Range(from, to - from + 1).Select(rank => CardArt.Face(rank, suit))];

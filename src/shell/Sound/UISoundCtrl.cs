@@ -1,6 +1,6 @@
 namespace RummyGame.Common;
 
-/// <summary>Gives a screen its sounds: a click for every button and toggle, and if wanted an opening and a closing sound.</summary>
+/// <summary>Gives a screen its sounds: a click for every button and toggle, and optionally its opening and closing.</summary>
 public sealed class UISoundCtrl : Component
 {
     /// <summary>These objects and everything below them stay silent.</summary>

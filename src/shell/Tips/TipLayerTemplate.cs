@@ -16,7 +16,9 @@ internal static class TipLayerTemplate
 
     public static SceneObject Build() =>
         Ui.Screen<TipUIManagerCtrl>(
-                Ui.Group("CloudEffect", CloudBank("Left"), CloudBank("Right").Turned(180)).With(new ClipPlayer(CloudsPart)).Hidden(),
+                Ui.Group("CloudEffect", CloudBank("Left"), CloudBank("Right").Turned(180))
+                    .With(new ClipPlayer(CloudsPart))
+                    .Hidden(),
                 Ui.Group("HandTip", Hand("LefetHand", -1), Hand("RightHand", 1)).Hidden(),
                 Ui.Group("WaitTip", Ui.Dimmer(), Spinner().At(0, 30), Ui.Body("", "Text").Sized(700, 70).At(0, -56)).Hidden(),
                 Ui.Group("Loading", Ui.Dimmer(), Spinner()).Hidden(),
@@ -38,7 +40,8 @@ internal static class TipLayerTemplate
                 Ui.Row("Buttons", 28, Answer(Ui.SecondaryButton("No", "")), Answer(Ui.PrimaryButton("Yes", ""))).At(0, -108),
                 Ui.CloseButton()));
 
-    private static SceneObject Answer(SceneObject button) => button.Set<Label>(label => label.SceneObject.Name = $"{button.Name}Text");
+    private static SceneObject Answer(SceneObject button) =>
+        button.Set<Label>(label => label.SceneObject.Name = $"{button.Name}Text");
 
     private static SceneObject Spinner() =>
         Ui.Box("Spinner", Shapes.Outline with { Radius = BoxStyle.Round, Border = Palette.Gold, BorderWidth = 7 }, 72, 72)
@@ -51,11 +54,13 @@ internal static class TipLayerTemplate
     private static SceneObject FloatingText() => Ui.Group("FlyTipText", FloatingAmount("Text").At(0, -94)).With(new FadeGroup());
 
     private static SceneObject FloatingRow() =>
-        Ui.Group("FlyIconText", Ui.Picture("Icon", null, 40, 40).At(-30, 0), FloatingAmount("Value").Aligned(Align.Start).At(200, 0))
+        Ui.Group("FlyIconText",
+                Ui.Picture("Icon", null, 40, 40).At(-30, 0),
+                FloatingAmount("Value").Aligned(Align.Start).At(200, 0))
             .With(new FadeGroup(), new IconValueCtrl { SetNativeSize = false });
 
     private static SceneObject FloatingAmount(string name) =>
-        Ui.Amount(name, "", TypeSize.Heading, 400).Set<Label>(label => (label.Color, label.Shadow) = (Palette.GoldLight, Palette.NightDeep));
+        Ui.Amount(name, "", TypeSize.Heading, 400).Tinted(Palette.GoldLight).Set<Label>(text => text.Shadow = Palette.NightDeep);
 
     private static SceneObject Hand(string name, int side) => Ui.Picture(name, GuideArt.Hand).At(side * 70, 0).Turned(side * 20);
 

@@ -85,7 +85,7 @@ public sealed partial class TipUIManagerCtrl
         flyer.MoveAxisTo(major, end[major], time).Eased(Ease.Linear).Then(action);
 
         void Swing(float share) =>
-            flyer.Position = flyer.Position.WithElement(minor, (float)MathHelper.BezierCurve(start[minor], control, end[minor], share));
+            flyObj.SetPositionAxis(minor, (float)MathHelper.BezierCurve(start[minor], control, end[minor], share));
     }
 
     private void Launch(SceneObject template, int index, MultipleFlyData data)

@@ -7,9 +7,11 @@ public sealed partial class TipUIManagerCtrl
     private const float RiseTime = 1.5f;
     private const float FadeTime = 0.3f;
 
-    public void ShowFlyText(Vector3 pos, string text, SceneObject? contaner = null) => ShowFlyText(pos, text, DefaultRise, contaner);
+    public void ShowFlyText(Vector3 pos, string text, SceneObject? contaner = null) =>
+        ShowFlyText(pos, text, DefaultRise, contaner);
 
-    public void ShowFlyText(Vector3 pos, string text, float moveheight, SceneObject? contaner = null, SceneObject? template = null)
+    public void ShowFlyText(
+        Vector3 pos, string text, float moveheight, SceneObject? contaner = null, SceneObject? template = null)
     {
         var floater = PCF.CreateObj(template ?? _flyTipText, contaner ?? _tempObj, pos);
         foreach (var label in floater.GetAllInChildren<Label>())

@@ -15,7 +15,8 @@ public sealed partial class TipUIManagerCtrl
     private bool isAnswered;
 
     /// <summary>Asks a question. The answer is <see cref="Yes"/>, <see cref="No"/> or <see cref="Closed"/>.</summary>
-    public void ShowAskWindow(string title, string content, Action<int>? onFinish, string yesText = "Yes", string noText = "No") =>
+    public void ShowAskWindow(
+        string title, string content, Action<int>? onFinish, string yesText = "Yes", string noText = "No") =>
         ShowErrorTimeByType(QuestionType, title, content, onFinish, yesText, noText);
 
     /// <summary>Shows a message whose only answer is <see cref="Yes"/>.</summary>

@@ -19,7 +19,7 @@ public sealed partial class TipUIManagerCtrl : TipManagerUICtrl_Base
         return _instance = layer.GetOrAdd<TipUIManagerCtrl>();
     }
 
-    /// <summary>Shows or hides the wait indicator. Left up for <paramref name="witeTime"/> seconds, it hides and reports.</summary>
+    /// <summary>Shows or hides the wait indicator. Left up for the given seconds, it hides itself and reports.</summary>
     public void ShowWait(bool isShow, string tipText = "", Action? outTimeCallback = null, float witeTime = 10)
     {
         if (isShow)

@@ -27,7 +27,8 @@ public sealed class IconValueCtrl : Component
 
     public static void SetIcon(SceneObject? transform, Sprite? sprite) => GetValueButtonCtrl(transform)?.SetIcon(sprite);
 
-    public static void SetActiveValue(SceneObject? transform, bool active) => GetValueButtonCtrl(transform)?.SetActiveValue(active);
+    public static void SetActiveValue(SceneObject? transform, bool active) =>
+        GetValueButtonCtrl(transform)?.SetActiveValue(active);
 
     public static void SetActiveIcon(SceneObject? transform, bool active) => GetValueButtonCtrl(transform)?.SetActiveIcon(active);
 

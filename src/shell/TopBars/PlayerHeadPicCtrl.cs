@@ -71,7 +71,8 @@ public sealed class PlayerHeadPicCtrl : Component
     public void OnClickHeadButton() => clickHeadButton?.Invoke(this);
 
     [LocalMsgHander(
-        ProjectMessage.HeadPicChange, ProjectMessage.NameChange, ProjectMessage.PlayerLevelUp, ProjectMessage.PlayerXpCountChange)]
+        ProjectMessage.HeadPicChange, ProjectMessage.NameChange,
+        ProjectMessage.PlayerLevelUp, ProjectMessage.PlayerXpCountChange)]
     public void ReciveLocalMessasge(int id, object? message)
     {
         if (!GameId.IsEmpty() && GameId != PlayerData.r.GameId)

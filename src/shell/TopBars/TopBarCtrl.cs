@@ -88,8 +88,9 @@ public sealed class TopBarCtrl : Component
             return;
         }
 
-        var tip = (to > from ? "+" : "") + Format(to - from);
-        UICommonFunction.LerpNumberText(text, from, to, CountTime, Format, () => TipUIManagerCtrl.I.ShowFlyText(text.Transform.Position, tip));
+        UICommonFunction.LerpNumberText(text, from, to, CountTime, Format, ShowTip);
+
+        void ShowTip() => TipUIManagerCtrl.I.ShowFlyText(text.Transform.Position, (to > from ? "+" : "") + Format(to - from));
     }
 
     internal static void Fly(FlyObjType type, Vector3 startPos, SceneObject? target, int count)

@@ -29,8 +29,8 @@ public static class TopBarTemplate
         Ui.Button(name, Shapes.Panel with { Radius = BoxStyle.Round, Shadow = 0 }, 188, Ui.SmallestTarget,
             Ui.Icon("Icon", sprite, 36).At(-71, 0).As(out icon),
             Ui.Text("Text", "0", TypeSize.Body, FontWeight.Bold, 102).As(out text),
-            Ui.Box("Add", Shapes.GreenButton with { Radius = BoxStyle.Round, Lip = 0, Shadow = 0 }, 30, 30, Ui.Icon("Plus", Icons.Plus, 20))
-                .At(72, 0));
+            Ui.Box("Add", Shapes.GreenButton with { Radius = BoxStyle.Round, Lip = 0, Shadow = 0 }, 30, 30,
+                Ui.Icon("Plus", Icons.Plus, 20)).At(72, 0));
 
     /// <summary>The local player's picture, centred on the object, with the name and the level to its right.</summary>
     internal static SceneObject HeadPicture() =>

@@ -6,7 +6,9 @@ internal static class WelcomeTemplate
         Ui.Screen<WelcomeUICtrl>(
                 Ui.Dialog("Content", $"WELCOME TO {AppConst.AppName.ToUpperInvariant()}", new Vector2(680, 480),
                     CardSpread.Build(0.66f, CardSpread.Run(DeckSuit.Spades, CardArt.Jack, CardArt.King)).At(0, 90),
-                    Ui.Body("Before you play, please read and accept\nthe terms of use and the privacy notice.").Sized(580, 70).At(0, -20),
+                    Ui.Body("Before you play, please read and accept\nthe terms of use and the privacy notice.")
+                        .Sized(580, 70)
+                        .At(0, -20),
                     Ui.LinkButton("Terms", "Terms of use").At(-120, -84),
                     Ui.LinkButton("privacy", "Privacy notice").At(120, -84),
                     Ui.SecondaryButton("Close", "QUIT").At(-120, -170),

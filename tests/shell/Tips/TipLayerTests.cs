@@ -86,8 +86,9 @@ public sealed class TipLayerTests : IDisposable
     public void AFlightPassesThroughItsMidpoint(FlyMoveType path, float x, float y, float midX, float midY)
     {
         var flyer = Scene.Create("Flyer");
+        var flight = new MultipleFlyData { moveType = path, endPos = new Vector3(x, y, 0) };
 
-        Tips.DoFlyObjFly(flyer, new MultipleFlyData { moveType = path, endPos = new Vector3(x, y, 0) }, () => calls.Add("arrived"));
+        Tips.DoFlyObjFly(flyer, flight, () => calls.Add("arrived"));
         game.Run(0.5f);
         Assert.True(Vector2.Distance(new(midX, midY), flyer.Transform.Position.Flat()) < 0.1f, $"{flyer.Transform.Position}");
 
