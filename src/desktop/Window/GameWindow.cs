@@ -1,6 +1,6 @@
 using Corvane.Theme;
 using SkiaSharp;
-using static SDL.SDL_WindowFlags;
+using Flags = SDL.SDL_WindowFlags;
 
 namespace Corvane.Desktop;
 
@@ -36,7 +36,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public SDL_Window* Handle => surface.Window;
 
     public bool IsVisible =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN | SDL_WINDOW_OCCLUDED)) == 0;
+        (SDL_GetWindowFlags(Handle) & (Flags.SDL_WINDOW_MINIMIZED | Flags.SDL_WINDOW_HIDDEN | Flags.SDL_WINDOW_OCCLUDED)) == 0;
 
     public float FrameRate
     {
@@ -82,7 +82,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     private static nint Create(int width, int height, SDL_WindowFlags flags) => (nint)SDL_CreateWindow("Corvane"u8, width, height,
-        flags | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+        flags | Flags.SDL_WINDOW_RESIZABLE | Flags.SDL_WINDOW_HIGH_PIXEL_DENSITY | Flags.SDL_WINDOW_HIDDEN);
 
     private void SetIcon()
     {
