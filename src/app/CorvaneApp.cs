@@ -3,6 +3,7 @@ using ClientServerCodes;
 using Corvane.Theme;
 using Rummy500;
 using RummyGame.Common;
+using RummyGame.Corvane;
 
 namespace Corvane.App;
 
@@ -29,6 +30,7 @@ public static class CorvaneApp
         EngineAssets.Register();
         ShellAssets.Register();
         BlackjackAssets.Register();
+        TableAssets.Register();
         Templates.Register(GapHintUI.resPath, GapHintTemplate.Build);
         StandInPlugins.RegisterAssets();
     }

@@ -52,6 +52,9 @@ public static class Nodes
     /// <summary>Plays the clip each time the object is shown.</summary>
     public static SceneObject Playing(this SceneObject node, MotionClip clip) => node.With(new ClipPlayer(clip) { PlayOnEnable = true });
 
+    /// <summary>Makes a label as wide as its text, whatever the text becomes.</summary>
+    public static SceneObject Hugging(this SceneObject node) => node.With(new TextHugger());
+
     /// <summary>Give it a method of a component in the same tree, so that a copy of the tree calls its own.</summary>
     public static SceneObject OnClick(this SceneObject node, Action listener) =>
         node.Set<Button>(button => button.Clicked += listener);
@@ -64,9 +67,10 @@ public static class Nodes
     public static SceneObject As(this SceneObject node, out SceneObject field) => field = node;
 
     /// <summary>Hands the first such component on or below the object to a field of the controller.</summary>
-    public static SceneObject As<T>(this SceneObject node, out T field) where T : Component
+    public static SceneObject As<T>(this SceneObject node, out T field) where T : Component?
     {
-        field = node.GetInChildren<T>(includeInactive: true) ?? node.Require<T>();
+        field = (T)(node.GetAllInChildren<Component>(includeInactive: true).Find(part => part is T)
+            ?? throw new KeyNotFoundException($"\"{node}\" holds no {typeof(T).Name}."));
         return node;
     }
 

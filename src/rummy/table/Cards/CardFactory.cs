@@ -51,8 +51,7 @@ public sealed class CardFactory : Component
         controller.cardFaceShadow.Sprite = shadowForCard(card);
 
         // A joker keeps its own face under the overlay, since it may cease to stand for another card.
-        var own = card.PreviousState() ?? card;
-        controller.cardFront.Sprite = own.IsJoker ? CardArt.Joker(own.Rank) : RummyCF.LoadPokerFace(own);
+        controller.cardFront.Sprite = RummyCF.LoadPokerFace(card.PreviousState() ?? card);
         return controller;
     }
 

@@ -1,0 +1,57 @@
+namespace RummyGame.Corvane;
+
+/// <summary>
+/// Ties a guide to the table below it: it keeps the lit area over the place to act, wherever the layout has that, and
+/// withdraws the guide when the game has moved on without it.
+/// </summary>
+internal sealed class GuideSpotlight : Component
+{
+    private static readonly Vector2 Margin = new(12);
+
+    public required CoomTouristGuidUICtrl Guide { get; init; }
+
+    /// <summary>The object that is laid over the place.</summary>
+    public required SceneObject Spot { get; init; }
+
+    public required Func<GameView, IEnumerable<Rect>> Place { get; init; }
+
+    /// <summary>Whether the table is still in the state that the guide explains.</summary>
+    public required Func<GameView, bool> Applies { get; init; }
+
+    private GameView? View => (Guide.touristGuideUI as GameView).IfAlive();
+
+    /// <summary>Where the fan's cards come to rest, in the world.</summary>
+    public static IEnumerable<Rect> CardsOf(CardFanController fan) => fan.cards.Select(card =>
+        Rect.Around(card.SceneObject.Parent!.Transform.ToWorld(card.Destination).Flat(), card.Transform.Size * fan.cardScale));
+
+    /// <summary>Lays the object over the areas, with a margin.</summary>
+    public static void Cover(SceneObject cover, params IEnumerable<Rect> areas)
+    {
+        var box = areas.DefaultIfEmpty().Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        (cover.Transform.Position, cover.Transform.Size) = (box.Center.WithZ(), box.Inflate(Margin).Size);
+    }
+
+    /// <summary>Hands a tap on the guide to the table. Of the table's buttons, only those that make no move answer.</summary>
+    public static void PassOn(PointerEvent pointer, GameView? view)
+    {
+        var table = GameSceneScript.I.IfAlive();
+        Button?[] harmless = [table?.m_menuButton, table?.SortButton];
+        if (Array.Find(harmless, button => button?.Transform.WorldBounds.Contains(pointer.Position) == true) is { } tapped)
+            tapped.Click();
+        else
+            view?.OnClick(pointer);
+    }
+
+    protected override void OnStart() => OnLateFrame();
+
+    protected override void OnLateFrame()
+    {
+        if (View is not { } view)
+            return;
+
+        if (view.board.CurrentPlayerType == PlayerType.User && Applies(view))
+            Cover(Spot, Place(view));
+        else
+            Guide.Withdraw();
+    }
+}

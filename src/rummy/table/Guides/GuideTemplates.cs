@@ -1,0 +1,128 @@
+using static RummyGame.Corvane.GameView;
+
+namespace RummyGame.Corvane;
+
+/// <summary>The screens of the guides: the dealer says what to do, and all but the place to do it is dimmed.</summary>
+public static class GuideTemplates
+{
+    private const float PanelWidth = 900;
+    private const float PanelHeight = 172;
+    private const float PanelY = 168;
+    private const float FigureHeight = 236;
+
+    /// <summary>Far enough to leave any window.</summary>
+    private const float OffStage = 1500;
+
+    private static readonly Color Dim = Palette.Dimmer.WithAlpha(0.6f);
+    private static readonly MotionClip Bob = new MotionClip("Bob").Position("", Clips.Beats(Vector2.Zero, new Vector2(0, -12), count: 6, period: 0.8f));
+    private static readonly MotionClip Leave = new MotionClip("Leave").Scale("", (0, 1), (Clips.OpenTime, 0.9f)).Alpha("", (0, 1), (Clips.OpenTime, 0));
+
+    public static void Register()
+    {
+        Register(GuideIndex.Meld, Meld);
+        Register(GuideIndex.Draw, Draw);
+        Register(GuideIndex.Joker, Joker);
+        Register(GuideIndex.Discard, Discard);
+        Register(GuideIndex.StartPrompt, StartPrompt);
+
+        static void Register(int index, Func<SceneObject> build) => Templates.Register(TouristGuideManager.TouristGuidePrefabsPath + index, build);
+    }
+
+    private static SceneObject Draw() => TapThrough(Step(
+        "Draw a card",
+        "You score by putting <b>melds</b> on the table, and each turn begins with a draw. "
+        + "Click the <b>deck</b> to take a card unseen, or take the top card of the <b>discard pile</b> if it helps you.",
+        view => view.board.Stage == GameStage.Draw,
+        view => GuideSpotlight.CardsOf(view.deckFanController).Concat(GuideSpotlight.CardsOf(view.drawDiscardFan))));
+
+    private static SceneObject Joker() => TapThrough(Step(
+        "Jokers are wild",
+        "A joker can stand for any card that your meld lacks. Here more than one would fit: <b>click the card</b> that you want it to be.",
+        view => view.mode == GameViewMode.Joker,
+        view => GuideSpotlight.CardsOf(view.possibilitiesFanController)));
+
+    private static SceneObject Meld() => MeldingStep(
+        "Make a meld",
+        "A meld is three or more cards of <b>one rank</b>, or <b>in a row</b> in one suit. "
+        + "Its cards score for you, and you hold one now: click each card under an arrow.",
+        "TipAccept").With(new RummyCreateMeldsGuide());
+
+    private static SceneObject Discard() => MeldingStep(
+        "Discard to end your turn",
+        "The hand ends when someone runs out of cards, and those you still hold <b>count against you</b>. "
+        + "Click a card that you can spare.",
+        "DisCard").With(new RummyDisCardGuide());
+
+    private static SceneObject StartPrompt() =>
+        Ui.Modal("StartPrompt", "Welcome to Rummy 500", new Vector2(720, 360),
+                Figure().At(-240, -178),
+                Ui.Body("Is this your first game? I can show you how to draw, meld and discard as you play.").Sized(440, 110).At(100, 16),
+                Ui.SecondaryButton("No", "NO, THANKS").At(-14, -112),
+                Ui.PrimaryButton("Yes", "SHOW ME").At(214, -112))
+            .With(new ClipPlayer(Leave), new StartTipTouristyUICtrl());
+
+    /// <summary>A step that lights the hand and the meld area, and later a button of its own.</summary>
+    private static SceneObject MeldingStep(string heading, string text, string button) =>
+        Step(heading, text,
+                view => view.board.Stage is GameStage.Meld or GameStage.MeldDiscard,
+                view => GuideSpotlight.CardsOf(view.Hand).Append(view.baseMeldImage.Transform.WorldBounds))
+            .Holding(
+                Ui.Group("Arrow", Ui.Picture("Picture", GuideArt.Arrow).Playing(Bob)).Hidden(),
+                Ui.Group("TempContaner"),
+                Ui.TapArea(button, 0, 0, Frame(), Hand()).Hidden());
+
+    /// <summary>Makes a tap on the lit place finish the step and act on the table.</summary>
+    private static SceneObject TapThrough(SceneObject step)
+    {
+        var guide = step.Require<CoomTouristGuidUICtrl>();
+        var done = Ui.Group("Done").With(new Button()).OnClick(() => guide.OnClickButton(0));
+        var spot = step.Child("Spot").Holding(Hand()).With(new Image { Color = Color.Clear });
+        return step.Holding(done).With(
+            new RummyNeedSendEventGuide { button = done.Require<Button>(), raycaster = spot },
+            new PointerTrigger().On(PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, view: null)));
+    }
+
+    private static SceneObject Step(string heading, string text, Func<GameView, bool> applies, Func<GameView, IEnumerable<Rect>> place)
+    {
+        var (figureX, figureY) = (106 - PanelWidth / 2, PanelY - PanelHeight / 2 + 2);
+        var guide = new CoomTouristGuidUICtrl();
+        var spot = Ui.Group("Spot", Frame());
+        var step = Ui.Screen(guide,
+            Ui.Layer("HightLightMask").With(new HightLinghtMask { mask = spot, Color = Dim, Bleed = Sides.All }),
+            spot,
+            Speech(heading, text).As(out var speech),
+            Figure().As(out var figure),
+            Ui.Group("ShowHiidenPos",
+                Ui.Group("TextPartShowPos").At(0, PanelY),
+                Ui.Group("TextPartHiddenPos").At(OffStage, PanelY),
+                Ui.Group("WoMainShowPos").At(figureX, figureY),
+                Ui.Group("WoMainHiddenPos").At(-OffStage, figureY)).As(out var markers));
+
+        var at = new TableGuideCtrl_Base.ShowHiidenPos_IC(markers);
+        guide.ShowHidenObjes =
+        [
+            new() { Obj = speech, ShowPos = at._textPartShowPos, HiddenPos = at._textPartHiddenPos },
+            new() { Obj = figure, ShowPos = at._woMainShowPos, HiddenPos = at._woMainHiddenPos },
+        ];
+        guide.awakeEvent = () => guide.SetShowHidenObjects(false);
+        guide.startEvent = guide.ShowObjects;
+        return step.With(
+            new Image { Color = Color.Clear, Bleed = Sides.All },
+            new GuideSpotlight { Guide = guide, Spot = spot, Applies = applies, Place = place });
+    }
+
+    private static SceneObject Speech(string heading, string text) =>
+        Ui.Box("TextPart", Shapes.Dialog, PanelWidth, PanelHeight,
+            Ui.Heading(heading).Tinted(Palette.GoldLight).Aligned(Align.Start).Sized(660, 36).At(96, 50),
+            Ui.Body(text, "Text").Aligned(Align.Start, Align.Start).Sized(660, 96).At(96, -22));
+
+    /// <summary>The dealer, to be placed by her waist.</summary>
+    private static SceneObject Figure() =>
+        Ui.Picture("WoMain", GuideArt.Figure, FigureHeight * GuideArt.Figure.Size.X / GuideArt.Figure.Size.Y, FigureHeight).Pivoted(Anchor.Bottom);
+
+    private static SceneObject Frame() => Ui.Box("Frame", Shapes.Highlight with { Radius = 6, BorderWidth = 3 }, 0, 0).Stretched();
+
+    /// <summary>A hand that points at its parent from below.</summary>
+    private static SceneObject Hand() =>
+        Ui.Group("Hand", Ui.Picture("Picture", GuideArt.Hand).Pivoted(GuideArt.HandTip).Playing(Bob)).Anchored(Anchor.Bottom).At(0, 26);
+}

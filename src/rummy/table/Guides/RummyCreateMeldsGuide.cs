@@ -1,0 +1,83 @@
+namespace RummyGame.Corvane;
+
+/// <summary>Points at the cards of a meld until the player has picked them all, and then at ACCEPT.</summary>
+public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
+{
+    private const string AcceptText = "Hi! Click ACCEPT to create a meld.";
+    private const float SlideSeconds = 0.5f;
+    private const float TypingSeconds = 2;
+
+    private static readonly Vector3 ArrowOffset = new(-20, 130, 0);
+
+    private readonly List<SceneObject> arrows = [];
+    private CoomTouristGuidUICtrl guideUI = null!;
+    private TextPart_IC textPart = null!;
+    private HightLinghtMask hightLightMask = null!;
+    private GameView? view;
+    private bool isMeldPicked;
+
+    static RummyCreateMeldsGuide() => ProcessState.OnReset(() => I = null);
+
+    /// <summary>The guide that is open.</summary>
+    public static RummyCreateMeldsGuide? I { get => field.IfAlive(); private set; }
+
+    public void CrateArrow(IEnumerable<CardController> cards, GameView view)
+    {
+        this.view = view;
+        foreach (var card in cards)
+        {
+            var arrow = PCF.CreateObj(_arrow, _tempContaner);
+            arrow.AddDataA(this, card);
+            arrows.Add(arrow);
+        }
+
+        UpdateUI();
+    }
+
+    /// <summary>Puts the arrows over the cards that are still in the hand, and asks for ACCEPT when there are none.</summary>
+    public void UpdateUI()
+    {
+        if (view is null || isMeldPicked)
+            return;
+
+        foreach (var arrow in arrows)
+        {
+            var card = CardOf(arrow);
+            var place = card.SceneObject.Parent!.Transform.ToWorld(card.Destination);
+            arrow.Transform.Position = place + ArrowOffset * ProjectDefine.LocalToWorldRate.Y;
+            arrow.Active = view.Hand.Contains(card);
+        }
+
+        isMeldPicked = !arrows.Exists(arrow => arrow.Active);
+        if (isMeldPicked)
+            AskToAccept(view);
+    }
+
+    public override void OnTipAcceptClick() => guideUI.OnClickButton(0);
+
+    protected override void OnCreate()
+    {
+        I = this;
+        base.OnCreate();
+        guideUI = SceneObject.Require<CoomTouristGuidUICtrl>();
+        textPart = new TextPart_IC(_textPart);
+        hightLightMask = _hightLightMask.Require<HightLinghtMask>();
+    }
+
+    // Once the meld is complete it has to stay so, since ACCEPT is the only way on.
+    protected override void OnStart() =>
+        SceneObject.AddEventTrigger(PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, isMeldPicked ? null : view));
+
+    private CardController CardOf(SceneObject arrow) => arrow.GetDataA<CardController>(this)!;
+
+    private void AskToAccept(GameView table) => Tween.Sequence(this)
+        .Call(guideUI.HiddenObjects)
+        .Pause(SlideSeconds)
+        .Call(() =>
+        {
+            TextPrint.TextLerp(textPart._text.SceneObject, AcceptText, TypingSeconds);
+            guideUI.ShowObjects();
+        })
+        .Pause(SlideSeconds)
+        .Call(() => PointAt(_tipAccept, table.commitButton.SceneObject, hightLightMask));
+}

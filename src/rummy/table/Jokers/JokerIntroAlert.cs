@@ -1,0 +1,32 @@
+using System.Collections;
+
+namespace RummyGame.Corvane;
+
+/// <summary>Introduces jokers at the start of a chips game, and goes away by itself since that game does not wait.</summary>
+public sealed class JokerIntroAlert : Component
+{
+    private const float ShowSeconds = 15;
+
+    private bool isDismissed;
+
+    public event Action? AlertDone;
+
+    public void ContinueButtonTapped()
+    {
+        if (isDismissed)
+            return;
+
+        isDismissed = true;
+        SceneObject.GetInChildren<Pop>()!.BumpOut();
+    }
+
+    public void DismissAnimationDone() => AlertDone?.Invoke();
+
+    protected override void OnStart() => StartRoutine(DismissLater());
+
+    private IEnumerator DismissLater()
+    {
+        yield return Wait.Seconds(ShowSeconds);
+        ContinueButtonTapped();
+    }
+}

@@ -1,0 +1,90 @@
+namespace RummyGame.Corvane;
+
+// The dialogs that end a hand and a game. Each is a child of the table, destroyed when it reports that it is done.
+public sealed partial class GameSceneScript
+{
+    public Template roundOverPrefab = null!;
+    public Template handOverPrefab = null!;
+    public Template gameOverPrefab = null!;
+    public Template discardInspectPrefab = null!;
+
+    /// <summary>The banner for <see cref="PresentChallenge"/> to show, where a host supplies one.</summary>
+    public Template? challengePrefab;
+
+    private readonly List<Component> openDialogs = [];
+
+    /// <summary>Shows the active daily challenge over the table. Set by the module that keeps the challenges.</summary>
+    public static Action<GameSceneScript>? PresentChallenge { get; set; }
+
+    public bool hasGameOver { get; private set; }
+
+    public void ShowHandSummaryDialog()
+    {
+        var banner = Open<RoundOverNotification>(roundOverPrefab);
+        banner.NotificationDone += Closing(banner, ShowScoreCard);
+    }
+
+    public void ShowGameOverDialog()
+    {
+        if (hasGameOver)
+            return;
+
+        // After a forfeit, a turn or another dialog may still be under way.
+        (hasGameOver, moveTimeActive) = (true, false);
+        DropPendingOffers();
+        gameView.EndInput();
+        gameView.ClearAllHighlights();
+        openDialogs.ForEach(dialog => dialog.SceneObject.Destroy());
+        openDialogs.Clear();
+
+        var screen = Open<GameOverScene>(gameOverPrefab);
+        screen.LoadGameProgress(board);
+        screen.DialogDone += Closing(screen, ReturnToMain);
+    }
+
+    public void DiscardInspectButtonTapped() => ShowDiscardInspectDialog();
+
+    public void ShowDiscardInspectDialog()
+    {
+        TableSound.Click();
+        var alert = Open<DiscardInspectAlert>(discardInspectPrefab);
+        alert.LoadCards(board.DiscardPile.Copy());
+        alert.AlertDone += Closing(alert);
+    }
+
+    public void DisplayChallengeNotification() => PresentChallenge?.Invoke(this);
+
+    private void EndHand()
+    {
+        board.EndHand();
+        gameView.UpdateScores();
+        if (board.Stage == GameStage.GameOver)
+            ShowGameOverDialog();
+        else
+            ShowHandSummaryDialog();
+    }
+
+    private void ShowScoreCard()
+    {
+        var card = Open<ScoreCardScene>(handOverPrefab);
+        card.LoadGameProgress(board);
+        card.DialogDone += Closing(card, ApplyCurrentStage);
+    }
+
+    private T Open<T>(Template template) where T : Component
+    {
+        var dialog = template.Instantiate(SceneObject).Require<T>();
+        openDialogs.Add(dialog);
+        return dialog;
+    }
+
+    /// <summary>A listener that destroys the dialog and goes on, once, and not at all if the game has closed the dialog.</summary>
+    private Action Closing(Component dialog, Action? next = null) => () =>
+    {
+        if (!openDialogs.Remove(dialog))
+            return;
+
+        dialog.SceneObject.Destroy();
+        next?.Invoke();
+    };
+}

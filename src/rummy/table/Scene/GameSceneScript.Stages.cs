@@ -1,0 +1,147 @@
+namespace RummyGame.Corvane;
+
+// The stage machine. It has no state of its own: every entry reads the board.
+public sealed partial class GameSceneScript
+{
+    /// <summary>The computer player at work on a hint. Any change of the board ends it.</summary>
+    private Routine? hint;
+
+    /// <summary>Starts what the board's stage needs. Call it when a move has been shown or a dialog has closed.</summary>
+    public void ApplyCurrentStage()
+    {
+        if (board is { BetCount: 0, Stage: not GameStage.GameOver })
+        {
+            BetSelectUICtrl.SelectBet(SceneObject, PlaceBet);
+            return;
+        }
+
+        if (!hasGameOver)
+            BetSelectUICtrl.ShowBet(SceneObject, board.BetCount);
+        Util.Log($"ApplyCurrentStage :{board.Stage}");
+        jokerButton.Interactable = false;
+
+        switch (board.Stage)
+        {
+            case GameStage.Deal:
+                DealCards();
+                break;
+            case GameStage.UpTurn:
+                gameView.ApplyMove(board.DiscardUpturnCard());
+                break;
+            case GameStage.Draw when IsJokerTutorialDue:
+                DisplayPowerupIntro();
+                break;
+            case GameStage.Draw:
+                ApplyDrawStage();
+                break;
+            case GameStage.MeldDiscard or GameStage.Meld:
+                ApplyMeldStage();
+                break;
+            case GameStage.HandOver:
+                gameView.DisplayHandOver();
+                break;
+            case GameStage.GameOver:
+                ShowGameOverDialog();
+                break;
+            case GameStage.DealerSelect:
+                ApplyDealerSelectStage();
+                break;
+        }
+    }
+
+    public void MoveAnimationCompleted() => ApplyCurrentStage();
+
+    public void MakeMove(object sender, Move move)
+    {
+        moveTimeActive = false;
+        Apply(move);
+    }
+
+    /// <summary>Takes back a draw, unless it is too late for that.</summary>
+    public void UndoMove(object sender, Move move)
+    {
+        if (move is not DrawMove draw || !board.UndoDrawMove(draw))
+            return;
+
+        DropPendingOffers();
+        gameView.UndoMove(draw);
+    }
+
+    /// <summary>Shows the move that the computer would make in the user's place.</summary>
+    public void HintButtonTapped()
+    {
+        if (!gameView.touchEnabled || hint is { IsDone: false })
+            return;
+
+        hint = StartRoutine(board.Stage == GameStage.Draw
+            ? computerPlayer.ComputeDrawMove(board, gameView.DisplayDrawMoveHint)
+            : computerPlayer.ComputeMeldMove(board, gameView.DisplayMeldMoveHint));
+    }
+
+    private void PlaceBet(int stake)
+    {
+        if (board.BetCount > 0 || board.Stage == GameStage.GameOver)
+            return;
+
+        board.BetCount = stake;
+        board.SaveGame();
+        ApplyCurrentStage();
+        PDM.ChangeCoin(-stake, changeSrc: true);
+    }
+
+    private void DealCards()
+    {
+        Util.Log("DealCards");
+        gameView.ApplyMove(IsJokerTutorialDue ? board.StartPowerupTutorialHand() : board.StartNewHand());
+    }
+
+    private void ApplyDrawStage() => BeginTurn(PlayComputerDraw, BeginUserTurn);
+
+    private void ApplyMeldStage() => BeginTurn(PlayComputerMeld, BeginUserTurn);
+
+    private void ApplyDealerSelectStage() => BeginTurn(PlayComputerJokerChoice, AskForJokerType);
+
+    private void BeginTurn(Action ofComputer, Action ofUser)
+    {
+        if (board.CurrentPlayerType == PlayerType.Computer)
+            ofComputer();
+        else if (board.CurrentPlayerType == PlayerType.User)
+            ofUser();
+        else if (board.CurrentPlayerType == PlayerType.Remote)
+            gameView.DisplayWaitingIndicator();
+    }
+
+    private void BeginUserTurn()
+    {
+        gameView.EnableMove();
+        jokerButton.Interactable = board.CanAddJoker(board.CurrentPlayer);
+        if (IsChipsGame)
+            (moveTimeActive, moveTimeLeft) = (true, MoveSeconds);
+    }
+
+    private void PlayComputerDraw() => StartRoutine(computerPlayer.ComputeDrawMove(board, MakeComputerMove));
+
+    private void PlayComputerMeld() => StartRoutine(computerPlayer.ComputeMeldMove(board, MakeComputerMove));
+
+    private void PlayComputerJokerChoice() => StartRoutine(computerPlayer.ComputeDealerJokerMove(board, MakeComputerMove));
+
+    private void MakeComputerMove(Move move) => MakeMove(computerPlayer, move);
+
+    private void Apply(Move move)
+    {
+        // The board ignores a move that comes after a forfeit, so there is nothing to show.
+        if (board.Stage == GameStage.GameOver)
+            return;
+
+        DropPendingOffers();
+        board.ApplyMove(move);
+        gameView.ApplyMove(move);
+    }
+
+    /// <summary>A hint or a joker that was asked for applies only to the board as it stood.</summary>
+    private void DropPendingOffers()
+    {
+        hint?.Stop();
+        ShowJokerConfirmation(false);
+    }
+}

@@ -1,0 +1,97 @@
+namespace RummyGame.Corvane;
+
+// The two questions that a meld can raise: which meld takes a lay-off, and what a joker stands for.
+public partial class GameView
+{
+    /// <summary>The meld on the table that takes the lay-off whose joker is being chosen.</summary>
+    private int layoffId = MeldMove.NoTarget;
+
+    /// <summary>Asks the user which of the melds takes the lay-off.</summary>
+    public void HighlightPossibleMelds(MeldMove move, List<RummyMeld> possible)
+    {
+        currentMeld = move.Meld;
+        OpenChoice(GameViewMode.Layoff);
+        foreach (var table in meldTables)
+            possible.ForEach(meld => table.HighlightMeld(meld.UniqueId, animated: true));
+    }
+
+    /// <summary>Asks the user what the first open joker of the meld stands for.</summary>
+    public void DisplayJokerSelection(RummyMeld meld)
+    {
+        AskForGuide(GuideIndex.Joker);
+        OpenChoice(GameViewMode.Joker);
+        ShowPicker(true);
+
+        var joker = meld.Cards.First(card => card.IsJoker);
+        var shown = meldFan.ControllerForCard(joker) ?? Hand.ControllerForCard(joker) ?? dealerFanController!.ControllerForCard(joker)!;
+        meldFan.cards.FindAll(card => card != shown).ForEach(remainderFanController.Add);
+        remainderFanController.RearrangeCards(animated: true);
+        jokerFanController.Add(shown);
+        jokerFanController.RearrangeCards(animated: true);
+
+        var options = meld.GetPossibleMappings(joker).Select(option => new PlayingCard(option.Rank, option.Suit));
+        AddNewCards(options, possibilitiesFanController, faceUp: true);
+        possibilitiesFanController.RearrangeCards(animated: false);
+    }
+
+    public void HandleClickForLayoff(float x, float y)
+    {
+        if (currentMeld is not { } meld)
+            return;
+
+        var possible = board.GetPossibleMeldsForLayoff(meld);
+        if (meldTables.Select(table => table.GetMeldAtLocation(new Vector2(x, y))).OfType<RummyMeld>().FirstOrDefault(possible.Contains) is { } target)
+        {
+            TableSound.Click();
+            CommitLayoffMove(new MeldMove(LocalSeat, meld) { LayoffId = target.UniqueId });
+        }
+    }
+
+    public void HandleClickForJokerSelection(float x, float y)
+    {
+        if (possibilitiesFanController.ControllerForLocation(x, y) is not { Card: var choice } || currentMeld is null)
+            return;
+
+        var joker = jokerFanController.cards[0];
+        currentMeld.ApplyWildTransform(joker.Card, choice.Rank, choice.Suit);
+        RefreshJokerFaces([joker, .. remainderFanController.cards]);
+        CommitButtonTapped();
+    }
+
+    private void OpenChoice(GameViewMode choice)
+    {
+        mode = choice;
+        ClearAllHighlights();
+        ShowMeldButtons(commit: false, recall: true, undo: false);
+        OpenDiscardTarget(false);
+    }
+
+    /// <summary>Drops the question and what has been answered so far. Every card goes back to where it was.</summary>
+    private void CancelChoice()
+    {
+        CloseChoice();
+        Hand.cards.Concat(dealerFanController?.cards ?? []).Where(card => card.Card.IsWildCard).ToList()
+            .ForEach(card => ReturnCard(card, LocalSeat));
+        RebuildMeld();
+    }
+
+    private void CloseChoice()
+    {
+        layoffId = MeldMove.NoTarget;
+        if (mode is not (GameViewMode.Layoff or GameViewMode.Joker))
+            return;
+
+        mode = GameViewMode.Meld;
+        ClearMeldHighlights();
+        ShowPicker(false);
+    }
+
+    private void ShowPicker(bool show)
+    {
+        (jokerSelectionSurface.Active, baseMeldImage.Active, meldDiscardImage.Active) = (show, !show, !show);
+        jokerHighlight.Light(show);
+        jokerFanController.RemoveAllCards();
+        remainderFanController.RemoveAllCards();
+        possibilitiesFanController.Clear();
+    }
+}

@@ -1,0 +1,87 @@
+namespace RummyGame.Corvane;
+
+// What a drag does while the user melds. The highlight and the drop ask the same question, so what is lit is what happens.
+public partial class GameView
+{
+    /// <summary>The share of a card that must lie on a place for it to win over another that the card only touches.</summary>
+    private const float MostOfACard = 0.6f;
+
+    private enum DropPlace { Nowhere, JokerBlock, DealerSpot, Hand, TableMeld, Discard, MeldArea }
+
+    public virtual void HandleDragForMeld(Vector2 location)
+    {
+        if (dragCard is not { } card)
+            return;
+
+        card.MoveTo(location.WithZ());
+        var place = FindDropPlace(card, out var meld);
+        LightOnly(place switch
+        {
+            DropPlace.JokerBlock or DropPlace.DealerSpot => dealerHighlight,
+            DropPlace.Hand => handHighlight,
+            DropPlace.TableMeld => null,
+            DropPlace.Discard => meldDiscardHighlight,
+            DropPlace.MeldArea => meldAreaHighlight,
+            _ => Hand.Contains(card) ? handHighlight : meldFan.Contains(card) ? meldAreaHighlight : dealerHighlight,
+        });
+        if (place == DropPlace.TableMeld)
+            Array.ForEach(meldTables, table => table.HighlightMeld(meld!.UniqueId, animated: false));
+    }
+
+    public virtual void HandleEndDragForMeld(Vector2 location)
+    {
+        if (Release(location) is not { } card)
+            return;
+
+        switch (FindDropPlace(card, out var meld))
+        {
+            case DropPlace.JokerBlock when new JokerBlockMove(LocalSeat, card.Card) is var block && LeavesPickedCardPlayable(block):
+                SendMove(block);
+                break;
+            case DropPlace.DealerSpot:
+            case DropPlace.Hand when IsDealersJoker(card):
+                ReturnCard(card, LocalSeat);
+                break;
+            case DropPlace.Hand:
+                meldFan.Remove(card);
+                PlaceInHand(card);
+                break;
+            case DropPlace.TableMeld:
+                CommitLayoffMove(new MeldMove(LocalSeat, NewMeld(MeldType.Layoff, [card])) { LayoffId = meld!.UniqueId });
+                break;
+            case DropPlace.Discard:
+                SendMove(new DiscardMove(LocalSeat, card.Card));
+                break;
+            case DropPlace.MeldArea:
+                MoveToMeld(card);
+                break;
+        }
+
+        if (touchEnabled && mode == GameViewMode.Meld)
+            Settle();
+    }
+
+    private DropPlace FindDropPlace(CardController card, out RummyMeld? meld)
+    {
+        var isDealers = IsDealersJoker(card);
+        meld = isDealers && board.JokerType != JokerType.Wild
+            ? null
+            : meldTables.Select(table => table.GetMeldAtCardLocation(card)).FirstOrDefault(found => found is not null);
+
+        if (dealerFanController?.OverlapsCard(card) == true)
+        {
+            if (isDealers)
+                return DropPlace.DealerSpot;
+            if (card.Card.IsJoker && board.CanBlockDealerJoker())
+                return DropPlace.JokerBlock;
+        }
+
+        return Hand.OverlapsCard(card, MostOfACard) ? DropPlace.Hand
+            : Overlaps(baseMeldImage, card, MostOfACard) ? DropPlace.MeldArea
+            : meld is not null ? DropPlace.TableMeld
+            : Overlaps(meldDiscardImage, card) && CanDiscard(card) ? DropPlace.Discard
+            : Hand.OverlapsCard(card) ? DropPlace.Hand
+            : Overlaps(baseMeldImage, card) ? DropPlace.MeldArea
+            : DropPlace.Nowhere;
+    }
+}

@@ -1,0 +1,77 @@
+namespace RummyGame.Corvane;
+
+// The view as the host of the guides: when each is asked for, and what it does for them.
+public partial class GameView : ITouristGuide
+{
+    private const string GuideKey = "guide";
+    private const string GuideMeldKey = "selectMeld";
+    private const float MeldGuideDelay = 0.5f;
+    private const float DiscardGuideDelay = 0.02f;
+
+    private int RunningGuide
+    {
+        get => SceneObject.GetData(this, GuideKey, GuideIndex.None);
+        set => SceneObject.AddData(this, GuideKey, value);
+    }
+
+    public virtual void StartGuide(int index, TouristGuideUICtrl ui)
+    {
+        RunningGuide = index;
+        if (index == GuideIndex.Discard)
+            Hand.cards.ForEach(card => card.userCanSelect = CanDiscard(card));
+        if (index != GuideIndex.Meld || SceneObject.GetData<RummyMeld>(this, GuideMeldKey) is not { } meld)
+            return;
+
+        Hand.cards.ForEach(card => card.userCanSelect = meld.FindCard(card.Card) is not null);
+        RummyCreateMeldsGuide.I?.CrateArrow(Hand.cards.FindAll(card => card.userCanSelect), this);
+    }
+
+    public virtual void EndGuide(int index, TouristGuideUICtrl ui)
+    {
+        RunningGuide = GuideIndex.None;
+        Hand.cards.ForEach(card => card.userCanSelect = true);
+        if (index == GuideIndex.Discard)
+            DiscardButtonTapped();
+        else if (index == GuideIndex.Meld)
+            CommitButtonTapped();
+    }
+
+    private static bool IsUnfinished(int guide) => TouristGuideManager.GetTouristGuideState(guide) == TouristGuideCode.UnFinishTorist;
+
+    private void AskForGuide(int guide)
+    {
+        if (IsUnfinished(guide))
+            TouristGuideManager.ToristGuide(guide, this);
+    }
+
+    private void FollowWithGuides()
+    {
+        SchudleManger.I.NextFrame(CheckMeldingGuides);
+        if (RummyCreateMeldsGuide.I is not null)
+            SchudleManger.I.CallOnce(GetHashCode(), () => RummyCreateMeldsGuide.I?.UpdateUI(), MeldGuideDelay);
+        if (RummyDisCardGuide.I is not null)
+            SchudleManger.I.CallOnce(GetHashCode(), () => RummyDisCardGuide.I?.UpdateUI(), DiscardGuideDelay);
+    }
+
+    // Both guides walk the user through picking cards from the hand, so they begin only while none has been picked.
+    private void CheckMeldingGuides()
+    {
+        var isBusy = RunningGuide != GuideIndex.None || RummyCreateMeldsGuide.I is not null || RummyDisCardGuide.I is not null;
+        if (!IsAlive || isBusy || !touchEnabled || mode != GameViewMode.Meld || !meldFan.cards.TrueForAll(IsPickedCard))
+            return;
+
+        if (IsUnfinished(GuideIndex.Meld) && BestMeldInHand() is { } meld)
+        {
+            SceneObject.AddData(this, GuideMeldKey, meld);
+            AskForGuide(GuideIndex.Meld);
+        }
+        else if (board.Stage == GameStage.Meld)
+        {
+            AskForGuide(GuideIndex.Discard);
+        }
+    }
+
+    private RummyMeld? BestMeldInHand() => board.CurrentHand.ComputePossibleMelds(board)
+        .Where(meld => meld.All(board.CurrentHand.ContainsCard) && (board.MeldCard is null || meld.ContainsCard(board.MeldCard)))
+        .MaxBy(meld => meld.ComputeTotalMeldValue());
+}

@@ -1,0 +1,221 @@
+namespace RummyGame.Corvane;
+
+// The meld being built, and putting it on the table.
+public partial class GameView
+{
+    /// <summary>The cards of <see cref="meldFan"/> as a meld; none outside the user's melding.</summary>
+    public RummyMeld? currentMeld { get; private set; }
+
+    private CardController? CardToDiscard => mode == GameViewMode.Meld && meldFan.cards is [var only] && CanDiscard(only) ? only : null;
+
+    // Only a pick-up is offered back: a card from the deck has been seen.
+    private bool OffersUndo =>
+        board.DrawMove is { } draw && board.CanUndoDrawMove(draw) && meldFan.cards.TrueForAll(IsPickedCard)
+        && (board.Stage == GameStage.MeldDiscard || board is { DrawnCard: not null, MeldCount: 0 });
+
+    /// <summary>Shows the buttons that apply to the meld being built.</summary>
+    public void UpdateCurrentMeld()
+    {
+        if (currentMeld is not { } meld)
+            return;
+
+        ShowMeldButtons(
+            commit: meld.IsValidMeld() || board.IsValidLayoff(meld),
+            recall: !meldFan.cards.TrueForAll(IsPickedCard),
+            undo: OffersUndo);
+        OpenDiscardTarget(CardToDiscard is not null);
+        FollowWithGuides();
+    }
+
+    public void RecallButtonTapped()
+    {
+        TableSound.Click();
+        if (!touchEnabled || mode == GameViewMode.Draw)
+            return;
+
+        if (mode == GameViewMode.Meld)
+            RecallMeldingCards();
+        else
+            CancelChoice();
+        StartRoutine(ResizeHandHighlight(SettleSeconds, present: true));
+    }
+
+    /// <summary>Empties the meld area, but for a card that has to be melded.</summary>
+    public void RecallMeldingCards()
+    {
+        if (board.CurrentPlayer == PlayerId.None)
+            return;
+
+        foreach (var card in meldFan.cards.ToArray())
+            ReturnCard(card, LocalSeat);
+        RebuildMeld();
+    }
+
+    public void CommitButtonTapped()
+    {
+        TableSound.Click();
+        if (touchEnabled)
+            Commit();
+    }
+
+    /// <summary>Raises a lay-off, once every joker in it knows what it stands for.</summary>
+    public void CommitLayoffMove(MeldMove move)
+    {
+        ClearMeldHighlights();
+
+        // The trial holds the move's own cards, so a joker whose place is certain is mapped in the move as well.
+        var trial = NeedsJokerChoice(move.Meld) ? new RummyMeld(board.GetMeldForIdentifier(move.LayoffId)!) : null;
+        trial?.AppendCardsFromCollection(move.Meld);
+        if (trial?.IsValidMeld() == false || !LeavesPickedCardPlayable(move))
+        {
+            CancelChoice();
+        }
+        else if (trial is not null && NeedsJokerChoice(trial))
+        {
+            layoffId = move.LayoffId;
+            RecallExtraCards(move);
+            DisplayJokerSelection(trial);
+        }
+        else
+        {
+            SendMeld(move);
+        }
+    }
+
+    /// <summary>Leaves only the cards of the move in the meld being built.</summary>
+    public void RecallExtraCards(MeldMove move)
+    {
+        foreach (var card in meldFan.cards.FindAll(card => move.Meld.FindById(card.Card) is null))
+            ReturnCard(card, LocalSeat);
+
+        currentMeld = move.Meld;
+        ArrangeMeldFans();
+    }
+
+    private void Commit()
+    {
+        if (currentMeld is not { } meld)
+            return;
+
+        var move = new MeldMove(LocalSeat, meld);
+        if (!meld.IsValidMeld())
+        {
+            CommitAsLayoff(move);
+            return;
+        }
+
+        if (NeedsJokerChoice(meld))
+            meld.UpdateWildMappings();
+        if (NeedsJokerChoice(meld))
+            DisplayJokerSelection(meld);
+        else
+            SendMeld(move);
+    }
+
+    private void CommitAsLayoff(MeldMove move)
+    {
+        move.Meld.Type = MeldType.Layoff;
+        var targets = board.GetPossibleMeldsForLayoff(move.Meld).FindAll(meld => layoffId == MeldMove.NoTarget || meld.UniqueId == layoffId);
+        switch (targets)
+        {
+            case []:
+                CancelChoice();
+                break;
+            case [var only]:
+                move.LayoffId = only.UniqueId;
+                CommitLayoffMove(move);
+                break;
+            default:
+                HighlightPossibleMelds(move, targets);
+                break;
+        }
+    }
+
+    private void SendMeld(MeldMove move)
+    {
+        currentMeld = null;
+        handHighlight.Clear();
+        SendMove(move);
+    }
+
+    private bool NeedsJokerChoice(RummyMeld meld) => board.Config.Variant != GameMode.Persian && meld.ContainsWildCards();
+
+    /// <summary>Whether this is the card from deep in the pile that has yet to be melded.</summary>
+    private bool IsPickedCard(CardController card) => card.Card.Equals(board.MeldCard);
+
+    /// <summary>False for a move after which the picked card would fit nowhere, so that the turn could never end.</summary>
+    private bool LeavesPickedCardPlayable(Move move)
+    {
+        if (board.MeldCard is not { } picked)
+            return true;
+
+        var trial = new RummyBoard(board);
+        trial.ApplyMove(move switch
+        {
+            MeldMove layoff => new MeldMove(move.Player, new RummyMeld(layoff.Meld)) { LayoffId = layoff.LayoffId },
+            JokerBlockMove block => new JokerBlockMove(move.Player, block.Card),
+            _ => move,
+        });
+        return trial.MeldCard is null
+            || trial.CurrentHand.ComputePossibleLayoffs(trial).Select(layoff => layoff.Meld)
+                .Concat(trial.CurrentHand.ComputePossibleMelds(trial))
+                .Any(meld => meld.FindById(picked) is not null);
+    }
+
+    private RummyMeld NewMeld(MeldType type, IEnumerable<CardController> cards)
+    {
+        var isPersian = board.Config.Variant == GameMode.Persian;
+        var meld = isPersian ? new PersianMeld(type) : new RummyMeld(type);
+        (meld.Variant, meld.JokerType) = (board.Config.Variant, board.JokerType);
+        foreach (var card in cards)
+        {
+            card.Card.RevertWildTransform();
+            meld.AppendCard(card.Card);
+        }
+
+        // A Persian joker never fills a gap, not even in a lay-off.
+        if (isPersian)
+            meld.RevertJokerMappings();
+        return meld;
+    }
+
+    /// <summary>Call whenever the cards in the meld area have changed. The meld starts afresh, so no joker keeps a stale place.</summary>
+    private void RebuildMeld()
+    {
+        if (Hand.cards.Find(IsPickedCard) is { } picked)
+            MoveToMeld(picked);
+
+        currentMeld = NewMeld(MeldType.Unknown, meldFan.cards);
+        RefreshJokerFaces(meldFan.cards);
+        ArrangeMeldFans();
+        UpdateCurrentMeld();
+    }
+
+    private void MoveToMeld(CardController card)
+    {
+        Hand.Remove(card);
+        dealerFanController?.Remove(card);
+        meldFan.Add(card);
+    }
+
+    private void ReturnCard(CardController card, PlayerId seat)
+    {
+        meldFan.Remove(card);
+        card.Card.RevertWildTransform();
+        RefreshJokerFaces([card]);
+        (IsDealersJoker(card) ? dealerFanController : HandOf(seat))?.Add(card);
+    }
+
+    private static void RefreshJokerFaces(IEnumerable<CardController> cards)
+    {
+        foreach (var card in cards.Where(card => card.Card.IsWildCard))
+            card.UpdateCardFace();
+    }
+
+    private void ArrangeMeldFans()
+    {
+        dealerFanController?.RearrangeCards(animated: true);
+        ArrangeHand();
+        meldFan.RearrangeCards(animated: true);
+    }
+}

@@ -1,0 +1,150 @@
+namespace RummyGame.Corvane;
+
+// The user's turn: giving it, its two surfaces, and the moves that need no meld.
+public partial class GameView
+{
+    /// <summary>How many cards of the discard pile show while the user melds.</summary>
+    public const int VisibleDiscards = 4;
+
+    /// <summary>Gives the user the turn, at whatever stage the board is.</summary>
+    public void EnableMove()
+    {
+        Util.Log("EnableMove");
+        (touchEnabled, isPointerPressed) = (true, false);
+        if (board.Stage is GameStage.MeldDiscard or GameStage.Meld)
+            EnableMeldingMode();
+        else if (board.Stage == GameStage.Draw)
+            EnableDrawing();
+    }
+
+    public void DisableTouch() => touchEnabled = false;
+
+    /// <summary>Takes the turn from the user, who may be in the middle of a drag or of a choice.</summary>
+    public void EndInput()
+    {
+        touchEnabled = false;
+        CancelDrag();
+        CloseChoice();
+        ChooseSplitJoker(null);
+        ShowMeldButtons(commit: false, recall: false, undo: false);
+        OpenDiscardTarget(false);
+    }
+
+    public void EnableMeldingMode()
+    {
+        (mode, layoffId) = (GameViewMode.Meld, MeldMove.NoTarget);
+        ShowSurface(melding: true);
+        discardFan.RemoveAllCards();
+        drawDiscardFan.cards.ForEach(discardFan.Add);
+        discardFan.RearrangeCards(animated: true);
+        discardInspect.Active = discardFan.cards.Count > VisibleDiscards;
+
+        foreach (var card in Hand.cards.Concat(meldFan.cards))
+            card.Selected = card.Card.Equals(board.DrawnCard) || IsPickedCard(card);
+
+        StartRoutine(PresentHandHighlight(0));
+        RebuildMeld();
+    }
+
+    /// <summary>Goes back to the deck and the pile. The cards of the meld being built return to the seat, if there is one.</summary>
+    public void CloseMeldingMode(PlayerId player)
+    {
+        if (mode != GameViewMode.Meld)
+            return;
+
+        mode = GameViewMode.Draw;
+        ShowSurface(melding: false);
+        discardFan.RemoveAllCards();
+        drawDiscardFan.RearrangeCards(animated: true);
+        foreach (var card in meldFan.cards.ToArray())
+            ReturnCard(card, player == PlayerId.None ? LocalSeat : player);
+
+        dealerFanController?.RearrangeCards(animated: true);
+        currentMeld = null;
+    }
+
+    public void DiscardButtonTapped()
+    {
+        TableSound.Click();
+        if (touchEnabled && CardToDiscard is { } card)
+            SendMove(new DiscardMove(LocalSeat, card.Card));
+    }
+
+    public void UndoButtonTapped()
+    {
+        TableSound.Click();
+        if (touchEnabled && board.DrawMove is { } draw && board.CanUndoDrawMove(draw))
+            UndoMoveHandler?.Invoke(this, draw);
+    }
+
+    public void SendMove(Move move)
+    {
+        touchEnabled = false;
+        MoveHandler?.Invoke(this, move);
+    }
+
+    private void EnableDrawing()
+    {
+        AskForGuide(GuideIndex.Draw);
+        MarkPiles();
+        StartRoutine(ResizeHandHighlight(0, present: false));
+
+        var draws = board.GetPossibleDrawMoves();
+        foreach (var card in drawDiscardFan.cards)
+            card.Selected = !draws.Exists(draw => draw.Card.Equals(card.Card));
+        PresentSplitJokers();
+    }
+
+    private void MarkPiles()
+    {
+        deckHighlight.Mark(deckFanController.LastCard is not null, withEntrance: true);
+        PresentDiscardHighlight();
+    }
+
+    /// <summary>The card that a press on the deck or on the discard pile would draw.</summary>
+    private CardController? DrawableCardAt(Vector2 point) =>
+        deckFanController.ControllerForLocation(point.X, point.Y) is not null ? deckFanController.LastCard
+        : drawDiscardFan.ControllerForLocation(point.X, point.Y) is { Selected: false } card ? card
+        : null;
+
+    private void Draw(CardController card)
+    {
+        var type = deckFanController.Contains(card) ? DrawType.Deck
+            : card == drawDiscardFan.LastCard ? DrawType.Discard
+            : DrawType.MeldDiscard;
+        var move = new DrawMove(LocalSeat, type, card.Card);
+        if (splitJoker is not null && type != DrawType.Deck)
+            (move.IsSplitDiscard, move.Joker, move.IsDealerJoker) = (true, splitJoker.Card, IsDealersJoker(splitJoker));
+        SendMove(move);
+    }
+
+    private bool CanDiscard(CardController card) =>
+        board.Stage == GameStage.Meld && !card.Card.Equals(board.DrawnCard) && !IsDealersJoker(card);
+
+    private void ShowSurface(bool melding)
+    {
+        (drawModeSurface.Active, meldModeSurface.Active) = (!melding, melding);
+        deckFanController.SetCardsActive(!melding);
+        discardInspect.Active = false;
+        ShowMeldButtons(commit: false, recall: false, undo: false);
+        OpenDiscardTarget(false);
+    }
+
+    private void ShowMeldButtons(bool commit, bool recall, bool undo) =>
+        (commitButton.SceneObject.Active, recallButton.SceneObject.Active, undoButton.SceneObject.Active) = (commit, recall, undo);
+
+    private void OpenDiscardTarget(bool open)
+    {
+        discardImage.SceneObject.Active = discardButton.Interactable = open;
+        meldDiscardHighlight.Light(open);
+    }
+
+    private void ArrangeDrawFans()
+    {
+        deckFanController.RearrangeCards(animated: true);
+        drawDiscardFan.RearrangeCards(animated: true);
+        dealerFanController?.RearrangeCards(animated: true);
+        ArrangeHand();
+        RaiseSplitJoker();
+    }
+}
