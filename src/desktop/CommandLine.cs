@@ -1,37 +1,82 @@
 using System.CommandLine;
+using CFramework;
+using RummyGame.Common;
 
 namespace Corvane.Desktop;
 
-internal sealed record LaunchOptions(string DataFolder, int? Seed, int Width, int Height, bool Software);
-
 internal static class CommandLine
 {
-    private static readonly Option<string> DataDir = new("--data-dir")
-    {
-        Description = "The folder for the saved game and the settings.",
-        DefaultValueFactory = _ => DataFolder.Default,
-    };
+    private static readonly RootCommand Command = new("Corvane: Rummy 500 and blackjack.");
+    private static readonly StartMain Defaults = new();
 
-    private static readonly Option<int?> Seed = new("--seed") { Description = "Makes every shuffle repeatable." };
-    private static readonly Option<int> Width =
-        new("--width") { Description = "The window's first width.", DefaultValueFactory = _ => 1334 };
-    private static readonly Option<int> Height =
-        new("--height") { Description = "The window's first height.", DefaultValueFactory = _ => 750 };
-    private static readonly Option<bool> Software = new("--software") { Description = "Draw without OpenGL." };
+    private static readonly Option<string> DataDir = Add("--data-dir", "The folder for all that is saved.", DataFolder.Default);
+    private static readonly Option<int?> Seed = Add<int?>("--seed", "Makes every shuffle repeatable.");
+    private static readonly Option<int> Width = Add("--width", "The window's first width.", (int)Display.StageSize.X);
+    private static readonly Option<int> Height = Add("--height", "The window's first height.", (int)Display.StageSize.Y);
+    private static readonly Option<bool> Software = Add<bool>("--software", "Draws without OpenGL.");
+    private static readonly Option<bool> OpenLevels = Add<bool>("--open-all-levels", "Unlocks every table.");
+    private static readonly Option<bool> ClearData = Add<bool>("--clear-data", "Deletes all that is saved, then starts.");
+
+    private static readonly Option<GameChannel> Channel =
+        Add("--channel", "Google and Amazon bring a test store and test advertisements.", Defaults.channel);
+
+    private static readonly Option<MyLogLevel> LogLevel = Add("--log-level", "The least that is logged.", Defaults.logLevel);
+    private static readonly Option<ServerIP> Server = Add("--server", "Which server's host to use.", Defaults.serverIp);
+    private static readonly Option<string> Services = Add<string>("--services", "A JSON file of hosts, keys and links.");
+    private static readonly Option<bool> HeartBeat = Add<bool>("--heart-beat", "Keeps a server connection alive.");
+    private static readonly Option<bool> Bundles = Add<bool>("--bundles", "Loads assets only from bundle files in GameRes.");
+    private static readonly Option<bool> Mobile = Add<bool>("--mobile", "Behaves as on a phone: 30 frames a second, a log file.");
+    private static readonly Option<bool> Editor = Add<bool>("--editor", "Takes the developers' shortcuts past store and ads.");
+    private static readonly Option<bool> Debug = Add<bool>("--debug", "Sets the debug switch.");
+    private static readonly Option<bool> Update = Add<bool>("--update", "Sets the update switch.");
+    private static readonly Option<bool> ExportTables = Add<bool>("--export-tables", "Sets the spreadsheet export switch.");
 
     /// <summary>Shows the help or the version, or plays. A bad command line is a <see cref="StartException"/>.</summary>
     public static int Run(string[] args, Action<LaunchOptions> play)
     {
-        var command = new RootCommand("Corvane: Rummy 500 and blackjack.") { DataDir, Seed, Width, Height, Software };
-        command.SetAction(line => play(Read(line)));
-
-        var parsed = command.Parse(args);
+        Command.SetAction(line => play(Read(line)));
+        var parsed = Command.Parse(args);
         return parsed.Errors is [var error, ..]
-            ? throw new StartException($"{error.Message.ReplaceLineEndings(" ")} See --help.")
+            ? throw new StartException($"{error.Message.ReplaceLineEndings("").Replace('\t', ' ')} See --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    private static LaunchOptions Read(ParseResult line) =>
-        new(line.GetRequiredValue(DataDir), line.GetValue(Seed), line.GetValue(Width), line.GetValue(Height),
-            line.GetValue(Software));
+    private static LaunchOptions Read(ParseResult line) => new(
+        line.GetRequiredValue(DataDir),
+        line.GetValue(Seed),
+        line.GetValue(Width),
+        line.GetValue(Height),
+        line.GetValue(Software),
+        line.GetValue(Mobile),
+        line.GetValue(Editor),
+        line.GetValue(Services) is { } path ? ServicesFile.Read(path) : null,
+        start => Configure(start, line));
+
+    private static void Configure(StartMain start, ParseResult line)
+    {
+        start.serverIp = line.GetValue(Server);
+        start.channel = line.GetValue(Channel);
+        start.logLevel = line.GetValue(LogLevel);
+        start.isClearnData = line.GetValue(ClearData);
+        start.isOpenLevel = line.GetValue(OpenLevels);
+        start.debugMode = line.GetValue(Debug);
+        start.isBundleModel = line.GetValue(Bundles);
+        start.isUpdateModel = line.GetValue(Update);
+        start.isOpenHeartBet = line.GetValue(HeartBeat);
+        start.isExportExcel = line.GetValue(ExportTables);
+    }
+
+    private static Option<T> Add<T>(string name, string description)
+    {
+        var option = new Option<T>(name) { Description = description };
+        Command.Add(option);
+        return option;
+    }
+
+    private static Option<T> Add<T>(string name, string description, T usual)
+    {
+        var option = Add<T>(name, description);
+        option.DefaultValueFactory = _ => usual;
+        return option;
+    }
 }

@@ -18,6 +18,8 @@ internal static class DesktopHost
         StartPlatform(new HostOptions(folder.Path)
         {
             Seed = options.Seed,
+            IsMobile = options.IsMobile,
+            IsEditor = options.IsEditor,
             Sound = sound?.Mixer,
             Language = DesktopDevice.LanguageName,
             OpenLink = DesktopDevice.OpenLink,
@@ -25,7 +27,8 @@ internal static class DesktopHost
         try
         {
             Plugins.Device = new DesktopDevice(window);
-            CorvaneApp.Start();
+            options.Services?.Apply();
+            CorvaneApp.Start(options.ConfigureStart);
             RunFrames(window);
         }
         finally

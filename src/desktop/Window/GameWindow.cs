@@ -1,6 +1,5 @@
 using Corvane.Theme;
 using SkiaSharp;
-using Flags = SDL.SDL_WindowFlags;
 
 namespace Corvane.Desktop;
 
@@ -12,6 +11,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const int MaxSide = 16_384;
     private const float FallbackFrameRate = 60;
     private const float HiddenFrameRate = 10;
+
+    private const SDL_WindowFlags FirstFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly Renderer renderer = new();
     private readonly IWindowSurface surface;
@@ -35,8 +40,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public SDL_Window* Handle => surface.Window;
 
-    public bool IsVisible =>
-        (SDL_GetWindowFlags(Handle) & (Flags.SDL_WINDOW_MINIMIZED | Flags.SDL_WINDOW_HIDDEN | Flags.SDL_WINDOW_OCCLUDED)) == 0;
+    public bool IsVisible => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
     public float FrameRate
     {
@@ -81,8 +85,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         return ((int)size.X, (int)size.Y);
     }
 
-    private static nint Create(int width, int height, SDL_WindowFlags flags) => (nint)SDL_CreateWindow("Corvane"u8, width, height,
-        flags | Flags.SDL_WINDOW_RESIZABLE | Flags.SDL_WINDOW_HIGH_PIXEL_DENSITY | Flags.SDL_WINDOW_HIDDEN);
+    private static nint Create(int width, int height, SDL_WindowFlags flags) =>
+        (nint)SDL_CreateWindow("Corvane"u8, width, height, flags | FirstFlags);
 
     private void SetIcon()
     {

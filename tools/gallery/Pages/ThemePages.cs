@@ -28,7 +28,7 @@ internal static class ThemePages
         [
             Controls(),
             Ui.Dialog("Content", "Enjoying the game?", DialogSize.Small,
-                Ui.Body("Dialogs dim and block what is behind them, and their text <b>wraps</b> to its <color=#F2C14E>box</color>.").At(0, 10),
+                Ui.Body("Dialogs block what is behind them. Text <b>wraps</b> to its <color=#F2C14E>box</color>.").At(0, 10),
                 Ui.SecondaryButton("No", "NOT NOW").At(-120, -105),
                 Ui.PrimaryButton("Yes", "RATE").At(120, -105),
                 Ui.CloseButton()).Set<ClipPlayer>(player => player.PlayOnEnable = true),

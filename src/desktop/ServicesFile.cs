@@ -1,0 +1,37 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using CFramework;
+
+namespace Corvane.Desktop;
+
+/// <summary>The hosts, keys and links of an edition that has outside services. What the file leaves out keeps its default.</summary>
+internal sealed record ServicesFile(
+    Dictionary<ServerIP, string>? Hosts, string? ResourceHost, ServiceSettings? Keys, ExternalLinks? Links)
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+    };
+
+    public static ServicesFile? Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<ServicesFile>(File.ReadAllText(path), Format);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error) || error is JsonException or ArgumentException)
+        {
+            throw new StartException($"The services file \"{path}\" cannot be read. {error.Message}");
+        }
+    }
+
+    public void Apply()
+    {
+        foreach (var server in Enum.GetValues<ServerIP>())
+            AppConst.ServersIps[(int)server] = Hosts?.GetValueOrDefault(server) ?? AppConst.ServersIps[(int)server];
+        AppConst.ResServerIp = ResourceHost ?? AppConst.ResServerIp;
+        ServiceSettings.Current = Keys ?? ServiceSettings.Current;
+        ProjectDefine.Links = Links ?? ProjectDefine.Links;
+    }
+}
