@@ -37,7 +37,7 @@ internal static class CommandLine
         Command.SetAction(line => play(Read(line)));
         var parsed = Command.Parse(args);
         return parsed.Errors is [var error, ..]
-            ? throw new StartException($"{error.Message.ReplaceLineEndings("").Replace('\t', ' ')} See --help.")
+            ? throw new StartException($"{error.Message.ReplaceLineEndings(" ")} See --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 

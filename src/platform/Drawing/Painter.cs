@@ -7,6 +7,9 @@ public sealed class Painter : IDisposable
 {
     private const float PressDepth = 2;
 
+    // A turned picture falls between the device's pixels, and would be soft if it had no more than they.
+    private const float TurnedDetail = 2;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -79,7 +82,8 @@ public sealed class Painter : IDisposable
     {
         var density =
             new Vector2(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
-        var pixels = Vector2.Round(area.Size * density);
+        var isTurned = Math.Abs(toDevice.M12) + Math.Abs(toDevice.M21) > 1e-4f;
+        var pixels = Vector2.Round(area.Size * density * (isTurned ? TurnedDetail : 1));
         if (pixels.X < 1 || pixels.Y < 1)
             return;
 
@@ -94,7 +98,7 @@ public sealed class Painter : IDisposable
             * Matrix3x2.CreateScale(area.Width / raster.Pixels.X, -area.Height / raster.Pixels.Y)
             * Matrix3x2.CreateTranslation(area.Left, area.Top)
             * toDevice;
-        var snaps = isSharp && matrix is { M11: > 0, M22: > 0 } && Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-4f;
+        var snaps = isSharp && !isTurned && matrix is { M11: > 0, M22: > 0 };
         SetMatrix(snaps ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
         canvas.DrawImage(raster.Image, 0, 0, snaps ? Exact : Smooth, Tinted(tint));
     }
