@@ -2,9 +2,6 @@ namespace RummyGame.Common;
 
 internal static class BetSelectTemplate
 {
-    /// <summary>Just above the table's own ground, so that the table's dialogs cover the badge.</summary>
-    private const int BadgeOrder = 1 - UIManager.RenderIndexGroupCount;
-
     private static readonly Vector2 BetSize = new(168, 56);
 
     public static SceneObject Build() =>
@@ -12,8 +9,7 @@ internal static class BetSelectTemplate
                 Ui.Box("Selected", Shapes.Pill, 160, 42,
                         Ui.Amount("Text", "", TypeSize.Body, 108).At(17, 0),
                         Ui.Icon("Coin", Icons.Coin, 34).At(-59, 0))
-                    .At(-495, 329)
-                    .With(new DrawOrder { Order = BadgeOrder }),
+                    .At(-495, 329),
                 Ui.Dimmer("Mask"),
                 Panel().Scaled(0))
             .With(new UISoundCtrl());

@@ -119,18 +119,30 @@ public sealed class BetSelectUICtrl : BetSelectUICtrl_Base
     {
         MessageManger.I.AddEvent(this);
         openPosition = _betSelectItem.Transform.Position;
+        LayBadgeOnTable();
         SwapUIState(isShow: !isSelect, isAni: !isSelect);
         InitUI();
         UpdateBetButtonStates();
         UpdateNowSelect();
     }
 
-    protected override void OnDestroy() => MessageManger.I.RemoveEvent(this);
+    protected override void OnDestroy()
+    {
+        MessageManger.I.RemoveEvent(this);
+        _selected.Destroy();
+    }
 
     private static void Open(SceneObject parent, Action<BetSelectUICtrl> prepare) =>
         UIManager.I.OpenTempUI(RummyUI.BetSelectUI, null, screen => prepare(screen.Require<BetSelectUICtrl>()), parent);
 
     private static void OpenShop() => GameChargeUICtrl.Show(GameChargeUICtrl.CoinType);
+
+    // The popup is a screen above the whole table, but the badge must lie under the dialogs that the table opens later.
+    private void LayBadgeOnTable()
+    {
+        _selected.SetParent(SceneObject.Parent, keepWorldPlacement: true);
+        _selected.SiblingIndex = SceneObject.SiblingIndex;
+    }
 
     private void Confirm()
     {

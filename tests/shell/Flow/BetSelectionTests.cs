@@ -69,7 +69,20 @@ public sealed class BetSelectionTests : IDisposable
         game.ClickAndWait("BetSelectItem/CloseButton");
 
         Assert.Equal([2000], chosen);
-        Assert.Single(table.Children);
+        Assert.Single(Scene.FindAll<BetSelectUICtrl>());
+    }
+
+    [Fact]
+    public void TheTablesDialogsCoverTheBadge()
+    {
+        BetSelectUICtrl.ShowBet(table, 500);
+        var dimmer = Ui.Dimmer();
+        table.Holding(dimmer).With(new DrawOrder { Order = 1 });
+        game.Step();
+
+        var badge = game.Find("Selected").Blocking();
+
+        Assert.Equal([dimmer, badge], Input.HitTestAll(badge.Transform.Position.Flat()).Take(2));
     }
 
     [Fact]

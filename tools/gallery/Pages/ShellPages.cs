@@ -45,9 +45,7 @@ internal static class ShellPages
     public static void Bet(Album album)
     {
         using var game = HeadlessGame.AtLevelMap();
-        Templates.Register(RummyUI.GameScene.abName, () => Ui.Layer("Table", Ui.Backdrop(Backdrops.Felt)));
         game.OpenTable();
-        BetSelectUICtrl.SelectBet(game.Find("GameScene"), null);
         game.Run(1);
         album.Take(game);
         game.ChooseBet(500);

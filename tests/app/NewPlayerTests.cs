@@ -3,7 +3,7 @@ using Rummy500;
 
 namespace Corvane.App.Tests;
 
-public class FirstSessionTests
+public class NewPlayerTests
 {
     [Fact]
     public void EverythingThatANewPlayerDoesOnTheMapIsKept()
