@@ -42,8 +42,7 @@ public sealed partial class Transform
     /// <summary>The scales of this object and its ancestors multiplied.</summary>
     public Vector3 WorldScale => scale * (Parent?.WorldScale ?? Vector3.One);
 
-    public Quaternion LocalRotation => Quaternion.CreateFromYawPitchRoll(
-        float.DegreesToRadians(angles.Y), float.DegreesToRadians(angles.X), float.DegreesToRadians(angles.Z));
+    public Quaternion LocalRotation { get => RotationOf(angles); set => LocalAngles = AnglesOf(value); }
 
     internal Matrix4x4 LocalMatrix
     {
@@ -83,10 +82,34 @@ public sealed partial class Transform
 
     public Vector2 ToLocal(Vector2 worldPoint) => ToLocal(worldPoint.WithZ()).Flat();
 
+    /// <summary>Turns further by degrees about the object's own axes.</summary>
+    public void Turn(Vector3 degrees)
+    {
+        if (degrees is { X: 0, Y: 0 })
+            LocalAngles = angles with { Z = (angles.Z + degrees.Z) % 360 };
+        else
+            LocalRotation *= RotationOf(degrees);
+    }
+
     internal void CopyFrom(Transform other)
     {
         (offset, angles, scale) = (other.offset, other.angles, other.scale);
         (anchorMin, anchorMax, pivot, extraSize) = (other.anchorMin, other.anchorMax, other.pivot, other.extraSize);
+    }
+
+    private static Quaternion RotationOf(Vector3 degrees) => Quaternion.CreateFromYawPitchRoll(
+        float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
+
+    private static Vector3 AnglesOf(Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(Quaternion.Normalize(rotation));
+        var cosX = float.Hypot(m.M31, m.M33);
+        var x = MathF.Atan2(-m.M32, cosX);
+
+        // At a quarter turn about x the other two axes coincide, and y takes all of their turn.
+        return Vector3.RadiansToDegrees(cosX > 1e-4f
+            ? new Vector3(x, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
+            : new Vector3(x, MathF.Atan2(-m.M13, m.M11), 0));
     }
 
     private void Set<T>(ref T field, T value) where T : IEquatable<T>
