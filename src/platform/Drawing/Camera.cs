@@ -10,7 +10,9 @@ public sealed class Camera : Component
 
     public static List<Camera> All => Scene.FindAll<Camera>();
 
-    /// <summary>False marks a view that is fitted by its <see cref="Viewport"/> and not by its size. It converts the same.</summary>
+    /// <summary>
+    /// False marks a view that is fitted by its <see cref="Viewport"/> and not by its size. It converts the same.
+    /// </summary>
     public bool IsOrthographic { get; set; } = true;
 
     /// <summary>Half the height of the view in world units.</summary>

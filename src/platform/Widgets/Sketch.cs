@@ -1,6 +1,8 @@
 namespace Corvane.Platform;
 
-/// <summary>Lines that show for one frame, over everything else in an object. Draw them in every frame in which they are wanted.</summary>
+/// <summary>
+/// Lines that show for one frame, over everything else in an object. Draw them in every frame in which they are wanted.
+/// </summary>
 public sealed class Sketch : Graphic
 {
     private const string ObjectName = "[Sketch]";
