@@ -81,7 +81,8 @@ public partial class SuperGird<T>
     }
 
     /// <summary>Sets up that many columns and rows, and drops the present nodes.</summary>
-    public void SetGridData(int horiCount, int vertCount, float width, float height, Vector3 startPos, Func<T>? nodeCreater = null)
+    public void SetGridData(
+        int horiCount, int vertCount, float width, float height, Vector3 startPos, Func<T>? nodeCreater = null)
     {
         (_horiNodeCount, _vertNodeCount, _gridNodeWidth, _gridNodeHeight) = (horiCount, vertCount, width, height);
         (_startPos, _nodeCreater, _gridNodes) = (startPos, nodeCreater, []);
@@ -152,7 +153,8 @@ public partial class SuperGird<T>
         }
     }
 
-    private bool Holds(int row, int column) => row >= 0 && row < _gridNodes.Count && column >= 0 && column < _gridNodes[row].Count;
+    private bool Holds(int row, int column) =>
+        row >= 0 && row < _gridNodes.Count && column >= 0 && column < _gridNodes[row].Count;
 
     private int DataIndexAt(int column, int row) => _startDataIndex + column + row * _dataHoriNodeCount;
 

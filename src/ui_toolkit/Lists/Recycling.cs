@@ -13,7 +13,27 @@ internal static class Recycling
         return false;
     }
 
-    /// <summary>Moves the last item to the front, or the first to the back, and answers it with the item that was at that end.</summary>
+    /// <summary>
+    /// Answers the first children, shown, with copies of the template for those missing. Any others are hidden.
+    /// </summary>
+    public static SceneObject[] ShowItems(this SceneObject parent, SceneObject template, int count, Vector3? copyAt = null)
+    {
+        while (parent.Children.Count < count)
+        {
+            var copy = ObjectCopies.CreateObj(template, parent);
+            if (copyAt is { } position)
+                copy.Transform.LocalPosition = position;
+        }
+
+        SceneObject[] children = [.. parent.Children];
+        foreach (var (index, child) in children.Index())
+            child.Active = index < count;
+        return [.. children.Take(count)];
+    }
+
+    /// <summary>
+    /// Moves the last item to the front, or the first to the back, and answers it with the item that was at that end.
+    /// </summary>
     public static (T Moved, T Neighbour) Rotate<T>(this List<T> items, bool toFront)
     {
         var (from, to) = toFront ? (items.Count - 1, 0) : (0, items.Count - 1);

@@ -11,7 +11,9 @@ public class SuperGirdTests : HostedTest, ISupuerGridDataCtrl
     public void AMoveRecyclesTheColumnThatLeftIntoTheGap()
     {
         var grid = Grid();
-        Assert.Equal((5, 5, new Vector3(100, 0, 0), 43), (grid.horiCount, grid.vertiCount, grid[2, 3]!.pos, grid[2, 3]!.dataIndex));
+        Assert.Equal(
+            (5, 5, new Vector3(100, 0, 0), 43),
+            (grid.horiCount, grid.vertiCount, grid[2, 3]!.pos, grid[2, 3]!.dataIndex));
 
         grid.MoveGird(new(-30, 0, 0));
 
@@ -92,7 +94,9 @@ public class SuperGirdTests : HostedTest, ISupuerGridDataCtrl
         var owner = Scene.Create("Owner");
         Grid().DrawGrid(owner, null);
         var lines = Sketch.On(owner).Lines;
-        Assert.Equal([new(-250, 250), new(-150, 250), new(-150, 150), new(-250, 150), new(-250, 250)], Assert.Single(lines).Points);
+        Assert.Equal(
+            [new(-250, 250), new(-150, 250), new(-150, 150), new(-250, 150), new(-250, 250)],
+            Assert.Single(lines).Points);
 
         Host.Step();
 
