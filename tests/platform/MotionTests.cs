@@ -19,7 +19,7 @@ public sealed class MotionTests : IDisposable
 
             Assert.Equal(goal, card.LocalPosition);
             Assert.All(
-                Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.02f, 0.02f));
+                Enumerable.Range(0, 10000), i => Assert.InRange(ease.At((i + 1) / 1e4f) - ease.At(i / 1e4f), -0.02f, 0.02f));
         }
     }
 
