@@ -11,7 +11,7 @@ public static class Input
         Trackers.Clear();
         Trackers.Add(new(0));
         HeldKeys.Clear();
-        EventsEnabled = true;
+        (EventsEnabled, ReleasePosition) = (true, default);
         BeginFrame();
     });
 
@@ -26,6 +26,12 @@ public static class Input
     public static bool WasPointerPressed { get; internal set; }
 
     public static bool WasPointerReleased { get; internal set; }
+
+    /// <summary>Where pointer 0 last went down. It may have moved on within the same frame.</summary>
+    public static Vector2 PressPosition => Trackers[0].Pointer.PressPosition;
+
+    /// <summary>Where pointer 0 last came up.</summary>
+    public static Vector2 ReleasePosition { get; internal set; }
 
     public static bool WasBackPressed { get; internal set; }
 

@@ -36,7 +36,8 @@ public static class InputFeed
         Move(position, pointer);
         Pending.Enqueue(() =>
         {
-            Input.WasPointerReleased |= pointer == 0;
+            if (pointer == 0)
+                (Input.WasPointerReleased, Input.ReleasePosition) = (true, position);
             Input.Tracker(pointer).Release();
         });
     }
