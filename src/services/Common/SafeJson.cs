@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace CFramework;
 
 /// <summary>Reads text that comes from a server, a plug-in or the disk, and so may be anything.</summary>
-internal static class SafeJson
+public static class SafeJson
 {
     /// <summary>The decoded value; null for an empty text, and for one that does not decode, which is logged.</summary>
     public static T? Decode<T>(string? json) where T : class

@@ -3,9 +3,12 @@ namespace CFramework;
 /// <summary>Who the player is: the account and what the server said at registration.</summary>
 public sealed class PlayerData : PlayerDataBase<PlayerData>, IPlayerDataBase
 {
+    /// <summary>The <see cref="GameId"/> that every player has until the server gives one.</summary>
+    public const string GuestGameId = "guest";
+
     /// <summary>The account id: the device's id, or that of the linked account.</summary>
     public string UniqueId = "";
-    public string GameId = "guest";
+    public string GameId = GuestGameId;
     public string? FromUniqueId;
     public string? InviteCode;
     public string? FromPeople;
