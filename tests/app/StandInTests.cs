@@ -80,6 +80,29 @@ public sealed class StandInTests
         Assert.Equal(("()()", false, false), State());
     }
 
+    [Fact]
+    public void TheBackKeyDeclinesAStandInAndDoesNotReachTheGameBehindIt()
+    {
+        using var host = Start(GameChannel.Google);
+        var (pressesInGame, rewarded) = (0, false);
+        PlayerInputManager.I.onAnglePress += () => pressesInGame++;
+        void PressBack()
+        {
+            host.PressKey(Key.Back);
+            host.Run(1);
+        }
+
+        LumoInAppPurchManager.I.Purch("4", (ok, _) => rewarded |= ok);
+        PressBack();
+        Ads.PlayVideoAD(_ => rewarded = true);
+        PressBack();
+        Assert.Null(host.TryFind("TestPurchase") ?? host.TryFind("TestAd"));
+        Assert.Equal((0, false), (pressesInGame, rewarded));
+
+        PressBack();
+        Assert.Equal(1, pressesInGame);
+    }
+
     private static HeadlessHost Start(GameChannel channel)
     {
         var host = new HeadlessHost(() =>

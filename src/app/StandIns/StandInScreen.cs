@@ -2,10 +2,12 @@ using Corvane.Theme;
 
 namespace Corvane.App;
 
-/// <summary>A dialog over the whole game that ends, once, with a yes or a no.</summary>
-internal abstract class StandInScreen : Component
+/// <summary>A dialog over the whole game that ends, once, with a yes or a no. The back key is a no.</summary>
+internal abstract class StandInScreen : Component, IBackKeyHandler
 {
     private Action<bool>? onEnd;
+
+    public void OnBackKey() => Decline();
 
     protected static T Open<T>(string path, Action<bool> onEnd) where T : StandInScreen
     {

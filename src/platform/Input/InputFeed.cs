@@ -14,7 +14,7 @@ public enum Key
 public static class InputFeed
 {
     private static readonly Queue<Action> Pending = [];
-    private static bool backEndedEditing;
+    private static bool backWasTaken;
 
     static InputFeed() => ProcessState.OnReset(Pending.Clear);
 
@@ -57,10 +57,7 @@ public static class InputFeed
         Input.WasAnythingPressed = true;
         Input.HeldKeys.Add(key);
         if (key == Key.Back)
-        {
-            backEndedEditing = InputField.Focused is not null;
-            Input.WasBackPressed |= !backEndedEditing;
-        }
+            PressBack();
 
         if (key == Key.Backspace)
             InputField.Focused?.Erase();
@@ -71,7 +68,7 @@ public static class InputFeed
     public static void KeyUp(Key key) => Pending.Enqueue(() =>
     {
         Input.HeldKeys.Remove(key);
-        Input.WasBackReleased |= key == Key.Back && !backEndedEditing;
+        Input.WasBackReleased |= key == Key.Back && !backWasTaken;
     });
 
     internal static void Deliver()
@@ -79,5 +76,15 @@ public static class InputFeed
         Input.BeginFrame();
         while (Pending.TryDequeue(out var report))
             Journal.Guard(report);
+    }
+
+    // The key ends the editing of a field, or else goes to a handler; only when neither takes it is it everybody's.
+    private static void PressBack()
+    {
+        var isEditing = InputField.Focused is not null;
+        var handler = isEditing ? null : Scene.FindAll<IBackKeyHandler>().LastOrDefault();
+        backWasTaken = isEditing || handler is not null;
+        Input.WasBackPressed |= !backWasTaken;
+        handler?.OnBackKey();
     }
 }
