@@ -129,8 +129,11 @@ public sealed class AccountTests : IDisposable
     [InlineData("a/../Guest")]
     [InlineData("Guest")]
     [InlineData("gUEST.")]
-    public void ALinkToAnUnfitIdFailsAndTouchesNothing(string id)
+    [InlineData("who?")]
+    [InlineData("é", 128)]
+    public void ALinkToAnUnfitIdFailsAndTouchesNothing(string part, int times = 1)
     {
+        var id = string.Concat(Enumerable.Repeat(part, times));
         PlayerData.w.Name = "Ana";
 
         Assert.False(Link(id));
@@ -144,6 +147,7 @@ public sealed class AccountTests : IDisposable
     [Theory]
     [InlineData("""{"SC":0}""")]
     [InlineData("garbled")]
+    [InlineData("""{"SC":1,"B":{"LGSBT":"9999-12-31T24:00:00"}}""")]
     public void AGuestHearsOfARefusedConnectionAndOfARefusedLogin(string reply)
     {
         host.Expect("SocketException");
@@ -190,6 +194,20 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("device-1 100 5", $"{body["B"]} {body["C"]?["CoinCount"]} {body["D"]}");
         Assert.Equal(verdict, host.Messages(ProjectMessage.SyncDataFinish_C2S).Count);
         Assert.False(host.Logged("device-1"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    public void ASyncWithoutAnAccountIdFailsAndLeavesLaterRequestsAlone(string? uniqueId)
+    {
+        PlayerData.w.UniqueId = uniqueId!;
+        host.Web.On("/Player/ChangeBaseInfo", """{"SC":1}""");
+
+        Assert.False(host.Await<bool>(Login.Do_S2C_Aync));
+
+        Assert.True(host.Await<bool>(done => UserManager.I.ChangeName("", done)));
+        Assert.True(host.Logged("""{"A":"guest","B":1,"C":""}"""));
     }
 
     [Fact]

@@ -20,6 +20,9 @@ internal static partial class NetLog
     /// <summary>Hides a value that travels under a member name that does not give it away, as in a tuple.</summary>
     public static string Secret(string value)
     {
+        if (string.IsNullOrEmpty(value))
+            return value;
+
         lock (Secrets)
             Secrets.Add(JsonHelper.ToJson(value));
         return value;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace CFramework;
 
 /// <summary>Reads text that comes from a server, a plug-in or the disk, and so may be anything.</summary>
@@ -15,8 +13,9 @@ public static class SafeJson
         {
             return JsonHelper.DecodeJosn<T>(json);
         }
-        catch (Exception error) when (error is JsonException or FormatException or OverflowException or InvalidCastException)
+        catch (Exception error)
         {
+            // Not only JsonException: the library lets the errors of its conversions through, such as a date out of range.
             Util.LogException($"Unreadable {typeof(T).Name}: {error.Message}");
             return null;
         }

@@ -53,7 +53,8 @@ public sealed class AmzInAppPurchManager : IPurchManager
 
     public int GetCost(string id) => int.TryParse(id, out var index) ? _goodsCosts.ElementAtOrDefault(index) : 0;
 
-    private void OnPurchCallback(PurchaseOutcome code, PurchaseResult purchData)
+    /// <summary>Answers the request that the result names, by its id or else by its product.</summary>
+    public void OnPurchCallback(PurchaseOutcome code, PurchaseResult purchData)
     {
         var productId = _requestIdToSuk.Remove(purchData.RequestId ?? "", out var requested) ? requested : purchData.Suk ?? "";
         if (!m_AllCallback.Remove(productId, out var callback))
@@ -65,5 +66,6 @@ public sealed class AmzInAppPurchManager : IPurchManager
             callback(false, "buy error:" + productId);
     }
 
-    private sealed record PurchaseResult(PurchaseOutcome Code, string? RequestId, string? Suk);
+    /// <summary>The plug-in's report on one request; <c>Suk</c> is the product id.</summary>
+    public sealed record PurchaseResult(PurchaseOutcome Code, string? RequestId, string? Suk);
 }
