@@ -13,5 +13,6 @@ public static class TableAssets
         GameSetUICtrl.ForfeitGame = () => GameSceneScript.I?.DoForfeit();
     }
 
-    private static void Register(GameAsset screen, TableLayout layout) => Templates.Register(screen.abName, () => TableTemplate.Build(layout));
+    private static void Register(GameAsset screen, TableLayout layout) =>
+        Templates.Register(screen.abName, () => TableTemplate.Build(layout));
 }

@@ -17,7 +17,8 @@ public sealed partial class HeadlessGame
     public bool IsUsersTurn => GameView.I is { touchEnabled: true };
 
     /// <summary>A new game without guides, at the user's first turn.</summary>
-    public static HeadlessGame AtTable(GameMode mode = GameMode.Regular, int seed = 1, GameSpeed speed = GameSpeed.Zippy, bool guides = false)
+    public static HeadlessGame AtTable(
+        GameMode mode = GameMode.Regular, int seed = 1, GameSpeed speed = GameSpeed.Zippy, bool guides = false)
     {
         var game = ReadyToPlay(seed, speed, guides);
         game.StartGame(mode);
@@ -60,7 +61,8 @@ public sealed partial class HeadlessGame
     /// <summary>Lets the others play and answers the table's dialogs, until it is the user's turn or the game is over.</summary>
     public void WaitForTurn()
     {
-        RunUntil(() => IsUsersTurn || GameSceneScript.I?.hasGameOver == true || (AnswerTableDialog() && IsUsersTurn), seconds: 120);
+        RunUntil(
+            () => IsUsersTurn || GameSceneScript.I?.hasGameOver == true || (AnswerTableDialog() && IsUsersTurn), seconds: 120);
         WaitForCards();
     }
 
@@ -81,8 +83,9 @@ public sealed partial class HeadlessGame
             return false;
 
         Run(TransitionTime);
-        if (dialog.GetAllInChildren<Button>().FindLast(button => button.IsUsable && button.SceneObject.Name != "Help") is { } button)
-            Click(button.SceneObject);
+        var answer = dialog.GetAllInChildren<Button>().FindLast(button => button.IsUsable && button.SceneObject.Name != "Help");
+        if (answer is not null)
+            Click(answer.SceneObject);
         RunUntil(() => !dialog.IsAlive);
         return true;
     }
@@ -103,7 +106,9 @@ public sealed partial class HeadlessGame
     public static Vector2 PointOn(CardController card) => card.Transform.WorldBounds.PointAt(new Vector2(0.04f, 0.6f));
 
     public Vector2 PlaceOf(RummyMeld meld) =>
-        View.meldTables.SelectMany(table => table.meldViews).First(view => view.UniqueId == meld.UniqueId).Transform.Position.Flat();
+        View.meldTables.SelectMany(table => table.meldViews)
+            .First(view => view.UniqueId == meld.UniqueId)
+            .Transform.Position.Flat();
 
     public void ClickCards(params IEnumerable<string> codes)
     {

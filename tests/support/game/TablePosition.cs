@@ -3,7 +3,9 @@ using Rummy500;
 
 namespace Corvane.Testing;
 
-/// <summary>The user's turn in a hand of rummy, written out as card codes. The cards that it does not name are in the deck.</summary>
+/// <summary>
+/// The user's turn in a hand of rummy, written out as card codes. The cards that it does not name are in the deck.
+/// </summary>
 /// <param name="Hand">The user's cards, such as "5H,6H,0J".</param>
 /// <param name="Pile">The discard pile, bottom first.</param>
 public sealed record TablePosition(string Hand, string Pile, GameStage Stage = GameStage.Meld, GameMode Mode = GameMode.Regular)
@@ -42,7 +44,8 @@ public sealed record TablePosition(string Hand, string Pile, GameStage Stage = G
         }
 
         foreach (var hand in board.PlayerHands.Skip(1))
-            hand.AppendCardsFromList(Enumerable.Range(0, CardsOfOthers).Select(_ => board.Deck.DealCard() ?? new PlayingCard("2C")));
+            hand.AppendCardsFromList(
+                Enumerable.Range(0, CardsOfOthers).Select(_ => board.Deck.DealCard() ?? new PlayingCard("2C")));
 
         (board.Stage, board.CurrentPlayer, board.MeldCount) = (Stage, PlayerId.One, 0);
         board.RefreshHandPoints();

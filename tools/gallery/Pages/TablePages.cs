@@ -25,7 +25,8 @@ internal static class TablePages
     {
         Layout(album, GameMode.DealerGambit);
 
-        using var game = HeadlessGame.AtTable(Midgame(GameMode.DealerGambit) with { Dealer = One, JokerType = JokerType.DiscardSplit });
+        using var game =
+            HeadlessGame.AtTable(Midgame(GameMode.DealerGambit) with { Dealer = One, JokerType = JokerType.DiscardSplit });
         game.ClickCards("0J");
         album.Take(game, "split");
     }
@@ -66,7 +67,8 @@ internal static class TablePages
             album.Take(opening, $"{mode}".ToLowerInvariant());
         }
 
-        using var game = HeadlessGame.AtTable(Midgame(GameMode.DealerGambit) with { Stage = GameStage.DealerSelect, Dealer = One, Melds = [], Pile = "" });
+        using var game = HeadlessGame.AtTable(
+            Midgame(GameMode.DealerGambit) with { Stage = GameStage.DealerSelect, Dealer = One, Melds = [], Pile = "" });
         game.Run(1);
         album.Take(game, "joker-choice");
 
@@ -96,16 +98,18 @@ internal static class TablePages
         album.Take(crowded, "crowded");
     }
 
-    private static TablePosition Midgame(GameMode mode) => new("2C,7C,KC,3D,7D,JD,6S,7S,KS,5H,KH,1J", "9S,KD,3H,JC,6D,2D", GameStage.Draw, mode)
-    {
-        Melds =
+    private static TablePosition Midgame(GameMode mode) =>
+        new("2C,7C,KC,3D,7D,JD,6S,7S,KS,5H,KH,1J", "9S,KD,3H,JC,6D,2D", GameStage.Draw, mode)
+        {
+            Melds =
         [
             (One, "4C,5C,6C"), (One, "QD,QS,QH"), (Two, "8C,9C,10C"),
-            (mode == GameMode.ThreePlayers ? Three : Two, mode is GameMode.Persian or GameMode.DealerGambit ? "AS,2S,3S,4S,5S" : "AS,2S,0J,4S,5S"),
+            (mode == GameMode.ThreePlayers ? Three : Two,
+                mode is GameMode.Persian or GameMode.DealerGambit ? "AS,2S,3S,4S,5S" : "AS,2S,0J,4S,5S"),
         ],
-        CardsOfOthers = 5,
-        Scores = [240, 185],
-    };
+            CardsOfOthers = 5,
+            Scores = [240, 185],
+        };
 
     private static TablePosition Crowded(GameMode mode) => new(
         $"{Suit('C')},{Suit('S', 12)}", $"{Suit('D')},{Suit('S')},{Suit('C', 4)}", GameStage.Draw, mode)
@@ -120,5 +124,6 @@ internal static class TablePages
         Scores = [-125, 485],
     };
 
-    private static string Suit(char letter, int count = 13) => string.Join(',', LongRun.Replace('H', letter).Split(',').Take(count));
+    private static string Suit(char letter, int count = 13) =>
+        string.Join(',', LongRun.Replace('H', letter).Split(',').Take(count));
 }

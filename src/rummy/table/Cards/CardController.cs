@@ -8,7 +8,9 @@ public sealed partial class CardController : Component
     /// <summary>Whether a tap may take the card. A guide locks the cards that it does not point at.</summary>
     public bool userCanSelect = true;
 
-    /// <summary>Holds the pictures. It eases and lifts while the card's own rectangle, which hit tests read, stays exact.</summary>
+    /// <summary>
+    /// Holds the pictures. It eases and lifts while the card's own rectangle, which hit tests read, stays exact.
+    /// </summary>
     public SceneObject body = null!;
 
     public Image cardBack = null!;

@@ -5,7 +5,8 @@ public partial class CardFanController
 {
     /// <summary>The box around the places of all the cards, wherever the cards are at the moment.</summary>
     public Rectangle ComputeRestingArea() =>
-        Frames.Enclosing(cards.Select((card, index) => Frames.Around(positionForCardAtIndex(index), card.Transform.Size * cardScale)));
+        Frames.Enclosing(
+            cards.Select((card, index) => Frames.Around(positionForCardAtIndex(index), card.Transform.Size * cardScale)));
 
     public virtual Vector3 positionForCardAtIndex(int index)
     {

@@ -3,7 +3,8 @@ namespace RummyGame.Corvane;
 /// <summary>The rectangles that the table's hit tests compare.</summary>
 internal static class Frames
 {
-    public static Rectangle Around(Vector3 centre, Vector2 size) => new(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+    public static Rectangle Around(Vector3 centre, Vector2 size) =>
+        new(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
     /// <summary>An object's own size, without scale, around its place in its parent.</summary>
     public static Rectangle Of(Transform transform) => Around(transform.LocalPosition, transform.Size);

@@ -9,7 +9,8 @@ internal static class JokerTemplates
     {
         var dialog = new PowerupIntroDialog();
         return Note(dialog, "A FREE JOKER", dialog.DismissAnimationDone,
-            "A joker stands for any card in a meld. Once a hand, the <b>Joker</b> button adds one to your cards. The first is on us.",
+            "A joker stands for any card in a meld. Once a hand, the <b>Joker</b> button adds one to your cards. "
+            + "The first is on us.",
             Ui.PrimaryButton("Take", "TAKE IT").OnClick(dialog.PowerupSelectionDone));
     });
 
@@ -35,11 +36,12 @@ internal static class JokerTemplates
     }
 
     public static SceneObject Confirmation() => Ui.Group("JokerConfirmation",
-        Ui.Box("imgBase", Shapes.Panel with { Border = Palette.Gold, BorderWidth = 2, Shadow = 16 }, 300, 136,
-            Ui.Icon("Icon", Icons.Joker, 44).At(-112, 32),
-            Ui.Text("Question", "Add a joker to your hand?", 19, FontWeight.Bold, 226).At(28, 32),
-            Ui.SecondaryButton("btnX", "NO", 124, 48).At(-69, -30),
-            Ui.PrimaryButton("btnCheck", "USE ONE", 124, 48).At(69, -30)).Blocking());
+        Ui.Box("imgBase", Shapes.Panel with { Border = Palette.Gold, BorderWidth = 2, Shadow = 16 }, 180, 190,
+            Ui.Icon("Icon", Icons.Joker, 48).At(0, 58),
+            Ui.Body("Add a joker to your hand?", "Question").Font(19, FontWeight.Bold).Sized(150, 52).At(0, 6),
+            Ui.IconButton("btnX", Icons.Close, 52).At(-42, -56),
+            Ui.Button("btnCheck", Shapes.PrimaryButton with { Radius = BoxStyle.Round, Lip = 0 }, 52, 52,
+                Ui.Icon("Icon", Icons.Check, 30).Tinted(Palette.OnGold)).At(42, -56)).Blocking());
 
     private static SceneObject Note(Component controller, string title, Action dismissed, string text, SceneObject button) =>
         Ui.Screen(controller, Ui.PopDialog("Content", title, NoteSize, dismissed,
@@ -52,7 +54,10 @@ internal static class JokerTemplates
         var dialog = new JokerSelectionDialog { helpPrefab = IntroTemplates.DealerGambit };
         dialog.buttonObjects =
         [
-            Ui.SecondaryButton("Random", "RANDOM").At(0, -218).OnClick(dialog.RandomOptionSelected).With(new FadeGroup(), Fading(0, 0.2f)),
+            Ui.SecondaryButton("Random", "RANDOM")
+                .At(0, -218)
+                .OnClick(dialog.RandomOptionSelected)
+                .With(new FadeGroup(), Fading(0, 0.2f)),
             Option(JokerRule.Wild).At(-276, -2).OnClick(dialog.WildOptionSelected),
             Option(JokerRule.Double).At(0, -2).OnClick(dialog.DoubleOptionSelected),
             Option(JokerRule.Split).At(276, -2).OnClick(dialog.SplitOptionSelected),
@@ -61,7 +66,8 @@ internal static class JokerTemplates
 
         return Ui.Screen(dialog,
             Ui.Modal("Content", "YOU DEAL: WHAT DO JOKERS DO?", new Vector2(900, 540), dialog.buttonObjects)
-                .Holding(Ui.IconButton("Help", Icons.Help, 48).Anchored(Anchor.TopRight).At(-16, -16).OnClick(dialog.HelpOptionSelected))
+                .Holding(Ui.IconButton("Help", Icons.Help, 48).Anchored(Anchor.TopRight).At(-16, -16)
+                    .OnClick(dialog.HelpOptionSelected))
                 .With(Fading(0.25f, 0.6f, dialog.DismissAnimationDone))
                 .As(out dialog.baseObject),
             Ui.Group("Choice").As(out dialog.buttonRelocationObject));

@@ -15,7 +15,11 @@ internal sealed record TableLayout(GameMode Mode, SeatPlace[] Seats, string[] Zo
         ["MY MELDS", "COMPUTER"]);
 
     public static readonly TableLayout ThreeSeats = new(GameMode.ThreePlayers,
-        [User, new(SeatKind.Top, new(-104, TopRow), new(112, TopRow), Head: 4), new(SeatKind.Top, new(334, TopRow), new(550, TopRow), Head: 7)],
+        [
+            User,
+            new(SeatKind.Top, new(-104, TopRow), new(112, TopRow), Head: 4),
+            new(SeatKind.Top, new(334, TopRow), new(550, TopRow), Head: 7),
+        ],
         ["MY MELDS", "COMPUTER", "COMPUTER"]);
 
     public static readonly TableLayout Partnership = new(GameMode.Partnership,

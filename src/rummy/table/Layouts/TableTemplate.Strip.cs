@@ -7,8 +7,11 @@ internal static partial class TableTemplate
     private const float StripHeight = 166;
     private const float StripScale = 0.92f;
 
-    private static readonly BoxStyle Tray = new(Color.Black.WithAlpha(0.16f), Shapes.Radius) { Border = Color.White.WithAlpha(0.1f), BorderWidth = 1.5f };
-    private static readonly BoxStyle Slot = new(Color.Black.WithAlpha(0.12f), 12) { Border = Color.White.WithAlpha(0.35f), Dashed = true };
+    private static readonly BoxStyle Tray =
+        new(Color.Black.WithAlpha(0.16f), Shapes.Radius) { Border = Color.White.WithAlpha(0.1f), BorderWidth = 1.5f };
+
+    private static readonly BoxStyle Slot =
+        new(Color.Black.WithAlpha(0.12f), 12) { Border = Color.White.WithAlpha(0.35f), Dashed = true };
 
     private static SceneObject DrawSurface(GameView view, bool leavesRoomForJoker)
     {
@@ -19,16 +22,19 @@ internal static partial class TableTemplate
         var pileWidth = right - PileLeft - 14;
 
         return Ui.Layer("DrawMode",
-                Ui.Box("Tray", Tray, right - Left, StripHeight, Watermark("DISCARD PILE").Aligned(Align.End).Anchored(Anchor.Right).At(-28, 0))
+                Ui.Box("Tray", Tray, right - Left, StripHeight,
+                    Watermark("DISCARD PILE").Aligned(Align.End).Anchored(Anchor.Right).At(-28, 0))
                     .At((Left + right) / 2, StripY),
-                Ui.Text("DeckTitle", "DECK", TypeSize.Smallest, FontWeight.Bold, 70).Tinted(Palette.Cream.WithAlpha(0.7f)).At(-603, StripY + 20),
+                Ui.Text("DeckTitle", "DECK", TypeSize.Smallest, FontWeight.Bold, 70)
+                    .Tinted(Palette.Cream.WithAlpha(0.7f))
+                    .At(-603, StripY + 20),
                 Ui.Text("DeckCount", "", 30, FontWeight.Black, 70).At(-603, StripY - 8).As(out view.deckCountLabel),
                 Ui.Box("DeckSlot", Slot, card.X - 2, card.Y - 2).At(DeckX, StripY),
                 Ui.Highlight("DeckHighlight", frame.X, frame.Y).At(DeckX, StripY).As(out view.deckHighlight),
                 Ui.Highlight("PileHighlight", frame.X, frame.Y).At(0, StripY).As(out view.discardHighlight),
                 Ui.Picture("DeckImage", CardArt.Shadow).Holding(Ui.Picture("Back", CardArt.Back))
                     .Scaled(StripScale).At(DeckX, StripY).As(out view.deckImage),
-                Fan("Deck", card.X, StripScale, spacing: 0.14f).At(DeckX, StripY).As(out view.deckLocation),
+                Fan("Deck", card.X, StripScale, spacing: 0).At(DeckX, StripY).As(out view.deckLocation),
                 Fan("Pile", pileWidth, StripScale, spacing: 52, CardAlignment.Left)
                     .At(PileLeft + pileWidth / 2, StripY).As(out view.drawDiscardLocation))
             .As(out view.drawModeSurface);
@@ -43,6 +49,9 @@ internal static partial class TableTemplate
                 Fan("Pile", 160, 0.8f, spacing: 24, CardAlignment.Left)
                     .Set<CardFanController>(fan => (fan.maxCardCount, fan.compactToFit) = (GameView.VisibleDiscards, false))
                     .At(-567, StripY).As(out view.discardLocation),
+                Ui.Highlight("DiscardHighlight", target.X + 8, target.Y + 8)
+                    .At(TargetX, StripY)
+                    .As(out view.meldDiscardHighlight),
                 Ui.Button("Discard", Slot, target.X, target.Y,
                         Ui.Icon("Icon", Icons.Down, 30).Tinted(Palette.Cream.WithAlpha(0.6f)).At(0, 18),
                         Ui.Text("Text", "DISCARD", 16, FontWeight.Bold, 96).Tinted(Palette.Cream.WithAlpha(0.75f)).At(0, -16),
@@ -51,8 +60,8 @@ internal static partial class TableTemplate
                             Ui.Text("Text", "DISCARD", 18, FontWeight.Black, 96).At(0, -16)).As(out view.discardImage))
                     .Set<Button>(button => button.ShowsState = false)
                     .At(TargetX, StripY).As(out view.meldDiscardImage).As(out view.discardButton),
-                Ui.Highlight("DiscardHighlight", target.X + 8, target.Y + 8).At(TargetX, StripY).As(out view.meldDiscardHighlight),
-                Ui.Box("MeldArea", Tray with { Border = Palette.Gold.WithAlpha(0.55f), BorderWidth = 2 }, AreaWidth, StripHeight, Watermark("MELD"))
+                Ui.Box("MeldArea", Tray with { Border = Palette.Gold.WithAlpha(0.55f), BorderWidth = 2 }, AreaWidth, StripHeight,
+                    Watermark("MELD"))
                     .At(0, StripY).As(out view.baseMeldImage),
                 Ui.Highlight("MeldHighlight", AreaWidth, StripHeight).At(0, StripY).As(out view.meldAreaHighlight),
                 Fan("Meld", AreaWidth - 80, StripScale, spacing: 54).At(0, StripY).As(out view.meldFanTransform),
@@ -71,5 +80,6 @@ internal static partial class TableTemplate
             Fan("Options", 470, 0.8f, spacing: 100).At(24, StripY).As(out view.possibilitiesFanController))
         .As(out view.jokerSelectionSurface);
 
-    private static SceneObject Watermark(string text) => Ui.Text("Watermark", text, 24, FontWeight.Black, 200).Tinted(Color.White.WithAlpha(0.14f));
+    private static SceneObject Watermark(string text) =>
+        Ui.Text("Watermark", text, 24, FontWeight.Black, 200).Tinted(Color.White.WithAlpha(0.14f));
 }

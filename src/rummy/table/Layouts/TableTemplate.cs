@@ -35,9 +35,12 @@ internal static partial class TableTemplate
                 Ui.IconButton("imgMagnifyingGlass", Icons.Magnifier, 46).At(-492, 14).As(out view.discardInspect),
                 Ui.IconButton("btnMenu", Icons.Menu).At(-621, TableLayout.TopRow + 1).As(out table.m_menuButton),
                 Ui.IconButton("btnSort", Icons.Sort, caption: "Sort").At(512, -302),
-                Ui.IconButton("btnHint", Icons.Hint, caption: "Hint").At(604, -302).OnClick(table.HintButtonTapped).As(out table.hintButton),
+                Ui.IconButton("btnHint", Icons.Hint, caption: "Hint")
+                    .At(604, -302)
+                    .OnClick(table.HintButtonTapped)
+                    .As(out table.hintButton),
                 JokerTemplates.Button().At(604, -202).As(out table.jokerButton),
-                JokerTemplates.Confirmation().At(501, -92).Hidden().As(out table.jokerConfirmation))
+                JokerTemplates.Confirmation().At(561, -62).Hidden().As(out table.jokerConfirmation))
             .With(new CardFactory());
     }
 
@@ -45,8 +48,9 @@ internal static partial class TableTemplate
     {
         var hasDealer = layout.Mode == GameMode.DealerGambit;
         view.playerHandTransforms = Array.ConvertAll(layout.Seats, HandOf);
-        view.playerInfoTransforms =
-            [.. layout.Seats.Select((seat, index) => SeatTemplate.Build(seat, layout.ColourOf(index), index < layout.Zones.Length))];
+        view.playerInfoTransforms = layout.Seats
+            .Select((seat, index) => SeatTemplate.Build(seat, layout.ColourOf(index), index < layout.Zones.Length))
+            .ToArray();
 
         // Cards are dealt from the strip, on the dealer's side of it.
         view.dealLocations = Array.ConvertAll(layout.Seats, seat => Ui.Group("Deal").At(seat.Hand.X * 0.4f, StripY));
@@ -77,7 +81,8 @@ internal static partial class TableTemplate
         var pitch = (layout.ZonesWidth + ZoneGap) / count;
         var size = new Vector2(pitch - ZoneGap, ZoneHeight);
         var zones = layout.Zones
-            .Select((title, side) => MeldTemplates.Zone(title, layout.ColourOf(side), size).At((side - (count - 1) / 2f) * pitch, ZoneY))
+            .Select((title, side) => MeldTemplates.Zone(title, layout.ColourOf(side), size)
+                .At((side - (count - 1) / 2f) * pitch, ZoneY))
             .ToList();
 
         // Each table leaves its zone's title clear.
@@ -101,7 +106,8 @@ internal static partial class TableTemplate
         return
         [
             .. view.jokerLocations,
-            Ui.Box("JokerBase", Slot, spot.X, spot.Y, Ui.Icon("Icon", Icons.Crown, 36).Tinted(Palette.Hairline)).As(out view.jokerBaseImage),
+            Ui.Box("JokerBase", Slot, spot.X, spot.Y, Ui.Icon("Icon", Icons.Crown, 36).Tinted(Palette.Hairline))
+                .As(out view.jokerBaseImage),
             Ui.Highlight("JokerHighlight", spot.X, spot.Y).As(out view.dealerHighlight),
             Fan("DealerJoker", CardArt.Width * Scale, Scale, spacing: 10).As(out view.dealerFanController),
             Ui.Picture("MyRule", view.playerJokerSprites[0]).At(-497, -208).As(out view.playerJokerImage),
@@ -114,7 +120,8 @@ internal static partial class TableTemplate
     private static SceneObject PromptLine(string name, string text) =>
         Ui.Text(name, text, 20, FontWeight.Medium, 860).Set<Label>(label => label.Shadow = Palette.Shade).At(0, PromptY);
 
-    private static SceneObject Fan(string name, float width, float scale, float spacing, CardAlignment alignment = CardAlignment.Center) =>
+    private static SceneObject Fan(
+        string name, float width, float scale, float spacing, CardAlignment alignment = CardAlignment.Center) =>
         Ui.Group(name)
             .With(new CardFanController { alignment = alignment, cardScale = scale, spacing = spacing, compactToFit = true })
             .Sized(width, CardArt.Height * scale);

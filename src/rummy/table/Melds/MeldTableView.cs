@@ -71,7 +71,8 @@ public sealed class MeldTableView : Component
         var (column, columns, side) = index < upper ? (index, upper, 1) : (index - upper, count - upper, -1);
 
         var size = meld.Transform.Size;
-        meld.Transform.Size = new Vector2(Math.Min(size.X, table.X / columns - Margin), hasTwoRows ? table.Y / 2 - Margin : size.Y);
+        meld.Transform.Size =
+            new Vector2(Math.Min(size.X, table.X / columns - Margin), hasTwoRows ? table.Y / 2 - Margin : size.Y);
 
         var place = new Vector3((column - (columns - 1) / 2f) * table.X / columns, hasTwoRows ? side * table.Y / 4 : 0, 0);
         Tween.StopAll(meld.SceneObject);

@@ -1,6 +1,8 @@
 namespace RummyGame.Corvane;
 
-/// <summary>One meld on the table, with the points that it gives the user's side. Its cards take the size that it has room for.</summary>
+/// <summary>
+/// One meld on the table, with the points that it gives the user's side. Its cards take the size that it has room for.
+/// </summary>
 public sealed class MeldView : Component
 {
     private const float LargestScale = 0.8f;
@@ -29,7 +31,8 @@ public sealed class MeldView : Component
     {
         get
         {
-            var ofSet = Math.Min(Math.Min(LargestScale, (Transform.Size.Y - BadgeRoom) / CardArt.Height), ToFit(RummyMeld.FullSetSize));
+            var ofRow = Math.Min(LargestScale, (Transform.Size.Y - BadgeRoom) / CardArt.Height);
+            var ofSet = Math.Min(ofRow, ToFit(RummyMeld.FullSetSize));
             return Math.Min(ofSet, Math.Max(ToFit(Meld.CardsCount), SmallestRunScale));
 
             float ToFit(int cards) => Transform.Size.X / (CardArt.Width + CardArt.IndexWidth * (cards - 1));

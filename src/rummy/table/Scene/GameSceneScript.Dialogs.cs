@@ -3,6 +3,9 @@ namespace RummyGame.Corvane;
 // The dialogs that end a hand and a game. Each is a child of the table, destroyed when it reports that it is done.
 public sealed partial class GameSceneScript
 {
+    /// <summary>Above the table and the badge of its bet.</summary>
+    private const int DialogOrder = 2;
+
     public Template roundOverPrefab = null!;
     public Template handOverPrefab = null!;
     public Template gameOverPrefab = null!;
@@ -29,13 +32,14 @@ public sealed partial class GameSceneScript
         if (hasGameOver)
             return;
 
-        // After a forfeit, a turn or another dialog may still be under way.
+        // After a forfeit, a turn, a dialog or the bet may still be under way.
         (hasGameOver, moveTimeActive) = (true, false);
         DropPendingOffers();
         gameView.EndInput();
         gameView.ClearAllHighlights();
         openDialogs.ForEach(dialog => dialog.SceneObject.Destroy());
         openDialogs.Clear();
+        UIManager.I.CloseTempUI(RummyUI.BetSelectUI, BetSelectUICtrl.I?.SceneObject);
 
         var screen = Open<GameOverScene>(gameOverPrefab);
         screen.LoadGameProgress(board);
@@ -73,12 +77,15 @@ public sealed partial class GameSceneScript
 
     private T Open<T>(Template template) where T : Component
     {
-        var dialog = template.Instantiate(SceneObject).Require<T>();
+        var order = new DrawOrder { Order = (SceneObject.Get<DrawOrder>()?.Order ?? 0) + DialogOrder };
+        var dialog = template.Instantiate(SceneObject).With(order).Require<T>();
         openDialogs.Add(dialog);
         return dialog;
     }
 
-    /// <summary>A listener that destroys the dialog and goes on, once, and not at all if the game has closed the dialog.</summary>
+    /// <summary>
+    /// A listener that destroys the dialog and goes on, once, and not at all if the game has closed the dialog.
+    /// </summary>
     private Action Closing(Component dialog, Action? next = null) => () =>
     {
         if (!openDialogs.Remove(dialog))

@@ -40,7 +40,8 @@ public partial class GameView
 
     public void ClearPreviousHand()
     {
-        foreach (var fan in (CardFanController?[])[.. playerHands, meldFan, drawDiscardFan, deckFanController, dealerFanController])
+        CardFanController?[] fans = [.. playerHands, meldFan, drawDiscardFan, deckFanController, dealerFanController];
+        foreach (var fan in fans)
             fan?.Clear();
         foreach (var table in meldTables)
             table.ClearAllCards();
@@ -156,7 +157,8 @@ public partial class GameView
     private void ArrangeHand() => SortHand(LocalSeat);
 
     private MeldTableView TableOf(PlayerId seat) =>
-        seat == PlayerId.Three && board.Config is { Variant: GameMode.ThreePlayers, Type: GameType.Single_Chips, PlayerId: PlayerId.Two }
+        seat == PlayerId.Three
+            && board.Config is { Variant: GameMode.ThreePlayers, Type: GameType.Single_Chips, PlayerId: PlayerId.Two }
             ? meldTables[0]
             : meldTables[Math.Min(board.Config.Variant.SideOf(seat), meldTables.Length - 1)];
 

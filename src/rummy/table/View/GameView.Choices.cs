@@ -23,7 +23,8 @@ public partial class GameView
         ShowPicker(true);
 
         var joker = meld.Cards.First(card => card.IsJoker);
-        var shown = meldFan.ControllerForCard(joker) ?? Hand.ControllerForCard(joker) ?? dealerFanController!.ControllerForCard(joker)!;
+        var shown =
+            meldFan.ControllerForCard(joker) ?? Hand.ControllerForCard(joker) ?? dealerFanController!.ControllerForCard(joker)!;
         meldFan.cards.FindAll(card => card != shown).ForEach(remainderFanController.Add);
         remainderFanController.RearrangeCards(animated: true);
         jokerFanController.Add(shown);
@@ -40,7 +41,8 @@ public partial class GameView
             return;
 
         var possible = board.GetPossibleMeldsForLayoff(meld);
-        if (meldTables.Select(table => table.GetMeldAtLocation(new Vector2(x, y))).OfType<RummyMeld>().FirstOrDefault(possible.Contains) is { } target)
+        var clicked = meldTables.Select(table => table.GetMeldAtLocation(new Vector2(x, y)));
+        if (possible.Find(clicked.Contains) is { } target)
         {
             TableSound.Click();
             CommitLayoffMove(new MeldMove(LocalSeat, meld) { LayoffId = target.UniqueId });
@@ -70,8 +72,9 @@ public partial class GameView
     private void CancelChoice()
     {
         CloseChoice();
-        Hand.cards.Concat(dealerFanController?.cards ?? []).Where(card => card.Card.IsWildCard).ToList()
-            .ForEach(card => ReturnCard(card, LocalSeat));
+
+        // A joker that was dragged onto a meld has never left its fan.
+        Unmap(Hand.cards.Concat(dealerFanController?.cards ?? []));
         RebuildMeld();
     }
 

@@ -14,7 +14,9 @@ public partial class GameView
     private List<CardController> liftedCards = [];
 
     private Animator?[] AllHighlights =>
-        [deckHighlight, discardHighlight, handHighlight, meldAreaHighlight, meldDiscardHighlight, jokerHighlight, dealerHighlight];
+    [
+        deckHighlight, discardHighlight, handHighlight, meldAreaHighlight, meldDiscardHighlight, jokerHighlight, dealerHighlight,
+    ];
 
     // The highlight routines outlast moves, so they check that the hand is still the place to act.
     private bool IsHandInPlay => touchEnabled && dragCard is null && mode <= GameViewMode.Meld && Hand.cards.Count > 0;
@@ -43,7 +45,8 @@ public partial class GameView
         _ when commitButton.SceneObject.Active => "ACCEPT to put these cards on the table",
         _ when board.MeldCard is not null => "Meld the card that you picked up: add cards from your hand",
         _ when discardButton.Interactable => "Add cards to make a meld, or DISCARD this one to end your turn",
-        _ when meldFan.cards is [var only] && only.Card.Equals(board.DrawnCard) => "The card that you just took cannot be discarded",
+        _ when meldFan.cards is [var only] && only.Card.Equals(board.DrawnCard) =>
+            "The card that you just took cannot be discarded",
         _ when meldFan.cards.Count > 0 => "A meld is three or more cards of one rank, or in a row in one suit",
         _ => "Pick cards to meld, or one card to discard",
     };
@@ -112,7 +115,8 @@ public partial class GameView
     private bool IsPartner(PlayerId seat) => board.Config.Variant.SideOf(seat) == board.Config.Variant.SideOf(LocalSeat);
 
     private void FitHandHighlight() =>
-        handHighlight.Transform.Size = handHighlight.Transform.Size with { X = (float)Hand.ComputeRestingArea().Width + handPadding };
+        handHighlight.Transform.Size =
+            handHighlight.Transform.Size with { X = (float)Hand.ComputeRestingArea().Width + handPadding };
 
     private void ClearMeldHighlights() => Array.ForEach(meldTables, table => table.ClearAllHighlights());
 

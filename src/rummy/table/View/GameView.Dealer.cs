@@ -38,7 +38,8 @@ public partial class GameView
             return;
 
         jokerBaseImage?.Active = true;
-        foreach (var part in (Transform?[])[jokerBaseImage?.Transform, dealerHighlight?.Transform, dealerFanController?.Transform])
+        Transform?[] parts = [jokerBaseImage?.Transform, dealerHighlight?.Transform, dealerFanController?.Transform];
+        foreach (var part in parts)
             part?.LocalPosition = jokerLocations[(int)board.Dealer].Transform.LocalPosition;
         dealerFanController?.RearrangeCards(animated: false);
     }
@@ -73,7 +74,7 @@ public partial class GameView
         badge?.SceneObject.Active = true;
     }
 
-    // The spots are by seat, so they follow the seats. The badges are by side, and the user's stays at the bottom.
+    // The badges need no turning: they go by side, and the user's is always at the bottom.
     private void TurnDealerSpots()
     {
         if (jokerLocations.Length > 0)

@@ -39,9 +39,7 @@ public partial class GameView
         if (dragCard is null)
             return;
 
-        // Out of its meld, a joker stands for nothing.
-        dragCard.Card.RevertWildTransform();
-        RefreshJokerFaces([dragCard]);
+        Unmap([dragCard]);
         dragCard.CastsShadow = true;
         dragCard.Resize(Hand.cardScale, eased: true);
         dragCard.BringToFront_SetAsLastSibling();

@@ -35,8 +35,8 @@ public partial class GameView
 
         switch (FindDropPlace(card, out var meld))
         {
-            case DropPlace.JokerBlock when new JokerBlockMove(LocalSeat, card.Card) is var block && LeavesPickedCardPlayable(block):
-                SendMove(block);
+            case DropPlace.JokerBlock when LeavesPickedCardPlayable(new JokerBlockMove(LocalSeat, card.Card)):
+                SendMove(new JokerBlockMove(LocalSeat, card.Card));
                 break;
             case DropPlace.DealerSpot:
             case DropPlace.Hand when IsDealersJoker(card):

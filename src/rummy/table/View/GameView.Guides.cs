@@ -36,7 +36,8 @@ public partial class GameView : ITouristGuide
             CommitButtonTapped();
     }
 
-    private static bool IsUnfinished(int guide) => TouristGuideManager.GetTouristGuideState(guide) == TouristGuideCode.UnFinishTorist;
+    private static bool IsUnfinished(int guide) =>
+        TouristGuideManager.GetTouristGuideState(guide) == TouristGuideCode.UnFinishTorist;
 
     private void AskForGuide(int guide)
     {

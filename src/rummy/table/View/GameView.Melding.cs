@@ -6,7 +6,8 @@ public partial class GameView
     /// <summary>The cards of <see cref="meldFan"/> as a meld; none outside the user's melding.</summary>
     public RummyMeld? currentMeld { get; private set; }
 
-    private CardController? CardToDiscard => mode == GameViewMode.Meld && meldFan.cards is [var only] && CanDiscard(only) ? only : null;
+    private CardController? CardToDiscard =>
+        mode == GameViewMode.Meld && meldFan.cards is [var only] && CanDiscard(only) ? only : null;
 
     // Only a pick-up is offered back: a card from the deck has been seen.
     private bool OffersUndo =>
@@ -115,7 +116,8 @@ public partial class GameView
     private void CommitAsLayoff(MeldMove move)
     {
         move.Meld.Type = MeldType.Layoff;
-        var targets = board.GetPossibleMeldsForLayoff(move.Meld).FindAll(meld => layoffId == MeldMove.NoTarget || meld.UniqueId == layoffId);
+        var targets = board.GetPossibleMeldsForLayoff(move.Meld)
+            .FindAll(meld => layoffId == MeldMove.NoTarget || meld.UniqueId == layoffId);
         switch (targets)
         {
             case []:
@@ -179,7 +181,9 @@ public partial class GameView
         return meld;
     }
 
-    /// <summary>Call whenever the cards in the meld area have changed. The meld starts afresh, so no joker keeps a stale place.</summary>
+    /// <summary>
+    /// Call whenever the cards in the meld area have changed. The meld starts afresh, so no joker keeps a stale place.
+    /// </summary>
     private void RebuildMeld()
     {
         if (Hand.cards.Find(IsPickedCard) is { } picked)
@@ -201,9 +205,18 @@ public partial class GameView
     private void ReturnCard(CardController card, PlayerId seat)
     {
         meldFan.Remove(card);
-        card.Card.RevertWildTransform();
-        RefreshJokerFaces([card]);
+        Unmap([card]);
         (IsDealersJoker(card) ? dealerFanController : HandOf(seat))?.Add(card);
+    }
+
+    /// <summary>Makes the jokers among the cards stand for nothing again.</summary>
+    private static void Unmap(IEnumerable<CardController> cards)
+    {
+        foreach (var card in cards.Where(card => card.Card.IsWildCard))
+        {
+            card.Card.RevertWildTransform();
+            card.UpdateCardFace();
+        }
     }
 
     private static void RefreshJokerFaces(IEnumerable<CardController> cards)

@@ -102,7 +102,9 @@ public partial class GameView
 
         SortHand(move.Player);
         meldFan.RearrangeCards(animated: true);
-        var holder = move.Meld.Type == MeldType.Layoff ? meldTables.LastOrDefault(table => table.ContainsMeld(move.LayoffId)) : null;
+        var holder = move.Meld.Type == MeldType.Layoff
+            ? meldTables.LastOrDefault(table => table.ContainsMeld(move.LayoffId))
+            : null;
         (holder ?? TableOf(move.Player)).AddMeldMove(move, cards, animated: true);
         TableSound.Card();
         yield return Wait.Seconds(Pace.Flight);

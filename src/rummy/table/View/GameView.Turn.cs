@@ -46,7 +46,9 @@ public partial class GameView
         RebuildMeld();
     }
 
-    /// <summary>Goes back to the deck and the pile. The cards of the meld being built return to the seat, if there is one.</summary>
+    /// <summary>
+    /// Goes back to the deck and the pile. The cards of the meld being built return to the seat, if there is one.
+    /// </summary>
     public void CloseMeldingMode(PlayerId player)
     {
         if (mode != GameViewMode.Meld)
@@ -131,7 +133,8 @@ public partial class GameView
     }
 
     private void ShowMeldButtons(bool commit, bool recall, bool undo) =>
-        (commitButton.SceneObject.Active, recallButton.SceneObject.Active, undoButton.SceneObject.Active) = (commit, recall, undo);
+        (commitButton.SceneObject.Active, recallButton.SceneObject.Active, undoButton.SceneObject.Active) =
+            (commit, recall, undo);
 
     private void OpenDiscardTarget(bool open)
     {

@@ -1,6 +1,8 @@
 namespace RummyGame.Corvane;
 
-/// <summary>The three switches of a <see cref="Ui.Highlight"/>. A layout may lack a highlight, so all of these take null.</summary>
+/// <summary>
+/// The three switches of a <see cref="Ui.Highlight"/>. A layout may lack a highlight, so all of these take null.
+/// </summary>
 internal static class Highlights
 {
     /// <summary>Marks the place where the user is expected to act, or takes the mark away.</summary>
