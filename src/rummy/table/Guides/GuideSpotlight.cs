@@ -1,7 +1,7 @@
 namespace RummyGame.Corvane;
 
 /// <summary>
-/// Ties a guide to the table below it: it keeps the lit area over the place to act, wherever the layout has that, and
+/// Ties a guide to the table below it: it keeps the light on the cards to click, wherever the layout has them, and
 /// withdraws the guide when the game has moved on without it.
 /// </summary>
 internal sealed class GuideSpotlight : Component
@@ -10,24 +10,24 @@ internal sealed class GuideSpotlight : Component
 
     public required CoomTouristGuidUICtrl Guide { get; init; }
 
-    /// <summary>The object that is laid over the place.</summary>
-    public required SceneObject Spot { get; init; }
+    public required GuideSpot Spot { get; init; }
 
-    public required Func<GameView, IEnumerable<Rect>> Place { get; init; }
+    public required Func<GameView, IEnumerable<CardController>> Cards { get; init; }
 
     /// <summary>Whether the table is still in the state that the guide explains.</summary>
     public required Func<GameView, bool> Applies { get; init; }
 
     private GameView? View => (Guide.touristGuideUI as GameView).IfAlive();
 
-    /// <summary>Where the fan's cards come to rest, in the world.</summary>
-    public static IEnumerable<Rect> CardsOf(CardFanController fan) => fan.cards.Select(card =>
-        Rect.Around(card.SceneObject.Parent!.Transform.ToWorld(card.Destination).Flat(), card.Transform.Size * fan.cardScale));
+    /// <summary>Where the card comes to rest, in the world.</summary>
+    public static Rect RestOf(CardController card) => Rect.Around(
+        card.SceneObject.Parent!.Transform.ToWorld(card.Destination).Flat(), card.Transform.Size * card.Transform.LocalScale.Flat());
 
     /// <summary>Lays the object over the areas, with a margin.</summary>
     public static void Cover(SceneObject cover, params IEnumerable<Rect> areas)
     {
-        var box = areas.DefaultIfEmpty().Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var box = areas.DefaultIfEmpty()
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         (cover.Transform.Position, cover.Transform.Size) = (box.Center.WithZ(), box.Inflate(Margin).Size);
     }
 
@@ -50,7 +50,7 @@ internal sealed class GuideSpotlight : Component
             return;
 
         if (view.board.CurrentPlayerType == PlayerType.User && Applies(view))
-            Cover(Spot, Place(view));
+            Spot.Light(Cards(view).Select(RestOf));
         else
             Guide.Withdraw();
     }

@@ -14,7 +14,7 @@ public static class GuideTemplates
     private const float OffStage = 1500;
 
     private static readonly Color Dim = Palette.Dimmer.WithAlpha(0.6f);
-    private static readonly MotionClip Bob = new MotionClip("Bob").Position("", Clips.Beats(Vector2.Zero, new Vector2(0, -12), count: 6, period: 0.8f));
+    private static readonly MotionClip Bob = new MotionClip("Bob").Position("", Clips.Beats(Vector2.Zero, new Vector2(0, -10), count: 6, period: 0.8f));
     private static readonly MotionClip Leave = new MotionClip("Leave").Scale("", (0, 1), (Clips.OpenTime, 0.9f)).Alpha("", (0, 1), (Clips.OpenTime, 0));
 
     public static void Register()
@@ -33,24 +33,24 @@ public static class GuideTemplates
         "You score by putting <b>melds</b> on the table, and each turn begins with a draw. "
         + "Click the <b>deck</b> to take a card unseen, or take the top card of the <b>discard pile</b> if it helps you.",
         view => view.board.Stage == GameStage.Draw,
-        view => GuideSpotlight.CardsOf(view.deckFanController).Concat(GuideSpotlight.CardsOf(view.drawDiscardFan))));
+        view => view.deckFanController.cards.TakeLast(1).Concat(view.drawDiscardFan.cards.Where(card => !card.Selected))));
 
     private static SceneObject Joker() => TapThrough(Step(
         "Jokers are wild",
         "A joker can stand for any card that your meld lacks. Here more than one would fit: <b>click the card</b> that you want it to be.",
         view => view.mode == GameViewMode.Joker,
-        view => GuideSpotlight.CardsOf(view.possibilitiesFanController)));
+        view => view.possibilitiesFanController.cards));
 
     private static SceneObject Meld() => MeldingStep(
         "Make a meld",
         "A meld is three or more cards of <b>one rank</b>, or <b>in a row</b> in one suit. "
-        + "Its cards score for you, and you hold one now: click each card under an arrow.",
+        + "You hold one now, and it will score for you: <b>click each card under an arrow</b>.",
         "TipAccept").With(new RummyCreateMeldsGuide());
 
     private static SceneObject Discard() => MeldingStep(
-        "Discard to end your turn",
+        "Discard a card",
         "The hand ends when someone runs out of cards, and those you still hold <b>count against you</b>. "
-        + "Click a card that you can spare.",
+        + "Each turn ends with a discard: <b>click a card that you can spare</b>.",
         "DisCard").With(new RummyDisCardGuide());
 
     private static SceneObject StartPrompt() =>
@@ -61,11 +61,9 @@ public static class GuideTemplates
                 Ui.PrimaryButton("Yes", "SHOW ME").At(214, -112))
             .With(new ClipPlayer(Leave), new StartTipTouristyUICtrl());
 
-    /// <summary>A step that lights the hand and the meld area, and later a button of its own.</summary>
+    /// <summary>A step that lights the hand, and later a button of its own.</summary>
     private static SceneObject MeldingStep(string heading, string text, string button) =>
-        Step(heading, text,
-                view => view.board.Stage is GameStage.Meld or GameStage.MeldDiscard,
-                view => GuideSpotlight.CardsOf(view.Hand).Append(view.baseMeldImage.Transform.WorldBounds))
+        Step(heading, text, view => view.board.Stage is GameStage.Meld or GameStage.MeldDiscard, view => view.Hand.cards)
             .Holding(
                 Ui.Group("Arrow", Ui.Picture("Picture", GuideArt.Arrow).Playing(Bob)).Hidden(),
                 Ui.Group("TempContaner"),
@@ -76,17 +74,19 @@ public static class GuideTemplates
     {
         var guide = step.Require<CoomTouristGuidUICtrl>();
         var done = Ui.Group("Done").With(new Button()).OnClick(() => guide.OnClickButton(0));
-        var spot = step.Child("Spot").Holding(Hand()).With(new Image { Color = Color.Clear });
+        var spot = step.Child("Spot").Holding(Hand().As(out var hand))
+            .Set<GuideSpot>(lit => (lit.TakesPointer, lit.Pointer) = (true, hand));
         return step.Holding(done).With(
             new RummyNeedSendEventGuide { button = done.Require<Button>(), raycaster = spot },
             new PointerTrigger().On(PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, view: null)));
     }
 
-    private static SceneObject Step(string heading, string text, Func<GameView, bool> applies, Func<GameView, IEnumerable<Rect>> place)
+    private static SceneObject Step(
+        string heading, string text, Func<GameView, bool> applies, Func<GameView, IEnumerable<CardController>> cards)
     {
         var (figureX, figureY) = (106 - PanelWidth / 2, PanelY - PanelHeight / 2 + 2);
         var guide = new CoomTouristGuidUICtrl();
-        var spot = Ui.Group("Spot", Frame());
+        var spot = Ui.Group("Spot", Frame()).With(new GuideSpot());
         var step = Ui.Screen(guide,
             Ui.Layer("HightLightMask").With(new HightLinghtMask { mask = spot, Color = Dim, Bleed = Sides.All }),
             spot,
@@ -108,7 +108,7 @@ public static class GuideTemplates
         guide.startEvent = guide.ShowObjects;
         return step.With(
             new Image { Color = Color.Clear, Bleed = Sides.All },
-            new GuideSpotlight { Guide = guide, Spot = spot, Applies = applies, Place = place });
+            new GuideSpotlight { Guide = guide, Spot = spot.Require<GuideSpot>(), Applies = applies, Cards = cards });
     }
 
     private static SceneObject Speech(string heading, string text) =>

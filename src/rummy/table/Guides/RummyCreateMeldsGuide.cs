@@ -42,9 +42,8 @@ public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
 
         foreach (var arrow in arrows)
         {
-            var card = CardOf(arrow);
-            var place = card.SceneObject.Parent!.Transform.ToWorld(card.Destination);
-            arrow.Transform.Position = place + ArrowOffset * ProjectDefine.LocalToWorldRate.Y;
+            var card = arrow.GetDataA<CardController>(this)!;
+            arrow.Transform.Position = GuideSpotlight.RestOf(card).Center.WithZ() + ArrowOffset * ProjectDefine.LocalToWorldRate.Y;
             arrow.Active = view.Hand.Contains(card);
         }
 
@@ -67,8 +66,6 @@ public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
     // Once the meld is complete it has to stay so, since ACCEPT is the only way on.
     protected override void OnStart() =>
         SceneObject.AddEventTrigger(PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, isMeldPicked ? null : view));
-
-    private CardController CardOf(SceneObject arrow) => arrow.GetDataA<CardController>(this)!;
 
     private void AskToAccept(GameView table) => Tween.Sequence(this)
         .Call(guideUI.HiddenObjects)

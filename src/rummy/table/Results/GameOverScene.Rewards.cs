@@ -51,6 +51,15 @@ public sealed partial class GameOverScene
             if (isEarned && !isVideoRewarded)
                 DoubleExperience();
         });
+
+        // A video that is skipped is used up all the same, and the offer stands.
+        AdsSuperManager.I.LoadVideoAD();
+    }
+
+    protected override void OnFrame()
+    {
+        if (mVideoButton.IsLive)
+            mVideoButton.Interactable = AdsSuperManager.I.VideoAdIsLoadOk();
     }
 
     protected override void OnQuit() => Settle();

@@ -21,8 +21,8 @@ public static class GameOverTemplate
                 Ui.Picture("Picture", ResultArt.Cup).At(0, 40).Playing(Arrive).As(out screen.wonImage)
                     .Holding(Ui.Title("", "Verdict").Font(76).Sized(760, 100).At(0, -215).As(out Label verdict))).As(out screen.gameOverTransform),
             Scores(screen, mode).At(0, -36).As(out screen.elementTransform),
-            Confetti().At(0, 120).As(out var confetti),
-            TopBarTemplate.Build());
+            Confetti().At(0, 160).As(out var confetti),
+            TopBarTemplate.Build().Set<Image>(band => band.Color = Palette.NightDeep));
 
         screen.verdictLabels = [verdict, screen.elementTransform.Child<Label>("Title")];
         screen.celebrations = [rays, confetti];
