@@ -1,0 +1,25 @@
+using Rummy500;
+using RummyGame.Corvane;
+
+namespace Corvane.Testing;
+
+// The end of a hand and of a game.
+public sealed partial class HeadlessGame
+{
+    /// <summary>Restarts into a game whose hand has just ended, after earlier hands with these results per side.</summary>
+    public void EndHandAfter(GameMode mode, int[][] earlierHands, int bet = 100, Difficulty difficulty = Difficulty.Easy)
+    {
+        StorageManager.SetLocalFlag(GameSceneScript.PersianIntroFlag, true);
+        var board = new TablePosition(Hand: "", Pile: "4C,9D", GameStage.HandOver, mode).ToBoard();
+        (board.BetCount, board.Config.Difficulty) = (bet, difficulty);
+        foreach (var points in earlierHands)
+            board.ScoreCard.RecordHandScore(new HandScore(points.Length) { MeldPoints = points });
+
+        // The hand that ends is worth 40 to every side, so the earlier ones decide.
+        Array.Fill(board.HandPoints, 0);
+        Array.Fill(board.MeldPoints, 40, 0, mode.SideCount());
+        board.SaveGame();
+        Restart();
+        ResumeSavedGame();
+    }
+}

@@ -1,0 +1,38 @@
+using Rummy500;
+
+namespace Corvane.Gallery;
+
+internal static class GuidePages
+{
+    [Page("guide")]
+    public static void Guides(Album album)
+    {
+        var position = new TablePosition("2C,5C,8C,3D,7D,JD,4S,8S,QS,3H,9H,10H,0J", Pile: "2D", GameStage.Draw);
+        using var game = HeadlessGame.AtTable(position, guides: true);
+        Take(GuideIndex.Draw, "draw");
+        game.ClickCards("2D");
+
+        Take(GuideIndex.Meld, "meld");
+        game.ClickCards(game.View.Hand.cards.FindAll(card => card.userCanSelect).Select(card => HeadlessGame.Code(card.Card)));
+        game.Run(3.5f);
+        album.Take(game, "accept");
+        game.FollowGuide();
+
+        Take(GuideIndex.Joker, "joker");
+        game.FollowGuide();
+
+        Take(GuideIndex.Discard, "spare");
+        game.ClickCards("QS");
+        album.Take(game, "discard");
+        game.Click("DisCard");
+
+        TouristGuideManager.ToristGuide(GuideIndex.StartPrompt, game.View);
+        Take(GuideIndex.StartPrompt, "start");
+
+        void Take(int guide, string state)
+        {
+            game.WaitForGuide(guide);
+            album.Take(game, state);
+        }
+    }
+}
