@@ -9,7 +9,8 @@ public static class ResultArt
     private const float RayLength = 460;
     private const int RayCount = 16;
 
-    public static Sprite Cup { get; } = new("Results/Cup", new Vector2(CupSize), canvas => Icons.Trophy.Paint(canvas, SKRect.Create(CupSize, CupSize)));
+    public static Sprite Cup { get; } =
+        new("Results/Cup", new Vector2(CupSize), canvas => Icons.Trophy.Paint(canvas, SKRect.Create(CupSize, CupSize)));
 
     public static Sprite Silver { get; } = SvgArt.Load("Results/medal");
 
@@ -40,8 +41,9 @@ public static class ResultArt
     {
         SKColor[] light = [Palette.GoldLight.WithAlpha(0.6f), Palette.Gold.WithAlpha(0)];
         using var paint = ArtPaint.Shade(SKShader.CreateRadialGradient(default, RayLength, light, SKShaderTileMode.Clamp));
+        var disc = new SKRect(-RayLength, -RayLength, RayLength, RayLength);
         canvas.Translate(RayLength, RayLength);
         for (var ray = 0; ray < RayCount; ray++)
-            canvas.DrawArc(new SKRect(-RayLength, -RayLength, RayLength, RayLength), 360f * ray / RayCount, 180f / RayCount, true, paint);
+            canvas.DrawArc(disc, 360f * ray / RayCount, 180f / RayCount, useCenter: true, paint);
     }
 }

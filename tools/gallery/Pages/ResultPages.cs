@@ -63,11 +63,14 @@ internal static class ResultPages
     {
         var pile = Deck.NewStandardJokerDeck(1);
         pile.Shuffle();
-        Show<DiscardInspectAlert>("discard-pile", DialogTemplates.DiscardInspect, alert => alert.LoadCards(new() { Cards = pile.Cards[..30] }));
+        Show<DiscardInspectAlert>("discard-pile", DialogTemplates.DiscardInspect,
+            alert => alert.LoadCards(new() { Cards = pile.Cards[..30] }));
         Show<ForfeitAlertDialog>("forfeit", DialogTemplates.Forfeit, _ => { });
-        Show<LayoffMeldSelection>("lay-off", MeldChoiceTemplates.Layoff, popup => popup.LoadMelds([Meld("4H,5H,6H"), Meld("7C,7D,7S")]));
+        Show<LayoffMeldSelection>("lay-off", MeldChoiceTemplates.Layoff,
+            popup => popup.LoadMelds([Meld("4H,5H,6H"), Meld("7C,7D,7S")]));
         Show<RankMeldSelection>("rank", MeldChoiceTemplates.Rank, popup => popup.LoadMeld(Meld("5S,6S,0J,1J")));
-        Show<SuitMeldSelection>("suit", MeldChoiceTemplates.Suit, popup => popup.LoadSuitSelection(new("0J"), 9, CardSuit.Hearts, CardSuit.Clubs));
+        Show<SuitMeldSelection>("suit", MeldChoiceTemplates.Suit,
+            popup => popup.LoadSuitSelection(new("0J"), 9, CardSuit.Hearts, CardSuit.Clubs));
 
         void Show<T>(string state, Template template, Action<T> load) where T : Component => album.Take(() =>
         {

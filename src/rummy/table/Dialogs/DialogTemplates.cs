@@ -34,7 +34,8 @@ public static class DialogTemplates
                     Ui.Group("Words",
                         Ui.Icon("Sign", Icons.WhiteSuit(DeckSuit.Spades), 40).Tinted(Palette.Gold).At(-225, 0),
                         Ui.Title("ROUND OVER").Font(TypeSize.Banner).Sized(400, 72),
-                        Ui.Icon("Sign", Icons.WhiteSuit(DeckSuit.Hearts), 40).Tinted(Palette.Gold).At(225, 0))).With(new FadeGroup()).At(0, -50))
+                        Ui.Icon("Sign", Icons.WhiteSuit(DeckSuit.Hearts), 40).Tinted(Palette.Gold).At(225, 0)))
+                    .With(new FadeGroup()).At(0, -50))
             .With(player);
 
         static SceneObject Stripe(string name, Color color, float height) =>
@@ -46,7 +47,8 @@ public static class DialogTemplates
         var alert = new DiscardInspectAlert { cardFan = new CardFanController { spacing = 64, compactToFit = true } };
         return Ui.Screen(alert,
             Ui.PopDialog("imgBase", "Discard pile", new Vector2(1290, 420), alert.DismissAnimationDone,
-                Ui.Group("Cards", Ui.Group("Fan").With(alert.cardFan).Sized(1170, CardArt.Height)).At(0, 28).As(out alert.cardBoxTransform),
+                Ui.Group("Cards", Ui.Group("Fan").With(alert.cardFan).Sized(1170, CardArt.Height))
+                    .At(0, 28).As(out alert.cardBoxTransform),
                 Ui.Caption("The top of the pile is on the right.").At(0, -78),
                 Ui.PrimaryButton("btnContinue", "CONTINUE").At(0, -146).OnClick(alert.ContinueSelected)));
     }

@@ -1,6 +1,6 @@
 namespace RummyGame.Corvane;
 
-/// <summary>The lit place of a guide. It takes the pointer on the things that it lights, and not in the gaps between them.</summary>
+/// <summary>The lit place of a guide. It takes the pointer on the things that it lights, not in the gaps between.</summary>
 internal sealed class GuideSpot : Graphic
 {
     private Rect[] areas = [];
@@ -8,7 +8,8 @@ internal sealed class GuideSpot : Graphic
     /// <summary>Kept at the foot of the first of the things.</summary>
     public SceneObject? Pointer { get; set; }
 
-    public override bool Contains(Vector2 localPoint) => Array.Exists(areas, area => area.Contains(Transform.ToWorld(localPoint)));
+    public override bool Contains(Vector2 localPoint) =>
+        Array.Exists(areas, area => area.Contains(Transform.ToWorld(localPoint)));
 
     /// <summary>Surrounds these areas of the world.</summary>
     public void Light(IEnumerable<Rect> lit)

@@ -21,7 +21,8 @@ internal sealed class GuideSpotlight : Component
 
     /// <summary>Where the card comes to rest, in the world.</summary>
     public static Rect RestOf(CardController card) => Rect.Around(
-        card.SceneObject.Parent!.Transform.ToWorld(card.Destination).Flat(), card.Transform.Size * card.Transform.LocalScale.Flat());
+        card.SceneObject.Parent!.Transform.ToWorld(card.Destination).Flat(),
+        card.Transform.Size * card.Transform.LocalScale.Flat());
 
     /// <summary>Lays the object over the areas, with a margin.</summary>
     public static void Cover(SceneObject cover, params IEnumerable<Rect> areas)

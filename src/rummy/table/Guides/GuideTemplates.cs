@@ -14,8 +14,12 @@ public static class GuideTemplates
     private const float OffStage = 1500;
 
     private static readonly Color Dim = Palette.Dimmer.WithAlpha(0.6f);
-    private static readonly MotionClip Bob = new MotionClip("Bob").Position("", Clips.Beats(Vector2.Zero, new Vector2(0, -10), count: 6, period: 0.8f));
-    private static readonly MotionClip Leave = new MotionClip("Leave").Scale("", (0, 1), (Clips.OpenTime, 0.9f)).Alpha("", (0, 1), (Clips.OpenTime, 0));
+
+    private static readonly MotionClip Bob = new MotionClip("Bob")
+        .Position("", Clips.Beats(Vector2.Zero, new Vector2(0, -10), count: 6, period: 0.8f));
+
+    private static readonly MotionClip Leave = new MotionClip("Leave")
+        .Scale("", (0, 1), (Clips.OpenTime, 0.9f)).Alpha("", (0, 1), (Clips.OpenTime, 0));
 
     public static void Register()
     {
@@ -25,7 +29,8 @@ public static class GuideTemplates
         Register(GuideIndex.Discard, Discard);
         Register(GuideIndex.StartPrompt, StartPrompt);
 
-        static void Register(int index, Func<SceneObject> build) => Templates.Register(TouristGuideManager.TouristGuidePrefabsPath + index, build);
+        static void Register(int index, Func<SceneObject> build) =>
+            Templates.Register(TouristGuideManager.TouristGuidePrefabsPath + index, build);
     }
 
     private static SceneObject Draw() => TapThrough(Step(
@@ -37,7 +42,8 @@ public static class GuideTemplates
 
     private static SceneObject Joker() => TapThrough(Step(
         "Jokers are wild",
-        "A joker can stand for any card that your meld lacks. Here more than one would fit: <b>click the card</b> that you want it to be.",
+        "A joker can stand for any card that your meld lacks. "
+        + "Here more than one would fit: <b>click the card</b> that you want it to be.",
         view => view.mode == GameViewMode.Joker,
         view => view.possibilitiesFanController.cards));
 
@@ -56,7 +62,8 @@ public static class GuideTemplates
     private static SceneObject StartPrompt() =>
         Ui.Modal("StartPrompt", "Welcome to Rummy 500", new Vector2(720, 360),
                 Figure().At(-240, -178),
-                Ui.Body("Is this your first game? I can show you how to draw, meld and discard as you play.").Sized(440, 110).At(100, 16),
+                Ui.Body("Is this your first game? I can show you how to draw, meld and discard as you play.")
+                    .Sized(440, 110).At(100, 16),
                 Ui.SecondaryButton("No", "NO, THANKS").At(-14, -112),
                 Ui.PrimaryButton("Yes", "SHOW ME").At(214, -112))
             .With(new ClipPlayer(Leave), new StartTipTouristyUICtrl());
@@ -118,11 +125,14 @@ public static class GuideTemplates
 
     /// <summary>The dealer, to be placed by her waist.</summary>
     private static SceneObject Figure() =>
-        Ui.Picture("WoMain", GuideArt.Figure, FigureHeight * GuideArt.Figure.Size.X / GuideArt.Figure.Size.Y, FigureHeight).Pivoted(Anchor.Bottom);
+        Ui.Picture("WoMain", GuideArt.Figure, FigureHeight * GuideArt.Figure.Size.X / GuideArt.Figure.Size.Y, FigureHeight)
+            .Pivoted(Anchor.Bottom);
 
-    private static SceneObject Frame() => Ui.Box("Frame", Shapes.Highlight with { Radius = 6, BorderWidth = 3 }, 0, 0).Stretched();
+    private static SceneObject Frame() =>
+        Ui.Box("Frame", Shapes.Highlight with { Radius = 6, BorderWidth = 3 }, 0, 0).Stretched();
 
     /// <summary>A hand that points at its parent from below.</summary>
     private static SceneObject Hand() =>
-        Ui.Group("Hand", Ui.Picture("Picture", GuideArt.Hand).Pivoted(GuideArt.HandTip).Playing(Bob)).Anchored(Anchor.Bottom).At(0, 26);
+        Ui.Group("Hand", Ui.Picture("Picture", GuideArt.Hand).Pivoted(GuideArt.HandTip).Playing(Bob))
+            .Anchored(Anchor.Bottom).At(0, 26);
 }

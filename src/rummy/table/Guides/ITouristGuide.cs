@@ -4,6 +4,6 @@ public interface ITouristGuide
     /// <summary>The guide's screen has started.</summary>
     void StartGuide(int index, TouristGuideUICtrl ui);
 
-    /// <summary>The player has finished the guide. The index is <see cref="GuideIndex.None"/> when it was given up instead.</summary>
+    /// <summary>The guide is over. One that was given up has the index <see cref="GuideIndex.None"/>.</summary>
     void EndGuide(int index, TouristGuideUICtrl ui);
 }

@@ -43,7 +43,8 @@ public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
         foreach (var arrow in arrows)
         {
             var card = arrow.GetDataA<CardController>(this)!;
-            arrow.Transform.Position = GuideSpotlight.RestOf(card).Center.WithZ() + ArrowOffset * ProjectDefine.LocalToWorldRate.Y;
+            arrow.Transform.Position =
+                GuideSpotlight.RestOf(card).Center.WithZ() + ArrowOffset * ProjectDefine.LocalToWorldRate.Y;
             arrow.Active = view.Hand.Contains(card);
         }
 

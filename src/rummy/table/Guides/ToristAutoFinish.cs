@@ -34,5 +34,7 @@ public sealed class ToristAutoFinish : Component
     }
 
     protected override void OnStart() =>
-        SchudleManger.I.Schudle(FinishType == AutoFinishType.Time ? AutoFinish : () => SchudleManger.I.PerFrame(CheckAnyClick), dealy);
+        SchudleManger.I.Schudle(FinishType == AutoFinishType.Time ? AutoFinish : WatchForPress, dealy);
+
+    private void WatchForPress() => SchudleManger.I.PerFrame(CheckAnyClick);
 }

@@ -5,7 +5,8 @@ public class TouristGuideUICtrl : Component
     public GameAsset? myToutistUIAsset;
     public int nowTouristGuideIndex;
 
-    protected void MarkFinished() => TouristGuideManager.SetTouristGuideState(nowTouristGuideIndex, TouristGuideCode.FinishTorist);
+    protected void MarkFinished() =>
+        TouristGuideManager.SetTouristGuideState(nowTouristGuideIndex, TouristGuideCode.FinishTorist);
 
     protected void CloseScreen() => UIManager.I.Close(myToutistUIAsset);
 

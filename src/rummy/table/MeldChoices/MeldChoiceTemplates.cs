@@ -27,7 +27,8 @@ public static class MeldChoiceTemplates
     {
         var popup = new RankMeldSelection();
         var dialog = Dialog(popup, "Where do the jokers go?", 900,
-            FanChoices(popup, 260, (-284, popup.FirstRankSelected), (284, popup.SecondRankSelected), (0, popup.ThirdRankSelected)));
+            FanChoices(popup, 260,
+                (-284, popup.FirstRankSelected), (284, popup.SecondRankSelected), (0, popup.ThirdRankSelected)));
         popup.middleImage = dialog.Child("Ground3");
         return dialog;
     }
@@ -36,7 +37,8 @@ public static class MeldChoiceTemplates
     {
         DeckSuit[] suits = [DeckSuit.Clubs, DeckSuit.Diamonds, DeckSuit.Spades, DeckSuit.Hearts];
         var popup = new SuitMeldSelection { suitImages = Array.ConvertAll(suits, Icons.Suit) };
-        SceneObject[] choices = [Choice("Choice1", -110, popup.FirstSuitSelected), Choice("Choice2", 110, popup.SecondSuitSelected)];
+        SceneObject[] choices =
+            [Choice("Choice1", -110, popup.FirstSuitSelected), Choice("Choice2", 110, popup.SecondSuitSelected)];
         popup.suitButtons = Array.ConvertAll(choices, choice => choice.Require<Button>());
         popup.suitSprites = Array.ConvertAll(choices, choice => choice.Child<Image>("Suit"));
         return Dialog(popup, "Which suit is the joker?", DialogSize.Small.X, choices);

@@ -2,7 +2,7 @@ namespace RummyGame.Corvane;
 
 public delegate void MeldSelectedEventHandler(RummyMeld meld);
 
-/// <summary>A pop-up that offers fans of cards to choose between. It empties itself after a choice and can be loaded again.</summary>
+/// <summary>A pop-up that offers fans of cards to choose between. A choice empties it, to be loaded again.</summary>
 public abstract class MeldSelection : Component
 {
     public SceneObject[] meldFanTransforms = [];

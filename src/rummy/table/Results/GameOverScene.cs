@@ -1,6 +1,6 @@
 namespace RummyGame.Corvane;
 
-/// <summary>Announces the result over the final score card, pays the rewards, and leads to the next game or back to the map.</summary>
+/// <summary>Shows the result and the final scores, pays the rewards, and leads to the next game or back to the map.</summary>
 public sealed partial class GameOverScene : ScoreCardScene
 {
     private const string GameOverCountKey = "GameOver.Count";

@@ -7,19 +7,22 @@ public static class GameOverTemplate
     private const float RewardWidth = 300;
 
     private static readonly MotionClip Arrive = new MotionClip("Arrive").Scale("", (0, 0.2f), (0.45f, 1, Ease.OutBack));
-    private static readonly MotionClip Turn = new MotionClip("Turn").Angles("", (0, Vector3.Zero), (2, new Vector3(0, 0, -40), Ease.Linear));
+    private static readonly MotionClip Turn = new MotionClip("Turn")
+        .Angles("", (0, Vector3.Zero), (2, new Vector3(0, 0, -40), Ease.Linear));
 
     public static Template For(GameMode mode) => new("GameOver", () => Build(mode));
 
     private static SceneObject Build(GameMode mode)
     {
-        var screen = new GameOverScene { isGameOver = true, gameOverImages = [ResultArt.Silver, ResultArt.Cup, ResultArt.Bronze] };
+        Sprite[] pictures = [ResultArt.Silver, ResultArt.Cup, ResultArt.Bronze];
+        var screen = new GameOverScene { isGameOver = true, gameOverImages = pictures };
         var root = Ui.Screen(screen,
             Ui.Dimmer(),
             Ui.Layer("Result",
                 Ui.Picture("Rays", ResultArt.Rays).Playing(Turn).As(out var rays),
                 Ui.Picture("Picture", ResultArt.Cup).At(0, 40).Playing(Arrive).As(out screen.wonImage)
-                    .Holding(Ui.Title("", "Verdict").Font(76).Sized(760, 100).At(0, -215).As(out Label verdict))).As(out screen.gameOverTransform),
+                    .Holding(Ui.Title("", "Verdict").Font(76).Sized(760, 100).At(0, -215).As(out Label verdict)))
+                .As(out screen.gameOverTransform),
             Scores(screen, mode).At(0, -36).As(out screen.elementTransform),
             Confetti().At(0, 160).As(out var confetti),
             TopBarTemplate.Build().Set<Image>(band => band.Color = Palette.NightDeep));
@@ -33,7 +36,8 @@ public static class GameOverTemplate
     {
         var scores = Ui.PopDialog("imgFader", "", new Vector2(1020, 540), screen.DismissAnimationDone,
             ScoreCardTemplate.Sheet(screen, mode).At(-174, -32),
-            Ui.Box("CoinsPlace", Shapes.Well, RewardWidth, 150, Ui.Body("", "Consolation").Sized(270, 90).Tinted(Palette.Muted).As(out screen.consolationLabel))
+            Ui.Box("CoinsPlace", Shapes.Well, RewardWidth, 150,
+                Ui.Body("", "Consolation").Sized(270, 90).Tinted(Palette.Muted).As(out screen.consolationLabel))
                 .At(RewardsX, 90),
             Ui.Box("Coins", Shapes.Tile with { Border = Palette.Gold, Glow = 10 }, RewardWidth, 150,
                     Ui.Picture("Icon", Icons.CoinsLarge, 130, 104).At(-74, 0),
@@ -44,10 +48,12 @@ public static class GameOverTemplate
                 Ui.Icon("Icon", Icons.Experience, 58).At(-100, 0),
                 Ui.Caption("Experience").Sized(120, 24).At(4, 22),
                 Ui.Amount("Amount", "", TypeSize.Title, 110).At(4, -12).As(out screen.xpLabel),
-                Ui.Amount("Bonus", "", TypeSize.Body, 76).Tinted(Palette.ThirdSeat).At(102, -12).As(out screen.doubleXpLabel)).At(RewardsX, -41),
+                Ui.Amount("Bonus", "", TypeSize.Body, 76).Tinted(Palette.ThirdSeat).At(102, -12).As(out screen.doubleXpLabel))
+                .At(RewardsX, -41),
             Ui.TextButton("btnVideo", "DOUBLE XP", Shapes.GreenButton, RewardWidth, 50)
                 .Holding(Ui.Icon("Icon", Icons.Video, 30).At(-100, 0)).At(RewardsX, -122).As(out screen.videoButton),
-            Ui.PrimaryButton("btnContinue", "PLAY AGAIN", RewardWidth).At(RewardsX, -192).Playing(Clips.Beckon).As(out screen.continueButton));
+            Ui.PrimaryButton("btnContinue", "PLAY AGAIN", RewardWidth)
+                .At(RewardsX, -192).Playing(Clips.Beckon).As(out screen.continueButton));
 
         // The screen has a dimmer of its own, which leaves the top bar within reach.
         scores.Child("Dimmer").Active = false;

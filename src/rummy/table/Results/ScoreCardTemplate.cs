@@ -21,7 +21,8 @@ public static class ScoreCardTemplate
         var sides = mode.SideCount();
         var width = (SheetWidth - RoundColumnWidth) / sides;
         SceneObject[] columns = [.. Enumerable.Range(0, sides).Select(side =>
-            SideColumn(SideColours[side], width, mode.HasTeams()).At(RoundColumnWidth - SheetWidth / 2 + width * (side + 0.5f), 0))];
+            SideColumn(SideColours[side], width, mode.HasTeams())
+                .At(RoundColumnWidth - SheetWidth / 2 + width * (side + 0.5f), 0))];
         var rounds = Cells(RoundColumnWidth, Palette.Muted).At(RoundColumnX, 0);
 
         card.roundLabels = LabelsOf(rounds);
@@ -29,14 +30,16 @@ public static class ScoreCardTemplate
         card.opponentLabels = LabelsOf(columns[1].Child("Cells"));
         card.greenLabels = columns is [_, _, var third] ? LabelsOf(third.Child("Cells")) : [];
         card.totalLabels = Array.ConvertAll(columns, column => column.Child<Label>("Total"));
-        card.nameLabels = [.. Enumerable.Range(0, mode.SeatCount()).Select(seat => LabelsOf(columns[seat % sides].Child("Names"))[seat / sides])];
+        card.nameLabels = [.. Enumerable.Range(0, mode.SeatCount())
+            .Select(seat => LabelsOf(columns[seat % sides].Child("Names"))[seat / sides])];
 
         return Ui.Group("Sheet",
                 Ui.Caption("Hand").Sized(RoundColumnWidth, 24).At(RoundColumnX, 156),
                 Ui.Group("Stripes", Enumerable.Range(0, RowCount / 2).Select(pair =>
-                    Ui.Box("Stripe", Shapes.Well with { Radius = 8 }, SheetWidth, RowHeight).At(0, FirstRowY - 2 * pair * RowHeight))),
-                Ui.Box("Totals", Shapes.Tile, SheetWidth, 62, Ui.Text("Text", "Total", TypeSize.Body, FontWeight.Bold, 100).At(RoundColumnX, 0))
-                    .At(0, -160),
+                    Ui.Box("Stripe", Shapes.Well with { Radius = 8 }, SheetWidth, RowHeight)
+                        .At(0, FirstRowY - 2 * pair * RowHeight))),
+                Ui.Box("Totals", Shapes.Tile, SheetWidth, 62,
+                    Ui.Text("Text", "Total", TypeSize.Body, FontWeight.Bold, 100).At(RoundColumnX, 0)).At(0, -160),
                 rounds)
             .Holding(columns);
     }
@@ -54,7 +57,8 @@ public static class ScoreCardTemplate
     private static SceneObject SideColumn(Color colour, float width, bool isTeam) =>
         Ui.Group("Side",
             Ui.Column("Names", 0, Enumerable.Range(0, isTeam ? 2 : 1).Select(_ =>
-                Ui.Text("Name", "", isTeam ? 19 : TypeSize.Body, FontWeight.Bold, width - 16).Tinted(colour.Lighter(0.25f)))).At(0, 158),
+                Ui.Text("Name", "", isTeam ? 19 : TypeSize.Body, FontWeight.Bold, width - 16)
+                    .Tinted(colour.Lighter(0.25f)))).At(0, 158),
             Ui.Box("Mark", Shapes.Disc, width - 32, 4).Tinted(colour).At(0, 124),
             Cells(width, Palette.Cream),
             Ui.Amount("Total", "0", TypeSize.Title, width - 16).At(0, -160));

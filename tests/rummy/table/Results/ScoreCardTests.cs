@@ -15,7 +15,8 @@ public sealed class ScoreCardTests : IDisposable
     {
         var board = new RummyBoard(new RummyConfiguration(GameMode.ThreePlayers));
         for (var hand = 1; hand <= 8; hand++)
-            board.ScoreCard.RecordHandScore(new HandScore { MeldPoints = [hand, 0, 10], HandPoints = [0, 5, 3], BonusPoints = [0, 0, 0] });
+            board.ScoreCard.RecordHandScore(
+                new HandScore { MeldPoints = [hand, 0, 10], HandPoints = [0, 5, 3], BonusPoints = [0, 0, 0] });
 
         var card = Open(board);
 
@@ -60,6 +61,7 @@ public sealed class ScoreCardTests : IDisposable
     private static IEnumerable<string> Rows(ScoreCardScene card)
     {
         Label[][] columns = [card.roundLabels, card.playerLabels, card.opponentLabels, card.greenLabels];
-        return card.roundLabels.Select((_, row) => string.Join('|', columns.Where(cells => cells.Length > 0).Select(cells => cells[row].Text)));
+        return card.roundLabels.Select((_, row) =>
+            string.Join('|', columns.Where(cells => cells.Length > 0).Select(cells => cells[row].Text)));
     }
 }

@@ -91,10 +91,11 @@ public sealed class GameOverTests
     /// <summary>At the picture, with the coins and then the experience in flight, and at each stage of the popup.</summary>
     public static TheoryData<string, float, float?> WaysOut()
     {
+        (float, float?)[] moments = [(0, null), (2.2f, null), (3, null), (5, null), (5, 0.2f), (5, 1.1f)];
         TheoryData<string, float, float?> cases = [];
         foreach (var way in (string[])["home", "quit", "kill"])
         {
-            foreach (var (seconds, afterCollect) in ((float, float?)[])[(0, null), (2.2f, null), (3, null), (5, null), (5, 0.2f), (5, 1.1f)])
+            foreach (var (seconds, afterCollect) in moments)
                 cases.Add(way, seconds, afterCollect);
         }
 
@@ -122,6 +123,22 @@ public sealed class GameOverTests
     }
 
     [Fact]
+    public void AForfeitEarnsNothingAndOffersNoVideo()
+    {
+        using var game = HeadlessGame.AtLevelMap(configure: start => start.channel = GameChannel.Google);
+        TouristGuideManager.JumpTouristGuide();
+        game.StartGame(GameMode.Regular);
+        Assert.True(AdsSuperManager.I.VideoAdIsLoadOk());
+
+        game.Table.DoForfeit();
+        WaitFor(game, PlayAgain);
+
+        Assert.Contains("GAME FORFEITED", game.Texts());
+        Assert.Null(game.TryFind(Video));
+        AssertCredited(StartCoins - 100, 0);
+    }
+
+    [Fact]
     public void AFinishedVideoDoublesTheExperienceOnceAndItsLevelReachesTheTopBar()
     {
         using var game = AtGameOver(Won, channel: GameChannel.Google, difficulty: Difficulty.Medium);
@@ -145,7 +162,10 @@ public sealed class GameOverTests
     }
 
     private static HeadlessGame AtGameOver(
-        int[] totals, GameMode mode = GameMode.Regular, GameChannel channel = GameChannel.None, Difficulty difficulty = Difficulty.Easy)
+        int[] totals,
+        GameMode mode = GameMode.Regular,
+        GameChannel channel = GameChannel.None,
+        Difficulty difficulty = Difficulty.Easy)
     {
         var game = HeadlessGame.AtLevelMap(configure: start => start.channel = channel);
         game.EndHandAfter(mode, [totals], difficulty: difficulty);

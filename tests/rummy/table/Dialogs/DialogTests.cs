@@ -60,7 +60,8 @@ public sealed class DialogTests : IDisposable
         var shown = alert.cardFan.cards;
         Assert.Equal(pile.Cards, shown.Select(card => card.Card));
         Assert.All(shown, card => Assert.True(card.IsFaceUp && Math.Abs(card.Transform.Position.X) + CardArt.Width / 2 < 645));
-        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.Second.Transform.Position.X - pair.First.Transform.Position.X > 26));
+        Assert.All(shown.Zip(shown.Skip(1)),
+            pair => Assert.True(pair.Second.Transform.Position.X - pair.First.Transform.Position.X > 26));
         host.Click("btnContinue");
         host.RunUntil(() => isDone, seconds: 1);
     }
