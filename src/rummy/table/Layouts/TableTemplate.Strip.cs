@@ -23,7 +23,7 @@ internal static partial class TableTemplate
 
         return Ui.Layer("DrawMode",
                 Ui.Box("Tray", Tray, right - Left, StripHeight,
-                    Watermark("DISCARD PILE").Aligned(Align.End).Anchored(Anchor.Right).At(-28, 0))
+                    Watermark("DISCARD PILE").Aligned(Align.End).Anchored(Anchor.Right).At(-28, 0).As(out view.pileTitle))
                     .At((Left + right) / 2, StripY),
                 Ui.Text("DeckTitle", "DECK", TypeSize.Smallest, FontWeight.Bold, 70)
                     .Tinted(Palette.Cream.WithAlpha(0.7f))

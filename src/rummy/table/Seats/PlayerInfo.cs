@@ -3,6 +3,7 @@ namespace RummyGame.Corvane;
 /// <summary>The panel of one seat. A layout leaves out the labels that it must not or need not show.</summary>
 public sealed class PlayerInfo : Component
 {
+    public Image? headImage;
     public Label? playerName;
     public Label? scoreLabel;
     public Label? winScoreLabel;

@@ -13,9 +13,10 @@ internal static class SeatTemplate
         var isUser = seat.Kind == SeatKind.User;
         var size = seat.Kind == SeatKind.Side ? Upright : Wide;
 
-        var head = Ui.Box("Ring", new BoxStyle(side, BoxStyle.Round), 58, 58, Ui.Icon("Head", HeadArt.Get(seat.Head), 52));
+        var head = Ui.Box("Ring", new BoxStyle(side, BoxStyle.Round), 58, 58,
+            Ui.Icon("Head", HeadArt.Get(seat.Head), 52).As(out info.headImage));
         if (isUser)
-            head.With(new PlayerHeadPicCtrl { HeadImage = head.Child<Image>("Head"), IsAutoInitSelf = true });
+            head.With(new PlayerHeadPicCtrl { HeadImage = info.headImage, IsAutoInitSelf = true });
 
         var name = Ui.Text("Name", "", 16, FontWeight.Medium, 96).As(out info.playerName);
         var score = Ui.Row("Score", 2,

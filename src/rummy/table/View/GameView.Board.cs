@@ -24,6 +24,9 @@ public partial class GameView
             panel.UpdateWinScore(board.ScoreCard.WinScore);
         }
 
+        if (!IsUser(PlayerId.Two))
+            playerInfo[(int)PlayerId.Two].headImage?.Sprite = OpponentPortrait.Of(board.Config.Difficulty);
+
         UpdateScores();
         ClearPreviousHand();
         UpdateDeadwood();

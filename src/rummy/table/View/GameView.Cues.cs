@@ -8,6 +8,9 @@ public partial class GameView
     /// <summary>The time that the hand's highlight leaves the cards to settle.</summary>
     private const float SettleSeconds = 0.5f;
 
+    /// <summary>A longer discard pile would run into its title.</summary>
+    private const int MostDiscardsBesideTitle = 12;
+
     private bool handPresented;
     private float handPadding;
     private CardController? hoveredCard;
@@ -27,9 +30,19 @@ public partial class GameView
         _ when board.CurrentPlayerType != PlayerType.User => IsPartner(board.CurrentPlayer)
             ? "Your partner is playing…"
             : "Your opponent is playing…",
-        _ when !touchEnabled || isDiscardSplitMode => "",
+        _ when !touchEnabled || isDiscardSplitMode || RunningGuide != GuideIndex.None => "",
         GameStage.Draw => DrawPrompt,
+        _ when dragCard is not null => DropPrompt,
         _ => MeldPrompt,
+    };
+
+    // A dragged card hides most of the place that it lights.
+    private string DropPrompt => dropPlace switch
+    {
+        DropPlace.Discard => "Let go to discard this card",
+        DropPlace.TableMeld => "Let go to lay this card off",
+        DropPlace.JokerBlock => "Let go to block the dealer's joker",
+        _ => "",
     };
 
     private string DrawPrompt =>
@@ -109,7 +122,8 @@ public partial class GameView
 
         promptLabel.Text = Prompt;
         promptLabel.Color = touchEnabled ? Palette.GoldLight : Palette.Cream.WithAlpha(0.8f);
-        deckCountLabel.Text = deckFanController.cards.Count.ToString();
+        deckCountLabel.Text = $"{deckFanController.cards.Count}";
+        pileTitle.Active = drawDiscardFan.cards.Count <= MostDiscardsBesideTitle;
     }
 
     private bool IsPartner(PlayerId seat) => board.Config.Variant.SideOf(seat) == board.Config.Variant.SideOf(LocalSeat);

@@ -6,6 +6,9 @@ public partial class GameView
     /// <summary>The share of a card that must lie on a place for it to win over another that the card only touches.</summary>
     private const float MostOfACard = 0.6f;
 
+    /// <summary>What the dragged card is over.</summary>
+    private DropPlace dropPlace;
+
     private enum DropPlace { Nowhere, JokerBlock, DealerSpot, Hand, TableMeld, Discard, MeldArea }
 
     public virtual void HandleDragForMeld(Vector2 location)
@@ -14,8 +17,8 @@ public partial class GameView
             return;
 
         card.MoveTo(location.WithZ());
-        var place = FindDropPlace(card, out var meld);
-        LightOnly(place switch
+        dropPlace = FindDropPlace(card, out var meld);
+        LightOnly(dropPlace switch
         {
             DropPlace.JokerBlock or DropPlace.DealerSpot => dealerHighlight,
             DropPlace.Hand => handHighlight,
@@ -24,7 +27,7 @@ public partial class GameView
             DropPlace.MeldArea => meldAreaHighlight,
             _ => Hand.Contains(card) ? handHighlight : meldFan.Contains(card) ? meldAreaHighlight : dealerHighlight,
         });
-        if (place == DropPlace.TableMeld)
+        if (dropPlace == DropPlace.TableMeld)
             Array.ForEach(meldTables, table => table.HighlightMeld(meld!.UniqueId, animated: false));
     }
 

@@ -192,6 +192,12 @@ public partial class GameView
         currentMeld = NewMeld(MeldType.Unknown, meldFan.cards);
         RefreshJokerFaces(meldFan.cards);
         ArrangeMeldFans();
+        if (currentMeld.IsValidMeld() && currentMeld.JokersCount == 0)
+        {
+            currentMeld.SortMeld();
+            meldFan.SortFromCollection(currentMeld, animated: true);
+        }
+
         UpdateCurrentMeld();
     }
 

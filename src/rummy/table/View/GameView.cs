@@ -25,6 +25,7 @@ public partial class GameView : Component
     public SceneObject drawDiscardLocation = null!;
     public SceneObject deckImage = null!;
     public Label deckCountLabel = null!;
+    public SceneObject pileTitle = null!;
 
     // While melding.
     public SceneObject meldModeSurface = null!;
