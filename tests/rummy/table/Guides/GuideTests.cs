@@ -52,15 +52,27 @@ public sealed class GuideTests
     [InlineData(2, GameMode.Regular)]
     [InlineData(3, GameMode.ThreePlayers)]
     [InlineData(4, GameMode.Partnership)]
-    public void DoingWhatTheGuidesPointAtPlaysTheFirstTurnOfAFreshDeal(int seed, GameMode mode)
+    public void AFirstGameIsPlayedToItsEndWithEachGuideShownOnce(int seed, GameMode mode)
     {
-        using var game = HeadlessGame.AtTable(mode, seed, GameSpeed.Fast, guides: true);
+        using var game = HeadlessGame.AtTable(mode, seed, guides: true);
+        List<int> shown = [];
+        for (; !game.Table.hasGameOver; game.WaitForTurn())
+        {
+            game.Step(3);
+            if (game.OpenGuide is not { } guide)
+            {
+                game.PlayMove();
+                continue;
+            }
 
-        while (GetTouristGuideState(GuideIndex.Discard) != TouristGuideCode.FinishTorist)
+            shown.Add(guide);
             game.FollowGuide();
+        }
 
-        Assert.NotEqual(PlayerId.One, game.Board.CurrentPlayer);
-        Assert.Null(game.OpenGuide);
+        Assert.Equal(GuideIndex.Draw, shown[0]);
+        Assert.Equal(
+            [GuideIndex.Meld, GuideIndex.Draw, GuideIndex.Discard],
+            shown.Where(guide => guide != GuideIndex.Joker).Order());
     }
 
     [Fact]
