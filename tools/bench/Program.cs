@@ -1,5 +1,8 @@
 using Corvane.Bench;
 
+if (args is [BareWindow.Argument])
+    return BareWindow.Run();
+
 // Usage: dotnet run -c Release --project tools/bench -- [name...]
 var measurements = typeof(IMeasurement).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IMeasurement)))

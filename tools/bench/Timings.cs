@@ -9,6 +9,23 @@ internal sealed class Timings(string label)
 
     public double Median => At(0.5);
 
+    /// <summary>Times two kinds of frame in turn, after as many of each to warm up, and prints how they compare.</summary>
+    public static void Compare(int frames, Action<int> bare, Action<int> ours)
+    {
+        var (baseline, measured) = (new Timings("Skia calls made directly"), new Timings("through the platform"));
+        for (var frame = -frames; frame < frames; frame++)
+        {
+            (frame < 0 ? new Timings("warm-up") : baseline).Measure(() => bare(frame));
+            (frame < 0 ? new Timings("warm-up") : measured).Measure(() => ours(frame));
+        }
+
+        baseline.Print();
+        measured.Print();
+        Console.WriteLine($"  ratio of the medians: {measured.Median / baseline.Median:F2}");
+    }
+
+    public int CountOver(double limit) => milliseconds.Count(time => time > limit);
+
     public T Measure<T>(Func<T> work)
     {
         var start = Stopwatch.GetTimestamp();

@@ -15,8 +15,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const SDL_WindowFlags FirstFlags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    private const SDL_WindowFlags OutOfSight =
-        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly Renderer renderer = new();
     private readonly IWindowSurface surface;
@@ -35,7 +34,6 @@ internal sealed unsafe partial class GameWindow : IDisposable
             ?? (IWindowSurface)new RasterSurface(Create(width, height, 0));
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
         SetIcon();
-        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle => surface.Window;
@@ -59,6 +57,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Draw()
     {
+        // The window appears with its first picture, not as an empty frame while the game starts.
+        if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) != 0)
+        {
+            surface.Present(renderer.Draw);
+            SDL_ShowWindow(Handle);
+        }
+
         hasDrawn = true;
         surface.Present(renderer.Draw);
     }

@@ -1,5 +1,6 @@
 using CardLibrary;
 using Rummy500;
+using static Rummy500.PlayerId;
 
 namespace Corvane.Testing;
 
@@ -10,16 +11,32 @@ namespace Corvane.Testing;
 /// <param name="Pile">The discard pile, bottom first.</param>
 public sealed record TablePosition(string Hand, string Pile, GameStage Stage = GameStage.Meld, GameMode Mode = GameMode.Regular)
 {
+    private const string LongRun = "AH,2H,3H,4H,5H,6H,7H,8H,9H,10H,JH,QH,KH";
+
     /// <summary>Each meld with the seat that laid it.</summary>
     public (PlayerId Seat, string Cards)[] Melds { get; init; } = [];
 
     public int CardsOfOthers { get; init; } = 7;
 
-    public PlayerId Dealer { get; init; } = PlayerId.Two;
+    public PlayerId Dealer { get; init; } = Two;
 
     public JokerType JokerType { get; init; }
 
     public int[] Scores { get; init; } = [];
+
+    /// <summary>More than a real game can hold: 25 cards in the hand, 30 on the pile, 8 melds and runs of 13.</summary>
+    public static TablePosition Crowded(GameMode mode) => new(
+        $"{Suit('C')},{Suit('S', 12)}", $"{Suit('D')},{Suit('S')},{Suit('C', 4)}", GameStage.Draw, mode)
+    {
+        Melds =
+        [
+            (One, "2C,2D,2S"), (One, LongRun), (One, "5C,5D,5S,5H"), (One, "8S,9S,10S,JS,QS"),
+            (One, "KC,KD,KS"), (One, "3D,4D,5D,6D,7D,8D,9D"), (One, "10C,10D,10H"), (One, "AC,AD,AS,AH"),
+            (Two, LongRun), (Two, "JC,JD,JS"), (mode == GameMode.ThreePlayers ? Three : Two, LongRun),
+        ],
+        CardsOfOthers = 20,
+        Scores = [-125, 485],
+    };
 
     public RummyBoard ToBoard()
     {
@@ -59,4 +76,7 @@ public sealed record TablePosition(string Hand, string Pile, GameStage Stage = G
             return card;
         });
     }
+
+    private static string Suit(char letter, int count = 13) =>
+        string.Join(',', LongRun.Replace('H', letter).Split(',').Take(count));
 }

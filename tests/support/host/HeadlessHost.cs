@@ -42,6 +42,9 @@ public partial class HeadlessHost : IDisposable, ISoundOutput
     /// <summary>The seconds that one frame takes.</summary>
     public float FrameTime { get; set; } = Clock.StepTime;
 
+    /// <summary>What a step does. A benchmark wraps it to draw and time every frame.</summary>
+    public Action<float> RunFrame { get; set; } = Runtime.RunFrame;
+
     public IReadOnlyCollection<JournalEntry> Log => log;
 
     public List<string> OpenedLinks { get; } = [];
@@ -82,7 +85,7 @@ public partial class HeadlessHost : IDisposable, ISoundOutput
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(FrameTime));
-            Runtime.RunFrame(FrameTime);
+            RunFrame(FrameTime);
             ThrowOnProblems();
         }
     }

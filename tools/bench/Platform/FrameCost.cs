@@ -22,22 +22,13 @@ internal sealed class FrameCost : IMeasurement
             .Select(label => Ui.Text("Label", BareFrame.Text(label)).At(ToWorld(BareFrame.LabelPlace(label))));
         Scene.Add(Ui.Layer("Table", [Ui.Backdrop(Backdrops.Felt), .. cards, .. labels]));
 
-        var (direct, platform) = (new Timings("Skia calls made directly"), new Timings("through the platform"));
-        for (var frame = -Frames; frame < Frames; frame++)
+        Timings.Compare(Frames, bare.Draw, frame =>
         {
-            (frame < 0 ? new Timings("warm-up") : direct).Measure(() => bare.Draw(frame));
-            (frame < 0 ? new Timings("warm-up") : platform).Measure(() =>
-            {
-                foreach (var (index, card) in cards.Index())
-                    card.Transform.AnchoredPosition = ToWorld(BareFrame.CardPlace(index, frame) + CardArt.Back.Size / 2);
-                Runtime.RunFrame(Clock.StepTime);
-                HeadlessHost.Renderer.Draw(bare.Canvas);
-            });
-        }
-
-        direct.Print();
-        platform.Print();
-        Console.WriteLine($"  ratio of the medians: {platform.Median / direct.Median:F2}");
+            foreach (var (index, card) in cards.Index())
+                card.Transform.AnchoredPosition = ToWorld(BareFrame.CardPlace(index, frame) + CardArt.Back.Size / 2);
+            Runtime.RunFrame(Clock.StepTime);
+            HeadlessHost.Renderer.Draw(bare.Canvas);
+        });
         MeasureStillFrames();
     }
 

@@ -6,8 +6,6 @@ namespace Corvane.Gallery;
 
 internal static class TablePages
 {
-    private const string LongRun = "AH,2H,3H,4H,5H,6H,7H,8H,9H,10H,JH,QH,KH";
-
     [Page("table-regular")]
     public static void Regular(Album album) => Layout(album, GameMode.Regular);
 
@@ -94,7 +92,7 @@ internal static class TablePages
             album.Take(game, mode == GameMode.Persian ? "melded" : "picker");
         }
 
-        using var crowded = HeadlessGame.AtTable(Crowded(mode));
+        using var crowded = HeadlessGame.AtTable(TablePosition.Crowded(mode));
         album.Take(crowded, "crowded");
     }
 
@@ -110,20 +108,4 @@ internal static class TablePages
             CardsOfOthers = 5,
             Scores = [240, 185],
         };
-
-    private static TablePosition Crowded(GameMode mode) => new(
-        $"{Suit('C')},{Suit('S', 12)}", $"{Suit('D')},{Suit('S')},{Suit('C', 4)}", GameStage.Draw, mode)
-    {
-        Melds =
-        [
-            (One, "2C,2D,2S"), (One, LongRun), (One, "5C,5D,5S,5H"), (One, "8S,9S,10S,JS,QS"),
-            (One, "KC,KD,KS"), (One, "3D,4D,5D,6D,7D,8D,9D"), (One, "10C,10D,10H"), (One, "AC,AD,AS,AH"),
-            (Two, LongRun), (Two, "JC,JD,JS"), (mode == GameMode.ThreePlayers ? Three : Two, LongRun),
-        ],
-        CardsOfOthers = 20,
-        Scores = [-125, 485],
-    };
-
-    private static string Suit(char letter, int count = 13) =>
-        string.Join(',', LongRun.Replace('H', letter).Split(',').Take(count));
 }

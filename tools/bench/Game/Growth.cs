@@ -1,0 +1,37 @@
+using Rummy500;
+
+namespace Corvane.Bench;
+
+/// <summary>Whether memory or the scene grows over 50 games, with every mode in turn and a frame drawn each second.</summary>
+internal sealed class Growth : IMeasurement
+{
+    private const int Games = 50;
+    private const int FramesPerDrawing = 50;
+
+    public string Name => "growth";
+
+    public void Run()
+    {
+        using var game = HeadlessGame.ReadyToPlay();
+        game.RunFrame = seconds =>
+        {
+            Runtime.RunFrame(seconds);
+            if (Clock.Frame % FramesPerDrawing == 0)
+                HeadlessHost.Renderer.Snapshot().Dispose();
+        };
+
+        var modes = Enum.GetValues<GameMode>();
+        for (var played = 1; played <= Games; played++)
+        {
+            game.PlayAGameAndGoHome(modes[played % modes.Length]);
+            game.Sounds.Clear();
+            if (played % 10 == 0)
+            {
+                var objects = Scene.Roots.Sum(root => root.Descendants().Count() + 1);
+                var managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+                Console.WriteLine(
+                    $"  after {played} games: {objects} objects, {managed:F1} MB managed, {Environment.WorkingSet / 1e6:F0} MB in all");
+            }
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Rummy500;
+using RummyGame.Corvane;
+
+namespace Corvane.Bench;
+
+/// <summary>The most crowded table, redrawn every frame, beside a bare frame with as many cards and labels.</summary>
+internal sealed class TableFrame : IMeasurement
+{
+    private const int Frames = 500;
+
+    public string Name => "table-frame";
+
+    public void Run()
+    {
+        using var game = HeadlessGame.AtTable(TablePosition.Crowded(GameMode.Regular));
+        var cards = Scene.FindAll<CardController>().Count;
+        var labels = game.Texts().Count;
+        using var bare = new BareFrame(cards, labels);
+        Console.WriteLine($"  {cards} cards, {labels} labels");
+
+        Timings.Compare(Frames, bare.Draw, _ =>
+        {
+            Display.Invalidate();
+            Runtime.RunFrame(Clock.StepTime);
+            HeadlessHost.Renderer.Draw(bare.Canvas);
+        });
+    }
+}
