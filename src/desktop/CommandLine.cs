@@ -14,6 +14,7 @@ internal static class CommandLine
     private static readonly Option<int> Width = Add("--width", "The window's first width.", (int)Display.StageSize.X);
     private static readonly Option<int> Height = Add("--height", "The window's first height.", (int)Display.StageSize.Y);
     private static readonly Option<bool> Software = Add<bool>("--software", "Draws without OpenGL.");
+    private static readonly Option<bool> OpenGl = Add<bool>("--opengl", "Draws with OpenGL even without a graphics card.");
     private static readonly Option<bool> OpenLevels = Add<bool>("--open-all-levels", "Unlocks every table.");
     private static readonly Option<bool> ClearData = Add<bool>("--clear-data", "Deletes all that is saved, then starts.");
 
@@ -46,7 +47,7 @@ internal static class CommandLine
         line.GetValue(Seed),
         line.GetValue(Width),
         line.GetValue(Height),
-        line.GetValue(Software),
+        line.GetValue(Software) ? DrawingMethod.Software : line.GetValue(OpenGl) ? DrawingMethod.OpenGl : DrawingMethod.Best,
         line.GetValue(Mobile),
         line.GetValue(Editor),
         line.GetValue(Services) is { } path ? ServicesFile.Read(path) : null,

@@ -7,10 +7,12 @@ namespace Corvane.Desktop;
 /// <summary>Runs the game in a window until it is closed.</summary>
 internal static class DesktopHost
 {
+    private static readonly TimeSpan RestingFrameTime = TimeSpan.FromMilliseconds(50);
+
     public static void Run(LaunchOptions options)
     {
         using var folder = new DataFolder(options.DataFolder);
-        using var window = new GameWindow(options.Width, options.Height, options.Software);
+        using var window = new GameWindow(options.Width, options.Height, options.Drawing);
         using var sound = SoundDevice.Open();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
@@ -63,10 +65,12 @@ internal static class DesktopHost
             if (Display.NeedsDrawing && window.IsVisible)
                 window.Draw();
 
-            // Vertical sync has usually used up the frame; this is for still frames and for displays without it.
+            // Vertical sync has usually used up the frame; this is for displays without it.
             var rest = TimeSpan.FromSeconds(1 / window.FrameRate) - Stopwatch.GetElapsedTime(start);
             if (rest.TotalMilliseconds > 1)
                 SDL_Delay((uint)rest.TotalMilliseconds);
+            if (Runtime.IsResting)
+                GameWindow.WaitForEvent(RestingFrameTime);
         }
     }
 

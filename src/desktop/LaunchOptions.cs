@@ -2,13 +2,20 @@ using RummyGame.Common;
 
 namespace Corvane.Desktop;
 
+internal enum DrawingMethod
+{
+    Best,
+    OpenGl,
+    Software,
+}
+
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(
     string DataFolder,
     int? Seed,
     int Width,
     int Height,
-    bool Software,
+    DrawingMethod Drawing,
     bool IsMobile,
     bool IsEditor,
     ServicesFile? Services,

@@ -5,7 +5,6 @@ internal sealed unsafe partial class GameWindow
     /// <summary>Hands everything that the user has done since the last frame to the platform.</summary>
     public void PumpEvents()
     {
-        hasDrawn = false;
         int width, height;
         if (SDL_GetWindowSizeInPixels(Handle, &width, &height) && Display.PixelSize != new Vector2(width, height))
             Display.PixelSize = new Vector2(width, height);
@@ -19,6 +18,8 @@ internal sealed unsafe partial class GameWindow
         if (Application.KeepAwake == SDL_ScreenSaverEnabled())
             _ = Application.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
+
+    public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
 
     private static Key? KeyOf(SDL_KeyboardEvent key) => key.key switch
     {

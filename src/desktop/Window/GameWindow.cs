@@ -19,9 +19,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private readonly Renderer renderer = new();
     private readonly IWindowSurface surface;
-    private bool hasDrawn;
 
-    public GameWindow(int width, int height, bool software)
+    public GameWindow(int width, int height, DrawingMethod method)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -30,8 +29,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             throw new StartException("There is no display to open a window on.");
 
         (width, height) = FitToScreen(width, height);
-        surface = (software ? null : GlSurface.TryCreate(flags => Create(width, height, flags)))
-            ?? (IWindowSurface)new RasterSurface(Create(width, height, 0));
+        surface = OpenSurface(method, flags => Create(width, height, flags));
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
         SetIcon();
     }
@@ -49,8 +47,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             if (Application.TargetFrameRate > 0)
                 return Application.TargetFrameRate;
 
-            // A still screen only needs to notice input, whatever the display could do.
-            var mode = hasDrawn ? SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) : null;
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
             return mode is null || mode->refresh_rate < 30 ? FallbackFrameRate : mode->refresh_rate;
         }
     }
@@ -64,7 +61,6 @@ internal sealed unsafe partial class GameWindow : IDisposable
             SDL_ShowWindow(Handle);
         }
 
-        hasDrawn = true;
         surface.Present(renderer.Draw);
     }
 
@@ -73,6 +69,17 @@ internal sealed unsafe partial class GameWindow : IDisposable
         renderer.Dispose();
         surface.Dispose();
         SDL_Quit();
+    }
+
+    private static IWindowSurface OpenSurface(DrawingMethod method, Func<SDL_WindowFlags, nint> createWindow)
+    {
+        var openGl = method == DrawingMethod.Software ? null : GlSurface.TryCreate(createWindow);
+        if (openGl is not null && (method == DrawingMethod.OpenGl || !GlSurface.IsEmulated))
+            return openGl;
+
+        openGl?.Dispose();
+        RasterSurface.KeepOffOpenGl();
+        return new RasterSurface(createWindow(0));
     }
 
     // With no display, SDL falls back on a driver that shows nothing.

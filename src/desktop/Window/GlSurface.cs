@@ -6,6 +6,9 @@ namespace Corvane.Desktop;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
+
+    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
@@ -20,6 +23,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     public SDL_Window* Window { get; }
+
+    /// <summary>Whether the open context runs on the processor, where it costs more than drawing there directly.</summary>
+    public static bool IsEmulated
+    {
+        get
+        {
+            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"u8);
+            return PtrToStringUTF8(getString(RendererName)) is { } name && Emulators.Any(name.Contains);
+        }
+    }
 
     /// <summary>Null, with no window left open, where OpenGL is missing.</summary>
     public static GlSurface? TryCreate(Func<SDL_WindowFlags, nint> createWindow)

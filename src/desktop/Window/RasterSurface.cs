@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Corvane.Desktop;
 
-/// <summary>Draws on the processor and copies the picture to the window, for machines without OpenGL.</summary>
+/// <summary>Draws on the processor and copies the picture to the window, for machines without a graphics card.</summary>
 internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
 {
     private SKBitmap picture = new();
@@ -10,6 +10,13 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
     public SDL_Window* Window { get; } = window != 0
         ? (SDL_Window*)window
         : throw new StartException($"No window can be opened. {SDL_GetError()}");
+
+    /// <summary>Call before the first picture. On X11, SDL would otherwise load OpenGL after all, only to show it.</summary>
+    public static void KeepOffOpenGl()
+    {
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+    }
 
     public void Present(Action<SKCanvas> draw)
     {

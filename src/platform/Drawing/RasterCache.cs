@@ -7,12 +7,16 @@ internal sealed class RasterCache : IDisposable
 {
     private const float MaxSide = 8192;
 
+    // A box that is being resized makes a raster in every frame. Those not used again soon go, before they crowd others out.
+    private const int TrialFrames = 10;
+
     private readonly Dictionary<Key, Raster> rasters = [];
+    private readonly Queue<(Key Key, int Frame)> onTrial = [];
     private long bytes;
     private int frame;
 
     // Room for a few backdrops and everything in front of them.
-    private static long Budget => Math.Max(24 << 20, (long)(Display.PixelSize.X * Display.PixelSize.Y) * 4 * 6);
+    private static long Budget => Math.Max(40 << 20, (long)(Display.PixelSize.X * Display.PixelSize.Y) * 4 * 10);
 
     public Raster? Find(Sprite sprite, Vector2 box, Vector2 pixels)
     {
@@ -30,11 +34,19 @@ internal sealed class RasterCache : IDisposable
         var raster = rasters[KeyOf(sprite, box, pixels)] = Rasterise(sprite, box, pixels);
         raster.LastUsed = frame;
         bytes += raster.Bytes;
+        if (sprite.DependsOnBox)
+            onTrial.Enqueue((KeyOf(sprite, box, pixels), frame));
         return raster;
     }
 
     public void Trim()
     {
+        while (onTrial.TryPeek(out var made) && frame - made.Frame > TrialFrames)
+        {
+            if (rasters.GetValueOrDefault(onTrial.Dequeue().Key)?.LastUsed == made.Frame)
+                Drop(made.Key);
+        }
+
         if (bytes > Budget)
         {
             foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
@@ -42,9 +54,7 @@ internal sealed class RasterCache : IDisposable
                 if (bytes <= Budget * 3 / 4 || raster.LastUsed == frame)
                     break;
 
-                rasters.Remove(key);
-                bytes -= raster.Bytes;
-                raster.Image.Dispose();
+                Drop(key);
             }
         }
 
@@ -57,6 +67,13 @@ internal sealed class RasterCache : IDisposable
             raster.Image.Dispose();
         rasters.Clear();
         bytes = 0;
+    }
+
+    private void Drop(Key key)
+    {
+        rasters.Remove(key, out var raster);
+        bytes -= raster!.Bytes;
+        raster.Image.Dispose();
     }
 
     private static Key KeyOf(Sprite sprite, Vector2 box, Vector2 pixels) =>

@@ -5,14 +5,20 @@ namespace Corvane.Platform;
 /// <summary>What a host calls: start, one frame after another, and shut down. One thread does all of it.</summary>
 public static class Runtime
 {
+    private const int FramesUntilRest = 6;
+
     private static readonly ConcurrentQueue<Action> Posted = [];
     private static double stepDebt;
+    private static int lastBusyFrame;
+
+    /// <summary>Whether nothing has moved for some frames, so that a host may run frames less often until the user acts.</summary>
+    public static bool IsResting => Clock.Frame - lastBusyFrame > FramesUntilRest;
 
     public static void Start(HostOptions options, Action<JournalEntry> log)
     {
         ProcessState.Reset();
         Posted.Clear();
-        stepDebt = 0;
+        (stepDebt, lastBusyFrame) = (0, 0);
         Journal.Written += log;
         Application.Options = options;
         Clock.Provider = options.Time;
@@ -28,6 +34,7 @@ public static class Runtime
 
     public static void RunFrame(float elapsedSeconds)
     {
+        var changes = Display.Changes;
         Clock.BeginFrame(elapsedSeconds);
         for (var count = Posted.Count; count > 0 && Posted.TryDequeue(out var action); count--)
             Journal.Guard(action);
@@ -47,6 +54,8 @@ public static class Runtime
         Scene.DestroyDoomed();
         LayoutGroup.ArrangeAll();
         Settings.WriteChanges();
+        if (Display.Changes != changes || Input.WasAnythingPressed || Input.IsPointerDown || Routine.AnyCountsFrames)
+            lastBusyFrame = Clock.Frame;
     }
 
     public static void SetFocus(bool hasFocus)

@@ -24,6 +24,9 @@ public sealed class Routine : IRunningWork
 
     public bool IsDone { get; private set; }
 
+    /// <summary>Whether some routine works its way frame by frame, as opposed to waiting for a time or a condition.</summary>
+    internal static bool AnyCountsFrames => Running.Exists(static routine => routine.wait == Wait.NextFrame);
+
     private double Now => wait.IsRealTime ? Clock.RealTime : Clock.Time;
 
     public void Stop() => IsDone = true;

@@ -23,17 +23,24 @@ internal sealed class RealWindow : IMeasurement
         using var data = new TempFolder();
         string[] bare = [Environment.ProcessPath!, BareWindow.Argument];
         string[] game = [Path.Combine(AppContext.BaseDirectory, "corvane"), "--data-dir", data.Path];
-        var (bareStart, gameStart) = (new Timings("first frame, bare window"), new Timings("first frame, game"));
-        for (var i = 0; i < Starts; i++)
-        {
-            End(bareStart.Measure(() => Show(bare)));
-            End(gameStart.Measure(() => Show(game)));
-        }
+        var baseline = Measure("bare window", bare);
+        Compare("game", game);
+        Compare("game, held to OpenGL", [.. game, "--opengl"]);
 
-        bareStart.Print();
-        gameStart.Print();
-        Console.WriteLine($"  ratio of the medians: {gameStart.Median / bareStart.Median:F2}");
-        Console.WriteLine($"  ratio of the memory: {Watch("game, on the level map", game) / Watch("bare window", bare):F2}");
+        void Compare(string label, string[] command)
+        {
+            var (start, memory) = Measure(label, command);
+            Console.WriteLine($"    against the bare window: start {start / baseline.Start:F2}, memory {memory / baseline.Memory:F2}");
+        }
+    }
+
+    private static (double Start, double Memory) Measure(string label, string[] command)
+    {
+        var firstFrame = new Timings(label);
+        for (var i = 0; i < Starts; i++)
+            End(firstFrame.Measure(() => Show(command)));
+        firstFrame.Print();
+        return (firstFrame.Median, Watch(command));
     }
 
     /// <summary>Both programs show their window once its first frame is drawn.</summary>
@@ -41,7 +48,7 @@ internal sealed class RealWindow : IMeasurement
     {
         var process = Process.Start(command[0], command[1..]);
         while (!process.HasExited && !IsShown(process))
-            Thread.Sleep(2);
+            Thread.Sleep(5);
         return process;
     }
 
@@ -52,7 +59,7 @@ internal sealed class RealWindow : IMeasurement
         return process.StandardOutput.ReadToEnd().Length > 0;
     }
 
-    private static double Watch(string label, string[] command)
+    private static double Watch(string[] command)
     {
         var process = Show(command);
         Thread.Sleep(UntilStill);
@@ -60,7 +67,7 @@ internal sealed class RealWindow : IMeasurement
         Thread.Sleep(Watched);
         process.Refresh();
         var (load, megabytes) = ((process.TotalProcessorTime - before) / Watched, process.WorkingSet64 / 1e6);
-        Console.WriteLine($"  {label,-28} {megabytes:F0} MB, {load * 100:F1}% of one core");
+        Console.WriteLine($"    at rest: {megabytes:F0} MB, {load * 100:F1}% of one core");
         End(process);
         return megabytes;
     }
