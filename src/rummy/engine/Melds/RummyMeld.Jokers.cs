@@ -116,18 +116,19 @@ public partial class RummyMeld
         if (held[Ranks.Ace] && high + jokers >= Ranks.King)
             high = Ranks.HighAce;
 
+        if (held[low..high].Count(false) > UnmappedJokers.JokersCount)
+        {
+            // An ace within reach of both ends asks for more jokers than a valid run needs. The choices made for such a
+            // run must stand, or its jokers could never all be placed.
+            if (!FormsRun(newcomer: null))
+                ClearWildCardMaps();
+            return;
+        }
+
         for (var rank = low; rank < high; rank++)
         {
-            if (held[rank])
-                continue;
-
-            if (TakeUnmappedJoker() is not { } filler)
-            {
-                ClearWildCardMaps();
-                return;
-            }
-
-            Map(filler, rank, SeriesSuit, trigger);
+            if (!held[rank] && TakeUnmappedJoker() is { } filler)
+                Map(filler, rank, SeriesSuit, trigger);
         }
 
         while ((low == Ranks.Ace || high == Ranks.HighAce) && TakeUnmappedJoker() is { } spare)

@@ -70,6 +70,20 @@ public sealed class MeldTests : RulesTest
         Assert.Equal(options, meld.GetPossibleMappings(meld.UnmappedJokers[0]).Codes().Replace("(0J)", ""));
     }
 
+    [Theory]
+    [InlineData("AH,4H,5H,6H,7H,8H,9H,10H,JH,QH,0J,1J", 2, "3H(1J)")]
+    [InlineData("AH,3H,5H,7H,8H,9H,10H,JH,QH,KH,0J,1J", 4, "6H(1J)")]
+    [InlineData("AH,4H,6H,7H,8H,9H,10H,JH,QH,0J,1J", 2, "2H(1J),3H(1J),5H(1J)")]
+    public void WhenTheAceCouldReachEitherEndOnlyAChoiceThatBreaksTheRunIsUndone(string cards, int rank, string optionsLeft)
+    {
+        var meld = Given.Meld(cards);
+        var (first, second) = (meld[^2], meld[^1]);
+
+        meld.ApplyWildTransform(first, rank, CardSuit.Hearts);
+
+        Assert.Equal(optionsLeft, meld.GetPossibleMappings(second).Codes());
+    }
+
     [Fact]
     public void TwoJokersCanBeOfferedTogether() =>
         Assert.Equal("JH(0J),10H(1J) KH(0J),AH(1J) JH(0J),KH(1J)", Given.Meld("QH,0J,1J").GetPossibleMappings().Codes());
