@@ -14,7 +14,8 @@ public class PersianHand : RummyHand
 
     public override List<MeldMove> ComputePossibleLayoffs(RummyBoard board)
     {
-        var targets = board.Melds.ConvertAll(meld => meld as PersianMeld ?? new PersianMeld(meld));
+        // Copies, because asking a run sorts it ace first, and the computer reads the ends of the runs on the table.
+        var targets = board.Melds.ConvertAll(meld => new PersianMeld(meld));
         List<MeldMove> moves = [];
         foreach (var card in Cards)
         {

@@ -124,6 +124,18 @@ public sealed class ComputerPlayerTests : RulesTest
     }
 
     [Fact]
+    public void SearchingForPersianLayoffsLeavesAHighAceAboveItsKing()
+    {
+        var board = Given.Turn("10H,2S", table: "QH,KH,AH", mode: GameMode.Persian);
+        board.KnownCards.CardsLeft = new CardCollection("JH");
+        var player = new ComputerPlayer(board);
+
+        Assert.Null(player.ComputeMeldMove(board));
+
+        Assert.Equal(-10 + (2 * 9), player.ScoreDiscard(board.CurrentHand[0], board));
+    }
+
+    [Fact]
     public void ADrawTakesAFramePerCandidateAndAForfeitEndsItUndelivered()
     {
         var board = Given.Turn("8C,8D,2S", pile: "8H,3D");
