@@ -14,6 +14,9 @@ public partial class RummyBoard
 
     private const int ChipsWinScore = 250;
 
+    /// <summary>When the board was last written out, in UTC. Not itself saved.</summary>
+    public DateTime lastSavedDate;
+
     private readonly bool isWorkingCopy;
 
     [JsonProperty]
@@ -61,9 +64,6 @@ public partial class RummyBoard
         ScoreCard = new ScoreCard(other.ScoreCard);
         KnownCards = new KnownCards(Players.Length);
     }
-
-    /// <summary>When the board was last written out, in UTC. Not itself saved.</summary>
-    public DateTime LastSavedDate { get; set; }
 
     [JsonProperty("players")]
     public Player[] Players { get; set; } = [];

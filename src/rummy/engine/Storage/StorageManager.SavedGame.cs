@@ -68,7 +68,7 @@ public sealed partial class StorageManager
 
     private void LocalSavedGameUpdated()
     {
-        localSavedGame?.LastSavedDate = Clock.UtcNow;
+        localSavedGame?.lastSavedDate = Clock.UtcNow;
         Settings.SetString(LocalSavedGameKey, localSavedGame is null ? "" : SaveSerializer.EncodeBoard(localSavedGame));
     }
 }

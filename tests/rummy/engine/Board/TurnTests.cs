@@ -68,6 +68,18 @@ public sealed class TurnTests : RulesTest
     }
 
     [Fact]
+    public void TheDrawnCardMayGoBackOnceASplitLeavesNoOther()
+    {
+        var board = Given.Turn("1J", "2S,KD", mode: GameMode.DealerGambit, rule: JokerType.DiscardSplit);
+        var draw = board.DrawOf("KD");
+        (draw.IsSplitDiscard, draw.Joker) = (true, board.Held("1J"));
+
+        board.ApplyMove(draw);
+
+        Assert.Equal(("KD", null), (board.CurrentHand.Codes(), board.DrawnCard));
+    }
+
+    [Fact]
     public void ALayoffScoresForItsPlayerAndOneThatFitsNowhereStaysInTheHand()
     {
         var board = Given.Turn("8H,2S", table: "KC,KS,KH 5H,6H,7H");
