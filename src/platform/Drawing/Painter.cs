@@ -87,10 +87,11 @@ public sealed class Painter : IDisposable
         if (pixels.X < 1 || pixels.Y < 1)
             return;
 
+        var sharpens = pixels == lastPixels && rasters.HasTimeToSpare;
         var raster = rasters.Find(sprite, area.Size, pixels)
-            ?? rasters.Get(sprite, area.Size, pixels == lastPixels ? pixels : area.Size * Display.PixelsPerUnit);
+            ?? rasters.Get(sprite, area.Size, sharpens ? pixels : area.Size * Display.PixelsPerUnit);
         var isSharp = raster.Pixels == pixels;
-        if (!isSharp && pixels != lastPixels)
+        if (!isSharp && !sharpens)
             Display.RedrawOnceMore();
         lastPixels = pixels;
 

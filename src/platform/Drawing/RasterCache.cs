@@ -6,6 +6,8 @@ namespace Corvane.Platform;
 internal sealed class RasterCache : IDisposable
 {
     private const float MaxSide = 8192;
+    private const int KeptBackdrops = 3;
+    private const int RastersPerFrame = 6;
 
     // A box that is being resized makes a raster in every frame. Those not used again soon go, before they crowd others out.
     private const int TrialFrames = 10;
@@ -14,9 +16,13 @@ internal sealed class RasterCache : IDisposable
     private readonly Queue<(Key Key, int Frame)> onTrial = [];
     private long bytes;
     private int frame;
+    private int madeThisFrame;
 
     // Room for a few backdrops and everything in front of them.
     private static long Budget => Math.Max(40 << 20, (long)(Display.PixelSize.X * Display.PixelSize.Y) * 4 * 10);
+
+    /// <summary>False once this frame has rasterised enough; what can wait should then be left to the next.</summary>
+    public bool HasTimeToSpare => madeThisFrame < RastersPerFrame;
 
     public Raster? Find(Sprite sprite, Vector2 box, Vector2 pixels)
     {
@@ -34,6 +40,7 @@ internal sealed class RasterCache : IDisposable
         var raster = rasters[KeyOf(sprite, box, pixels)] = Rasterise(sprite, box, pixels);
         raster.LastUsed = frame;
         bytes += raster.Bytes;
+        madeThisFrame++;
         if (sprite.DependsOnBox)
             onTrial.Enqueue((KeyOf(sprite, box, pixels), frame));
         return raster;
@@ -48,17 +55,9 @@ internal sealed class RasterCache : IDisposable
         }
 
         if (bytes > Budget)
-        {
-            foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
-            {
-                if (bytes <= Budget * 3 / 4 || raster.LastUsed == frame)
-                    break;
-
-                Drop(key);
-            }
-        }
-
+            MakeRoom();
         frame++;
+        madeThisFrame = 0;
     }
 
     public void Dispose()
@@ -67,6 +66,20 @@ internal sealed class RasterCache : IDisposable
             raster.Image.Dispose();
         rasters.Clear();
         bytes = 0;
+    }
+
+    // The latest backdrops stay however long ago they were drawn: each takes more than a frame to make again.
+    private void MakeRoom()
+    {
+        var oldestFirst = rasters.OrderBy(entry => entry.Value.LastUsed).ToArray();
+        var kept = oldestFirst.Where(entry => entry.Key.Sprite.IsOpaque).TakeLast(KeptBackdrops);
+        foreach (var (key, raster) in oldestFirst.Except(kept))
+        {
+            if (bytes <= Budget * 3 / 4 || raster.LastUsed == frame)
+                break;
+
+            Drop(key);
+        }
     }
 
     private void Drop(Key key)

@@ -5,6 +5,8 @@ namespace Corvane.Platform;
 /// <summary>Draws the scene on a canvas of <see cref="Display.PixelSize"/>: the window's, or a picture's.</summary>
 public sealed class Renderer : IDisposable
 {
+    private const int MostPasses = 100;
+
     private readonly DrawList list = new();
     private readonly Painter painter = new();
 
@@ -43,7 +45,7 @@ public sealed class Renderer : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Display.PixelSize.X, (int)Display.PixelSize.Y));
         Draw(surface.Canvas);
-        if (Display.NeedsDrawing)
+        for (var pass = 0; pass < MostPasses && Display.NeedsDrawing; pass++)
             Draw(surface.Canvas);
         return surface.Snapshot();
     }

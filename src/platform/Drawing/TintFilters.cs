@@ -31,12 +31,15 @@ internal sealed class TintFilters : IDisposable
 
     private static SKColorFilter Create(Color tint, ControlLook look)
     {
+        // A plain tint has a much faster form than a matrix on the processor.
+        if (look == ControlLook.Normal)
+            return SKColorFilter.CreateBlendMode(tint.WithAlpha(1), SKBlendMode.Modulate);
+
         var (saturation, gain, lift) = look switch
         {
             ControlLook.Hovered => (1, 1.05f, 0.04f),
             ControlLook.Pressed => (1, 0.86f, 0),
-            ControlLook.Disabled => (0.2f, 0.55f, 0.08f),
-            _ => (1f, 1f, 0f),
+            _ => (0.2f, 0.55f, 0.08f),
         };
         var channels = new Vector3(tint.R, tint.G, tint.B) * gain;
         var gray = new Vector3(0.3f, 0.59f, 0.11f) * (1 - saturation) * channels;
