@@ -30,7 +30,10 @@ public partial class Mover
     public bool BurstJiggle;
 
     private Vector3 Origin;
-    private Vector3 reach;
+
+    /// <summary>The present offset, which <see cref="Boing"/> makes decay.</summary>
+    private Vector3 JiggleOffsetSet;
+
     private float untilJiggle;
     private Leg JiggleState;
     private bool Jiggling;
@@ -45,7 +48,7 @@ public partial class Mover
 
     private void ResetJiggle()
     {
-        (Origin, reach, JiggleState) = (Transform.LocalPosition, JiggleOffset, Leg.Out);
+        (Origin, JiggleOffsetSet, JiggleState) = (Transform.LocalPosition, JiggleOffset, Leg.Out);
         untilJiggle = JiggleRestartDelay.InSteps().JitteredWhole(RandomJiggleDelay);
         Jiggling = JigglingActive = !JiggleOffset.IsNearZero();
     }
@@ -61,7 +64,12 @@ public partial class Mover
     private void MoveAlongLeg()
     {
         var (position, share) = (Transform.LocalPosition, JiggleSpeed.SharePerStep());
-        var target = JiggleState switch { Leg.Out => Origin + reach, Leg.Across => Origin - reach, _ => Origin };
+        var target = JiggleState switch
+        {
+            Leg.Out => Origin + JiggleOffsetSet,
+            Leg.Across => Origin - JiggleOffsetSet,
+            _ => Origin,
+        };
         if (Vector3.Distance(position, target) <= NearEnough)
             TurnRound();
         else if (JiggleState == Leg.Across ? SmoothIn : SmoothOut)
@@ -75,8 +83,8 @@ public partial class Mover
         var isOver = JiggleState == Leg.Back;
         if (Boing != 0)
         {
-            reach *= Boing;
-            isOver = reach is { X: < 1, Y: < 1 };
+            JiggleOffsetSet *= Boing;
+            isOver = JiggleOffsetSet is { X: < 1, Y: < 1 };
             if (isOver)
                 Transform.LocalPosition = Origin;
         }

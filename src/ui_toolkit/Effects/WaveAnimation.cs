@@ -36,7 +36,13 @@ public class WaveAnimation : Component
         SchudleManger.I.UnSchudle(RunWave);
     }
 
-    protected override void OnCreate() => _childs = [.. SceneObject.Children];
+    protected override void OnCreate()
+    {
+        _childs = [.. SceneObject.Children];
+
+        // A copy gets its source's flags, but not the wave that would clear them.
+        (_isPlayFisish, isWaiting) = (true, false);
+    }
 
     protected override void OnStart()
     {

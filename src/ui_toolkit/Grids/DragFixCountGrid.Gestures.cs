@@ -12,7 +12,8 @@ public enum GridOpreationType
 // A gesture runs from a press on this object to the release, and keeps the first kind that it is recognised as.
 public partial class DragFixCountGrid : IPointerHandler
 {
-    private const float LongTouchSeconds = 0.3f;
+    /// <summary>The seconds after which a resting press is a long touch.</summary>
+    private const float _pointerDownTimeIsLongToch = 0.3f;
 
     /// <summary>Told the point of a press, in the world.</summary>
     public Action<Vector3>? onGridOpreationStart;
@@ -36,12 +37,15 @@ public partial class DragFixCountGrid : IPointerHandler
     private double _pointerDownTime;
     private Vector2 _pointerStartPos;
     private Vector3 lastDragPoint;
-    private Vector2? lastLongTouch;
+
+    /// <summary>Where a long touch was last reported. It is kept from one gesture to the next.</summary>
+    private Vector2? _pointerLastFrmaePos;
+
     private (Vector2 First, Vector2 Second) fingers;
     private float _scaleStartDistance;
 
     /// <summary>A pointer that has gone less far than this counts as resting.</summary>
-    private static float Tolerance => Display.VisibleArea.Width / 100;
+    private static float _scrennWidthMiss => Display.VisibleArea.Width / 100;
 
     private Vector3 LocalPointer => Transform.ToLocal(Input.PointerPosition).WithZ();
 
@@ -60,12 +64,16 @@ public partial class DragFixCountGrid : IPointerHandler
             if (Input.WasPointerReleased)
                 EndGesture();
         }
-        else if (Input.WasPointerPressed && Input.HitTest(Input.PointerPosition) == SceneObject)
+        else if (Input.WasPointerPressed && Input.HitTest(Input.PressPosition) == SceneObject)
         {
-            (_isWaitPointerUp, _pointerStartPos, _pointerDownTime) = (true, Input.PointerPosition, Clock.RealTime);
+            (_isWaitPointerUp, _pointerStartPos, _pointerDownTime) = (true, Input.PressPosition, Clock.RealTime);
             onGridOpreationStart?.Invoke(_pointerStartPos.WithZ());
-            if (!Input.IsPointerDown)
-                EndGesture();
+            if (Input.IsPointerDown)
+                return;
+
+            // The whole gesture came and went within this frame.
+            TrackGesture();
+            EndGesture();
         }
     }
 
@@ -77,8 +85,9 @@ public partial class DragFixCountGrid : IPointerHandler
             case GridOpreationType.Drag:
                 DoDrag();
                 break;
-            case GridOpreationType.LongTouch when lastLongTouch is not { } last || Vector2.Distance(pointer, last) >= Tolerance:
-                lastLongTouch = pointer;
+            case GridOpreationType.LongTouch
+                when _pointerLastFrmaePos is not { } last || Vector2.Distance(pointer, last) >= _scrennWidthMiss:
+                _pointerLastFrmaePos = pointer;
                 onLongTochGrid?.Invoke(LocalPointer);
                 break;
             case GridOpreationType.Scale when touches is [var first, var second] && fingers != (first.Position, second.Position):
@@ -89,10 +98,10 @@ public partial class DragFixCountGrid : IPointerHandler
                 (_opreationType, fingers) = (GridOpreationType.Scale, (first.Position, second.Position));
                 _scaleStartDistance = Vector2.Distance(first.Position, second.Position);
                 break;
-            case GridOpreationType.None when Vector2.Distance(pointer, _pointerStartPos) > Tolerance:
+            case GridOpreationType.None when Vector2.Distance(pointer, _pointerStartPos) > _scrennWidthMiss:
                 (_opreationType, lastDragPoint) = (GridOpreationType.Drag, LocalPointer);
                 break;
-            case GridOpreationType.None when Clock.RealTime - _pointerDownTime > LongTouchSeconds:
+            case GridOpreationType.None when Clock.RealTime - _pointerDownTime > _pointerDownTimeIsLongToch:
                 _opreationType = GridOpreationType.LongTouch;
                 break;
         }

@@ -7,14 +7,14 @@ public partial class SuperGird<T>
     private Rect Covered => Rect.Between(
         new Vector2(head!.pos.X, tail!.pos.Y) - NodeSize / 2, new Vector2(tail.pos.X, head.pos.Y) + NodeSize / 2);
 
+    /// <summary>Whether the nodes show a data grid. Without one they stay as they were laid out.</summary>
+    private bool ShowsData => head is not null && _dataHoriNodeCount > 0;
+
     /// <summary>The sides on which the data goes on beyond the nodes.</summary>
     private Sides MoreData
     {
         get
         {
-            if (_dataHoriNodeCount <= 0)
-                return Sides.None;
-
             var (firstRow, firstColumn) = Math.DivRem(head!.dataIndex, _dataHoriNodeCount);
             var (lastRow, lastColumn) = Math.DivRem(tail!.dataIndex, _dataHoriNodeCount);
             return (firstColumn > 0 ? Sides.Left : 0) | (lastColumn < _dataHoriNodeCount - 1 ? Sides.Right : 0)
@@ -27,6 +27,8 @@ public partial class SuperGird<T>
     {
         if (head is null)
             return distance;
+        if (!ShowsData)
+            return Vector3.Zero;
 
         distance = GetCanMoveDistance(distance);
         foreach (var node in Nodes)
@@ -42,7 +44,7 @@ public partial class SuperGird<T>
     /// <summary>Recycles a column, a row or both into the gaps that a move of that distance has opened.</summary>
     public void CheckAndChangePos(Vector3 distance)
     {
-        if (head is null)
+        if (!ShowsData)
             return;
 
         var (covered, view, more) = (Covered, ActiveArea, MoreData);
@@ -60,7 +62,7 @@ public partial class SuperGird<T>
     public virtual void DoScale(float scaleRate, float nodeStartWidth, float nodeStartHeight)
     {
         var size = scaleRate * new Vector2(nodeStartWidth, nodeStartHeight);
-        if (size is not { X: > 0, Y: > 0 } || GetNodeByPos(Vector3.Zero) is not { } centre)
+        if (!ShowsData || size is not { X: > 0, Y: > 0 } || GetNodeByPos(Vector3.Zero) is not { } centre)
             return;
 
         var places = Vector2.Round(Vector2.Abs((centre.pos - head!.pos).Flat() / NodeSize));
@@ -73,7 +75,7 @@ public partial class SuperGird<T>
     /// <summary>Closes the gaps that a zoom left at the edges: by recycling where there is more data, else by shifting.</summary>
     protected virtual void SetRealStartPos()
     {
-        if (head is null)
+        if (!ShowsData)
             return;
 
         var (view, more, width, height) = (ActiveArea, MoreData, _gridNodeWidth, _gridNodeHeight);

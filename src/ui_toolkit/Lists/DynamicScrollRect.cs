@@ -29,7 +29,7 @@ public class DynamicScrollRect : RecyclingList
             return;
 
         _itemDataCount = ItemCount;
-        if (IsBuilt && MeasureItems(_direction))
+        if (IsBuilt && CheckTemplate())
             Build();
     }
 
@@ -77,7 +77,7 @@ public class DynamicScrollRect : RecyclingList
         {
             Journal.Error($"\"{SceneObject}\" cannot scroll along {Direction}.");
         }
-        else if (MeasureItems((int)Direction))
+        else if (CalculateRectData((int)Direction))
         {
             _itemShowCount = (int)MathF.Ceiling(Transform.Size[_direction] / _itemSize) + 1;
             Build();

@@ -20,8 +20,10 @@ public class FixPosScrollRectCtrl : Component, IDragHandler
     public Action<SceneObject>? OnFixFinish;
 
     private FixPosState fixPosState;
-    private Vector3 snapDistance;
-    private Vector3 snapCovered;
+
+    /// <summary>The end of the snap and the point that it has reached, both measured from where it began.</summary>
+    private Vector3 fixPosTarget, fixLastPos;
+
     private float fixPosUseTime;
 
     public enum FixPosState
@@ -53,8 +55,8 @@ public class FixPosScrollRectCtrl : Component, IDragHandler
             return;
 
         scrollRect!.velocity = default;
-        (selectItem, fixPosState, snapDistance, snapCovered) = (target, FixPosState.FixPosing, WayToCentre(target), default);
-        var squared = snapDistance.LengthSquared();
+        (selectItem, fixPosState, fixPosTarget, fixLastPos) = (target, FixPosState.FixPosing, WayToCentre(target), default);
+        var squared = fixPosTarget.LengthSquared();
         fixPosUseTime = squared == 0 ? 0 : Math.Min(squared / (itemHalfLength * itemHalfLength), 1) * useTime;
         SchudleManger.I.RemoveLoopSchudle(SnapFrame);
         SchudleManger.I.PerFrame(SnapFrame);
@@ -89,9 +91,9 @@ public class FixPosScrollRectCtrl : Component, IDragHandler
         if (fixPosState != FixPosState.FixPosing || !CanSnap)
             return false;
 
-        var (item, isOver, before) = (selectItem!, elapsed >= fixPosUseTime, snapCovered);
-        snapCovered = Vector3.Zero.AccelerateMoveLerp(snapDistance, fixPosUseTime, elapsed);
-        scrollRect!.DoMoveItems(snapCovered - before);
+        var (item, isOver, before) = (selectItem!, elapsed >= fixPosUseTime, fixLastPos);
+        fixLastPos = Vector3.Zero.AccelerateMoveLerp(fixPosTarget, fixPosUseTime, elapsed);
+        scrollRect!.DoMoveItems(fixLastPos - before);
         FixUpdate?.Invoke();
         if (isOver)
             OnFixFinish?.Invoke(item);

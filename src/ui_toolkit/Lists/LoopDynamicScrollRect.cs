@@ -121,7 +121,7 @@ public class LoopDynamicScrollRect : RecyclingList, IDragHandler
 
     private protected override void DoInit()
     {
-        if (!MeasureItems((int)direction))
+        if (!CalculateRectData((int)direction))
             return;
 
         viewLength = Content.Transform.Size[_direction];

@@ -35,16 +35,21 @@ public abstract class RecyclingList : Component
 
     private protected abstract void DoInit();
 
-    /// <summary>Takes the axis and the template's size along it, and answers whether a list can be built from them.</summary>
-    private protected bool MeasureItems(int axis)
+    /// <summary>Whether there is a template to copy. If not, an error is logged.</summary>
+    private protected bool CheckTemplate()
     {
         if (!_itemPrefab.Exists())
-        {
             Journal.Error(MissingPartsError);
-            return false;
-        }
+        return _itemPrefab.Exists();
+    }
 
-        var size = _itemPrefab.Transform.Size[axis];
+    /// <summary>Takes the axis and the template's size along it, and answers whether a list can be built from them.</summary>
+    private protected bool CalculateRectData(int axis)
+    {
+        if (!CheckTemplate())
+            return false;
+
+        var size = _itemPrefab!.Transform.Size[axis];
         if (!Recycling.CheckItemSize(size, this))
             return false;
 

@@ -42,6 +42,19 @@ public class SmallEffectTests : HostedTest
     }
 
     [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.1f)]
+    public void ACopyOfAWaitingOrRunningWaveWavesToo(float seconds)
+    {
+        var row = Scene.Add(Box(1, 1, new WaveAnimation { playDelay = 1 }).Holding(Box(1, 1)));
+        Host.Run(seconds);
+
+        var child = row.Copy(Scene.Create("Copies")).Children[0];
+
+        Assert.Contains(Host.Watch(100, () => child.Transform.LocalPosition.Y), y => y > 5);
+    }
+
+    [Theory]
     [InlineData(LoopType.PingPong, "1 0.75 0.5 0.25 0 0.25 0.5")]
     [InlineData(LoopType.Reset, "1 0.75 0.5 0.25 1 0.75 0.5")]
     [InlineData(LoopType.None, "1 0.75 0.5 0.25 0 0 0")]

@@ -30,6 +30,19 @@ public class DragGridTests : HostedTest
         Assert.Equal(["click 42", "Click", "click 43", "Click"], Calls);
     }
 
+    [Theory]
+    [InlineData(-400, 100, "")]
+    [InlineData(100, -400, "Drag")]
+    [InlineData(100, 200, "Drag")]
+    public void AFlickWithinOneFrameBelongsWhereItBeganAndIsNoClick(float from, float to, string expected)
+    {
+        InputFeed.Press(new(from, 0));
+        InputFeed.Release(new(to, 0));
+        Host.Step(2);
+
+        Assert.Equal(expected, string.Join(' ', Calls));
+    }
+
     [Fact]
     public void AHeldPressReportsWhereItGoesAndNeverBecomesADrag()
     {

@@ -27,7 +27,6 @@ public class SuperGirdTests : HostedTest, ISupuerGridDataCtrl
     [InlineData(20, 0, -30, 0, 0)]
     [InlineData(20, -250, 250, -100, 100)]
     [InlineData(5, -30, 30, 0, 0)]
-    [InlineData(0, -30, 30, 0, 0)]
     public void AMoveStopsAtOneNodeAndAtTheEndsOfTheData(int data, float x, float y, float movedX, float movedY) =>
         Assert.Equal(new Vector3(movedX, movedY, 0), Grid(data).MoveGird(new(x, y, 0)));
 
@@ -86,6 +85,19 @@ public class SuperGirdTests : HostedTest, ISupuerGridDataCtrl
         Assert.True(Host.Logged("size 0"));
         Assert.Equal(Vector3.One, grid.MoveGird(Vector3.One));
         Assert.All([grid.head, grid.tail, grid.GetNodeByPos(default), grid.GetNodeByLocalPos(default)], Assert.Null);
+    }
+
+    [Fact]
+    public void WithoutDataColumnsTheNodesNeitherMoveNorZoom()
+    {
+        var grid = new SuperGird<GridNode>();
+        grid.SetGridData(5, 5, 100, 100, Start);
+        grid.CreateGridNodes();
+
+        var moved = grid.MoveGird(new(-30, 30, 0));
+        grid.DoScale(2, 100, 100);
+
+        Assert.Equal((Vector3.Zero, Start, 100), (moved, grid.head!.pos, grid.head.width));
     }
 
     [Fact]

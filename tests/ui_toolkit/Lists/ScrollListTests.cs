@@ -55,6 +55,19 @@ public class ScrollListTests : HostedTest
         Assert.Single(Scene.Roots);
     }
 
+    [Fact]
+    public void ARebuildKeepsTheItemSizeWhenTheTemplateIsAnItemThatWasResized()
+    {
+        Build(100);
+        var template = content.Children[0];
+        list.Init(100, Fill, template);
+        template.Transform.Size = new(20);
+
+        list.ReBuildScrollRect(50);
+
+        Assert.Equal(5000, content.Transform.Size.Y);
+    }
+
     [Theory]
     [InlineData(0, false, "size 0")]
     [InlineData(100, true, "horizontal and vertical both")]
