@@ -8,8 +8,7 @@ public static class TableArt
     private const float MarkHeight = 11;
 
     private static readonly Vector2 BadgeSize = new(112, 42);
-    private static readonly SKColor[] SideColours = [Palette.Mine, Palette.Opponent, Palette.ThirdSeat];
-    private static readonly Sprite[] SideMarks = [.. SideColours.Select(MarkOf)];
+    private static readonly Sprite[] SideMarks = [.. Palette.TableSides.Select((colour, side) => MarkOf(colour, side))];
 
     public static int SideCount => SideMarks.Length;
 
@@ -22,7 +21,7 @@ public static class TableArt
     public static Sprite RuleBadge(string rule, int side) => new($"Table/{rule} {side}", BadgeSize, canvas =>
     {
         using var plate = ArtPaint.Fill(Palette.NavyDeep);
-        using var edge = ArtPaint.Stroke(SideColours[side], 2);
+        using var edge = ArtPaint.Stroke(Palette.TableSides[side], 2);
         canvas.DrawRoundRect(1, 1, BadgeSize.X - 2, BadgeSize.Y - 2, 12, 12, plate);
         canvas.DrawRoundRect(1, 1, BadgeSize.X - 2, BadgeSize.Y - 2, 12, 12, edge);
         Write("Jokers", FontWeight.Medium, TypeSize.Smallest, Palette.Muted, baseline: 17);

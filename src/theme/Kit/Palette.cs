@@ -27,6 +27,9 @@ public static class Palette
     public static readonly Color Opponent = Color.Hex(0xEE7B6B);
     public static readonly Color ThirdSeat = Color.Hex(0x8FD16A);
 
+    /// <summary>The colour of each side of a table, the user's first.</summary>
+    public static readonly IReadOnlyList<Color> TableSides = [Mine, Opponent, ThirdSeat];
+
     public static readonly Color Dimmer = Color.Hex(0x040A12).WithAlpha(0.72f);
     public static readonly Color Shade = Color.Black.WithAlpha(0.3f);
     public static readonly Color Hairline = Color.White.WithAlpha(0.16f);

@@ -12,7 +12,7 @@ public sealed class DiscardInspectAlert : TableDialog
 
     public void ContinueSelected()
     {
-        PlayClick();
+        TableSound.Click();
         PopOut();
     }
 

@@ -31,7 +31,7 @@ public sealed class ForfeitAlertDialog : TableDialog
 
     private void Answer(bool forfeit)
     {
-        PlayClick();
+        TableSound.Click();
         isForfeit = forfeit;
         PopOut();
     }

@@ -10,6 +10,4 @@ public abstract class TableDialog : Component
         pop.SceneObject.Require<FadeGroup>().Interactable = false;
         pop.BumpOut();
     }
-
-    protected static void PlayClick() => AudioManager.I.PlayAudio(AudioName.ButtonTap);
 }

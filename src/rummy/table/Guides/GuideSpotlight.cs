@@ -35,7 +35,7 @@ internal sealed class GuideSpotlight : Component
     /// <summary>Hands a tap on the guide to the table. Of the table's buttons, only those that make no move answer.</summary>
     public static void PassOn(PointerEvent pointer, GameView? view)
     {
-        var table = GameSceneScript.I.IfAlive();
+        var table = GameSceneScript.I;
         Button?[] harmless = [table?.m_menuButton, table?.SortButton];
         if (Array.Find(harmless, button => button?.Transform.WorldBounds.Contains(pointer.Position) == true) is { } tapped)
             tapped.Click();

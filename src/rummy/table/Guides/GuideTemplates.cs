@@ -3,7 +3,7 @@ using static RummyGame.Corvane.GameView;
 namespace RummyGame.Corvane;
 
 /// <summary>The screens of the guides: the dealer says what to do, and all but the place to do it is dimmed.</summary>
-public static class GuideTemplates
+internal static class GuideTemplates
 {
     private const float PanelWidth = 900;
     private const float PanelHeight = 172;

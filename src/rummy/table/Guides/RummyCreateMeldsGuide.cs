@@ -4,6 +4,7 @@ namespace RummyGame.Corvane;
 public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
 {
     private const string AcceptText = "Hi! Click ACCEPT to create a meld.";
+    private const float UpdateDelay = 0.5f;
     private const float SlideSeconds = 0.5f;
     private const float TypingSeconds = 2;
 
@@ -54,6 +55,10 @@ public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
     }
 
     public override void OnTipAcceptClick() => guideUI.OnClickButton(0);
+
+    /// <summary>Calls <see cref="UpdateUI"/> when the cards have had time to move.</summary>
+    internal void UpdateSoon(Component caller) =>
+        SchudleManger.I.CallOnce(caller.GetHashCode(), () => I?.UpdateUI(), UpdateDelay);
 
     protected override void OnCreate()
     {

@@ -4,6 +4,7 @@ namespace RummyGame.Corvane;
 public sealed class RummyDisCardGuide : RummyDisCardGuideCtrl_Base
 {
     private const string DiscardText = "Now click <b>DISCARD</b> to put that card on the pile.\nThat ends your turn.";
+    private const float UpdateDelay = 0.02f;
 
     private CoomTouristGuidUICtrl guideUI = null!;
     private HightLinghtMask hightLightMask = null!;
@@ -27,6 +28,9 @@ public sealed class RummyDisCardGuide : RummyDisCardGuideCtrl_Base
     }
 
     public override void OnDisCardClick() => guideUI.OnClickButton(0);
+
+    internal void UpdateSoon(Component caller) =>
+        SchudleManger.I.CallOnce(caller.GetHashCode(), () => I?.UpdateUI(), UpdateDelay);
 
     protected override void OnCreate()
     {

@@ -9,6 +9,6 @@ public sealed class RummyNeedSendEventGuide : Component
     protected override void OnStart() => raycaster.AddEventTrigger(PointerAction.Click, pointer =>
     {
         button.Click();
-        GameView.I.IfAlive()?.OnClick(pointer);
+        GameView.I?.OnClick(pointer);
     });
 }

@@ -1,9 +1,7 @@
-using System.Collections;
-
 namespace RummyGame.Corvane;
 
 /// <summary>Introduces jokers at the start of a chips game, and goes away by itself since that game does not wait.</summary>
-public sealed class JokerIntroAlert : Component
+public sealed class JokerIntroAlert : TableDialog
 {
     private const float ShowSeconds = 15;
 
@@ -17,16 +15,10 @@ public sealed class JokerIntroAlert : Component
             return;
 
         isDismissed = true;
-        SceneObject.GetInChildren<Pop>()!.BumpOut();
+        PopOut();
     }
 
     public void DismissAnimationDone() => AlertDone?.Invoke();
 
-    protected override void OnStart() => StartRoutine(DismissLater());
-
-    private IEnumerator DismissLater()
-    {
-        yield return Wait.Seconds(ShowSeconds);
-        ContinueButtonTapped();
-    }
+    protected override void OnStart() => Tween.Delay(this, ShowSeconds).Then(ContinueButtonTapped);
 }

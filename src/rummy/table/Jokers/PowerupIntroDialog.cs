@@ -1,22 +1,16 @@
 namespace RummyGame.Corvane;
 
 /// <summary>Explains the joker power-up. Taking the free joker is the only way to close it.</summary>
-public sealed class PowerupIntroDialog : Component
+public sealed class PowerupIntroDialog : TableDialog
 {
-    private bool isTaken;
-
     public event Action? PowerupSelected;
 
     public event Action? AlertDone;
 
     public void PowerupSelectionDone()
     {
-        if (isTaken)
-            return;
-
-        isTaken = true;
         PowerupSelected?.Invoke();
-        SceneObject.GetInChildren<Pop>()!.BumpOut();
+        PopOut();
     }
 
     public void DismissAnimationDone() => AlertDone?.Invoke();

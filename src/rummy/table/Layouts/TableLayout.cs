@@ -35,9 +35,7 @@ internal sealed record TableLayout(GameMode Mode, SeatPlace[] Seats, string[] Zo
 
     public static readonly TableLayout DealerGambit = TwoSeats with { Mode = GameMode.DealerGambit };
 
-    private static readonly Color[] SideColours = [Palette.Mine, Palette.Opponent, Palette.ThirdSeat];
-
-    public Color ColourOf(int seat) => SideColours[Mode.SideOf((PlayerId)seat)];
+    public Color ColourOf(int seat) => Palette.TableSides[Mode.SideOf((PlayerId)seat)];
 }
 
 internal enum SeatKind { User, Top, Side }

@@ -45,7 +45,7 @@ public sealed partial class GameOverScene
 
     public void VideoButtonTapped()
     {
-        PlayClick();
+        TableSound.Click();
         AdsSuperManager.I.PlayVideoAD(isEarned =>
         {
             if (isEarned && !isVideoRewarded)

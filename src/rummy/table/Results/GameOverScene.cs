@@ -96,7 +96,7 @@ public sealed partial class GameOverScene : ScoreCardScene
     private void ShowResult(RummyBoard board)
     {
         var hasWon = board.Winner == board.Config.PlayerId;
-        AudioManager.I.PlayAudio(hasWon ? AudioName.Won : AudioName.Lost);
+        TableSound.GameOver(hasWon);
         var lostToOthers = board.Config.Variant.HasTeams() || board.Winner == PlayerId.Three;
         wonImage.Sprite = gameOverImages[hasWon ? WonPicture : lostToOthers ? OtherLostPicture : LostPicture];
         wonImage.TakeSpriteSize();

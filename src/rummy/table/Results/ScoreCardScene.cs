@@ -3,7 +3,6 @@ namespace RummyGame.Corvane;
 /// <summary>The results of the latest hands and the totals, shown between two hands.</summary>
 public class ScoreCardScene : TableDialog
 {
-    private const float AutoContinueSeconds = 30;
     private const string Bonus = "bonus";
 
     /// <summary>One per seat.</summary>
@@ -51,12 +50,12 @@ public class ScoreCardScene : TableDialog
         }
 
         if (board.Config.Type == GameType.Single_Chips && !isGameOver)
-            (moveTimeActive, moveTimeLeft) = (true, AutoContinueSeconds);
+            (moveTimeActive, moveTimeLeft) = (true, GameSceneScript.MoveSeconds);
     }
 
     public virtual void ContinueTapped()
     {
-        PlayClick();
+        TableSound.Click();
         m_continueButton.Interactable = moveTimeActive = false;
         RummyCF.CheckPlayInnerAd(PopOut);
     }
@@ -77,7 +76,7 @@ public class ScoreCardScene : TableDialog
 
     protected override void OnStep()
     {
-        if (moveTimeActive && (moveTimeLeft -= Clock.Delta) <= 0)
+        if (moveTimeActive && (moveTimeLeft -= Clock.StepTime) <= 0)
             ContinueTapped();
     }
 

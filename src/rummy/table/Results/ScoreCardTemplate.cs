@@ -11,8 +11,6 @@ public static class ScoreCardTemplate
     private const float RoundColumnWidth = 120;
     private const float RoundColumnX = (RoundColumnWidth - SheetWidth) / 2;
 
-    private static readonly Color[] SideColours = [Palette.Mine, Palette.Opponent, Palette.ThirdSeat];
-
     public static Template For(GameMode mode) => new("ScoreCard", () => Build(mode));
 
     /// <summary>600 x 400: a column for each side under the names of its seats, six rows and the totals.</summary>
@@ -21,7 +19,7 @@ public static class ScoreCardTemplate
         var sides = mode.SideCount();
         var width = (SheetWidth - RoundColumnWidth) / sides;
         SceneObject[] columns = [.. Enumerable.Range(0, sides).Select(side =>
-            SideColumn(SideColours[side], width, mode.HasTeams())
+            SideColumn(Palette.TableSides[side], width, mode.HasTeams())
                 .At(RoundColumnWidth - SheetWidth / 2 + width * (side + 0.5f), 0))];
         var rounds = Cells(RoundColumnWidth, Palette.Muted).At(RoundColumnX, 0);
 

@@ -83,15 +83,15 @@ public sealed partial class GameSceneScript
         return dialog;
     }
 
-    /// <summary>
-    /// A listener that destroys the dialog and goes on, once, and not at all if the game has closed the dialog.
-    /// </summary>
-    private Action Closing(Component dialog, Action? next = null) => () =>
+    private Action Closing(Component dialog, Action? next = null) => () => Close(dialog, next);
+
+    /// <summary>Destroys the dialog and goes on, once, and not at all if the end of the game has closed it.</summary>
+    private void Close(Component dialog, Action? next)
     {
         if (!openDialogs.Remove(dialog))
             return;
 
         dialog.SceneObject.Destroy();
         next?.Invoke();
-    };
+    }
 }

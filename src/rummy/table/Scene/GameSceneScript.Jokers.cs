@@ -105,8 +105,7 @@ public sealed partial class GameSceneScript
         var dialog = Open<JokerSelectionDialog>(jokerSelectionPrefab);
         if (IsChipsGame)
             dialog.StartMoveTimer();
-        dialog.JokerSelectionDone += type =>
-            Closing(dialog, () => MakeMove(this, new DealerJokerMove(board.CurrentPlayer, type)))();
+        dialog.JokerSelectionDone += type => Close(dialog, () => MakeMove(this, new DealerJokerMove(board.CurrentPlayer, type)));
     }
 
     // The deck's own jokers have the lower numbers.

@@ -3,6 +3,7 @@ namespace RummyGame.Corvane;
 // The time limit on each of the user's moves in a chips game.
 public sealed partial class GameSceneScript
 {
+    /// <summary>Also the limit of the dialogs that wait for a decision.</summary>
     public const float MoveSeconds = 30;
 
     private bool moveTimeActive;

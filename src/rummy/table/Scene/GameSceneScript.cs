@@ -9,7 +9,6 @@ namespace RummyGame.Corvane;
 public sealed partial class GameSceneScript : Component
 {
     private const int ChipsDifficultyLevel = 5;
-    private const float GuideRefreshDelay = 0.5f;
 
     /// <summary>The mode of the layout. The regular table also plays Speed.</summary>
     public GameMode variant;
@@ -85,8 +84,7 @@ public sealed partial class GameSceneScript : Component
         board.HandOf(PlayerId.One).SortHand(board.SortType);
         board.SaveGame();
         gameView.SortPlayerHandCard();
-        if (RummyCreateMeldsGuide.I is not null)
-            SchudleManger.I.CallOnce(GetHashCode(), () => RummyCreateMeldsGuide.I?.UpdateUI(), GuideRefreshDelay);
+        RummyCreateMeldsGuide.I?.UpdateSoon(this);
     }
 
     protected override void OnCreate()

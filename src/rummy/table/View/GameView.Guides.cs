@@ -5,8 +5,6 @@ public partial class GameView : ITouristGuide
 {
     private const string GuideKey = "guide";
     private const string GuideMeldKey = "selectMeld";
-    private const float MeldGuideDelay = 0.5f;
-    private const float DiscardGuideDelay = 0.02f;
 
     private int RunningGuide
     {
@@ -48,10 +46,8 @@ public partial class GameView : ITouristGuide
     private void FollowWithGuides()
     {
         SchudleManger.I.NextFrame(CheckMeldingGuides);
-        if (RummyCreateMeldsGuide.I is not null)
-            SchudleManger.I.CallOnce(GetHashCode(), () => RummyCreateMeldsGuide.I?.UpdateUI(), MeldGuideDelay);
-        if (RummyDisCardGuide.I is not null)
-            SchudleManger.I.CallOnce(GetHashCode(), () => RummyDisCardGuide.I?.UpdateUI(), DiscardGuideDelay);
+        RummyCreateMeldsGuide.I?.UpdateSoon(this);
+        RummyDisCardGuide.I?.UpdateSoon(this);
     }
 
     // Both guides walk the user through picking cards from the hand, so they begin only while none has been picked.

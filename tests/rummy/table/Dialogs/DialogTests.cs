@@ -1,8 +1,5 @@
-using CardLibrary;
 using Corvane.App;
 using Corvane.Theme;
-using Rummy500;
-using RummyGame.Corvane;
 
 namespace Corvane.Rummy.Table.Tests;
 

@@ -1,5 +1,3 @@
-using Rummy500;
-using RummyGame.Corvane;
 using static TouristGuideManager;
 
 namespace Corvane.Rummy.Table.Tests;

@@ -2,7 +2,7 @@ using RummyGame.Common;
 
 namespace Corvane.Rummy.Table.Tests;
 
-public class ControllerTests
+public sealed class ControllerTests
 {
     private static readonly TablePosition Position = new("2C,9C,5H,6H,KS", "3D,7H,QD,4S", GameStage.Draw);
 

@@ -1,6 +1,6 @@
 namespace Corvane.Rummy.Table.Tests;
 
-public class DrawingTests
+public sealed class DrawingTests
 {
     private static readonly TablePosition Position = new("2C,9C,5H,6H,KS", "3D,7H,QD,4S", GameStage.Draw);
 

@@ -3,7 +3,7 @@ using static RummyGame.Corvane.GameView;
 
 namespace Corvane.Rummy.Table.Tests;
 
-public class MeldingTests
+public sealed class MeldingTests
 {
     [Theory]
     [InlineData("5H,6H,0J", "4H,7H", "5H,6H,7H")]

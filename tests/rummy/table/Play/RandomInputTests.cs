@@ -1,6 +1,6 @@
 namespace Corvane.Rummy.Table.Tests;
 
-public class RandomInputTests
+public sealed class RandomInputTests
 {
     private const int Actions = 500;
     private const int Bet = 200;

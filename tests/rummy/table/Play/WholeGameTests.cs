@@ -1,6 +1,6 @@
 namespace Corvane.Rummy.Table.Tests;
 
-public class WholeGameTests
+public sealed class WholeGameTests
 {
     public static TheoryData<GameMode> Modes => [.. Enum.GetValues<GameMode>()];
 

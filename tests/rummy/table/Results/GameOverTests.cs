@@ -1,8 +1,5 @@
-using CFramework;
 using Corvane.Theme;
-using Rummy500;
 using RummyGame.Common;
-using RummyGame.Corvane;
 
 namespace Corvane.Rummy.Table.Tests;
 

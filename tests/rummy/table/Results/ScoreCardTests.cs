@@ -1,7 +1,3 @@
-using CFramework;
-using Rummy500;
-using RummyGame.Corvane;
-
 namespace Corvane.Rummy.Table.Tests;
 
 public sealed class ScoreCardTests : IDisposable
