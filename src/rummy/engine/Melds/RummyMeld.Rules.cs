@@ -30,7 +30,7 @@ public partial class RummyMeld
         if (ContainsCard(card) || !IsValidMeld())
             return false;
         if (JokersAreRestricted && card.IsJoker)
-            return JokerDoubles && !ContainsJokers();
+            return JokerDoubles && !ContainsJokers() && (Type != MeldType.Rank || CardsCount < FullSetSize);
         if (JokerDoubles && Multiplier > 1)
             return false;
 
