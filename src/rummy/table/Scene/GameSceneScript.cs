@@ -63,9 +63,7 @@ public sealed partial class GameSceneScript : Component
     public void ConnectionLost()
     {
         waitingLabel?.SceneObject.Active = false;
-        Load(NewBoard(new RummyConfiguration(GameType.Single_Chips)));
-        foreach (var player in board.Players.Where(player => player.Type == PlayerType.Remote))
-            player.Type = PlayerType.Computer;
+        LoadAgainstComputer(new RummyConfiguration(GameType.Single_Chips));
     }
 
     public void MenuButtonTapped()
@@ -185,9 +183,19 @@ public sealed partial class GameSceneScript : Component
         if (!CurrencyManager.IsJokerUnlocked)
             DisplayJokerIntro();
 
-        ConnectionLost();
-        (board.Config.Difficulty, board.Config.DifficultyLevel) = (Difficulty.Hard, ChipsDifficultyLevel);
+        LoadAgainstComputer(new RummyConfiguration(GameType.Single_Chips)
+        {
+            Difficulty = Difficulty.Hard,
+            DifficultyLevel = ChipsDifficultyLevel,
+        });
         StartGame();
+    }
+
+    private void LoadAgainstComputer(RummyConfiguration configuration)
+    {
+        Load(NewBoard(configuration));
+        foreach (var player in board.Players.Where(player => player.Type == PlayerType.Remote))
+            player.Type = PlayerType.Computer;
     }
 
     private void Load(RummyBoard game)

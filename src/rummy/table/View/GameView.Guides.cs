@@ -12,22 +12,27 @@ public partial class GameView : ITouristGuide
         set => SceneObject.AddData(this, GuideKey, value);
     }
 
+    private List<CardController> AllCards => SceneObject.GetAllInChildren<CardController>(includeInactive: true);
+
     public virtual void StartGuide(int index, TouristGuideUICtrl ui)
     {
         RunningGuide = index;
         if (index == GuideIndex.Discard)
-            Hand.cards.ForEach(card => card.userCanSelect = CanDiscard(card));
-        if (index != GuideIndex.Meld || SceneObject.GetData<RummyMeld>(this, GuideMeldKey) is not { } meld)
-            return;
-
-        Hand.cards.ForEach(card => card.userCanSelect = meld.FindCard(card.Card) is not null);
-        RummyCreateMeldsGuide.I?.CrateArrow(Hand.cards.FindAll(card => card.userCanSelect), this);
+        {
+            LockAllBut(Hand.cards.FindAll(CanDiscard));
+        }
+        else if (index == GuideIndex.Meld && SceneObject.GetData<RummyMeld>(this, GuideMeldKey) is { } meld)
+        {
+            var cards = Hand.cards.FindAll(card => meld.FindCard(card.Card) is not null);
+            LockAllBut(cards);
+            RummyCreateMeldsGuide.I?.CrateArrow(cards, this);
+        }
     }
 
     public virtual void EndGuide(int index, TouristGuideUICtrl ui)
     {
         RunningGuide = GuideIndex.None;
-        Hand.cards.ForEach(card => card.userCanSelect = true);
+        AllCards.ForEach(card => card.userCanSelect = true);
         if (index == GuideIndex.Discard)
             DiscardButtonTapped();
         else if (index == GuideIndex.Meld)
@@ -36,6 +41,9 @@ public partial class GameView : ITouristGuide
 
     private static bool IsUnfinished(int guide) =>
         TouristGuideManager.GetTouristGuideState(guide) == TouristGuideCode.UnFinishTorist;
+
+    // A guide passes on every tap, also one on the discard pile or on the dealer's joker.
+    private void LockAllBut(List<CardController> free) => AllCards.ForEach(card => card.userCanSelect = free.Contains(card));
 
     private void AskForGuide(int guide)
     {

@@ -111,6 +111,37 @@ public sealed class GuideTests
     }
 
     [Theory]
+    [InlineData(GuideIndex.Meld, "7C,7D,7S,7H,KS")]
+    [InlineData(GuideIndex.Discard, "7C,9D,QS,2H,KS")]
+    public void AGuideLetsNoTapThroughToThePileOrTheDealersJoker(int guide, string hand)
+    {
+        var position = new TablePosition(hand, "8D,2C,3S,5D,JC", Mode: GameMode.DealerGambit)
+        {
+            Dealer = PlayerId.One,
+            JokerType = JokerType.Double,
+        };
+        using var game = HeadlessGame.AtTable(position, guides: true);
+        game.WaitForGuide(guide);
+
+        game.ClickCards("0J", "JC");
+
+        Assert.Null(game.TryFind("DiscardInspect"));
+        Assert.Empty(game.View.meldFan.cards);
+    }
+
+    [Fact]
+    public void AGuideThatIsOvertakenByAnAutomaticDiscardLeavesNoCardLocked()
+    {
+        using var game = AtGuide(GuideIndex.Meld, "7C,7D,7S,4H,KS", GameStage.Meld);
+
+        game.Table.MakeMove(this, new DiscardMove(PlayerId.One, game.Card("4H").Card));
+        game.Step(2);
+
+        Assert.Null(game.OpenGuide);
+        Assert.All(Scene.FindAll<CardController>(includeInactive: true), card => Assert.True(card.userCanSelect));
+    }
+
+    [Theory]
     [InlineData("Home")]
     [InlineData("Forfeit")]
     public void LeavingTheGameTakesAnOpenGuideAwayUnfinished(string button)

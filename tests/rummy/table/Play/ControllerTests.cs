@@ -24,6 +24,20 @@ public sealed class ControllerTests
     }
 
     [Fact]
+    public void NeitherHintNorJokerActsWhileAMoveIsShown()
+    {
+        using var game = HeadlessGame.AtTable(Position with { Hand = "KC,KD,KS,5H" });
+        game.Board.Config.Difficulty = Difficulty.Hard;
+        game.Click(game.View.deckLocation.Transform.Position.Flat());
+
+        game.Table.ConfirmJokerTapped();
+        game.Table.HintButtonTapped();
+        game.WaitForTurn();
+
+        Assert.Equal((5, 5), (game.UserHand().Count, CurrencyManager.CurrentJokerBalance));
+    }
+
+    [Fact]
     public void TheJokerQuestionClosesWithAMoveAndWithoutJokersTheShopOpens()
     {
         using var game = HeadlessGame.AtTable(Position);
@@ -157,6 +171,7 @@ public sealed class ControllerTests
         UIManager.I.Close(UITypeDefine.LevelMapUICtrl);
         game.ChooseBet();
         game.WaitForTurn();
+        Assert.Same(OpponentPortrait.Of(Difficulty.Hard), game.View.playerInfo[1].headImage!.Sprite);
         var deck = game.Board.Deck.CardsCount;
 
         game.Run(19.5f);
@@ -190,5 +205,17 @@ public sealed class ControllerTests
 
         Assert.Equal(discarded, game.Board.DiscardPile.ToShortString());
         Assert.Null(game.Board.MeldCard);
+    }
+
+    [Fact]
+    public void WithAnEmptyDeckTheAutomaticMoveTakesFromThePile()
+    {
+        using var game = HeadlessGame.AtTable(Position with { Pile = "4S", CardsOfOthers = 48 });
+        Assert.Empty(game.Board.Deck);
+
+        game.Table.ApplyAutoMove();
+        game.WaitForTurn();
+
+        Assert.Contains("4S", game.UserHand());
     }
 }

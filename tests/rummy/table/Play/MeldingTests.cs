@@ -149,13 +149,32 @@ public sealed class MeldingTests
     [Fact]
     public void AHintIsDroppedWhenAMoveOvertakesIt()
     {
-        using var game = HeadlessGame.AtTable(new TablePosition("5H,6H,KS,KC", "KD,7H,4H,2C", GameStage.Draw));
+        using var game = HeadlessGame.AtTable(new TablePosition("KC,KD,KS,2D,5H", "8D"));
+        game.Board.Config.Difficulty = Difficulty.Hard;
+        game.ClickCards("2D");
 
         game.Table.HintButtonTapped();
-        game.ClickCards("2C");
+        game.View.DiscardButtonTapped();
+        game.Step(3);
+
+        Assert.Empty(game.View.meldFan.cards);
+    }
+
+    [Theory]
+    [InlineData("9C,9D,9S", 2)]
+    [InlineData("9C,9D,9S,9H", 1)]
+    public void ADraggedJokerDoublesASetOnlyIfItHasRoom(string set, int multiplier)
+    {
+        using var game = HeadlessGame.AtTable(new TablePosition("1J,KS,2D", "8D", Mode: GameMode.DealerGambit)
+        {
+            JokerType = JokerType.Double,
+            Melds = [(One, set)],
+        });
+
+        game.DragCard("1J", game.PlaceOf(game.Board.Melds[0]));
         game.WaitForTurn();
 
-        Assert.Equal("KD,7H,4H", game.Board.DiscardPile.ToShortString());
+        Assert.Equal(multiplier, game.Board.Melds[0].Multiplier);
         game.AssertShowsBoard();
     }
 }
