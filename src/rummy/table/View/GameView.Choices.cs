@@ -18,7 +18,6 @@ public partial class GameView
     /// <summary>Asks the user what the first open joker of the meld stands for.</summary>
     public void DisplayJokerSelection(RummyMeld meld)
     {
-        AskForGuide(GuideIndex.Joker);
         OpenChoice(GameViewMode.Joker);
         ShowPicker(true);
 
@@ -33,6 +32,10 @@ public partial class GameView
         var options = meld.GetPossibleMappings(joker).Select(option => new PlayingCard(option.Rank, option.Suit));
         AddNewCards(options, possibilitiesFanController, faceUp: true);
         possibilitiesFanController.RearrangeCards(animated: false);
+
+        // A run with three spare jokers offers no card. RECALL is then the only way on, and the guide would cover it.
+        if (possibilitiesFanController.LastCard is not null)
+            AskForGuide(GuideIndex.Joker);
     }
 
     public void HandleClickForLayoff(float x, float y)

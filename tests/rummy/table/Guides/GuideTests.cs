@@ -141,6 +141,18 @@ public sealed class GuideTests
         Assert.All(Scene.FindAll<CardController>(includeInactive: true), card => Assert.True(card.userCanSelect));
     }
 
+    [Fact]
+    public void TheJokerGuideStaysAwayFromAPickerThatOffersNothing()
+    {
+        using var game = HeadlessGame.AtTable(new TablePosition("5H,6H,0J,1J,2J,KS", "8D"));
+        game.ClickCards("5H", "6H", "0J", "1J", "2J");
+        SetTouristGuideState(JumpTouristGuideIndex, TouristGuideCode.UnFinishTorist);
+
+        game.ClickTableButton("btnCommit");
+
+        Assert.Equal((GameView.GameViewMode.Joker, null), (game.View.mode, game.OpenGuide));
+    }
+
     [Theory]
     [InlineData("Home")]
     [InlineData("Forfeit")]
