@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace Corvane.Playthrough;
+
+internal sealed class CheckFailedException(string message) : Exception(message);
+
+internal static class Checks
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.4);
+
+    public static void That(string what, bool holds)
+    {
+        if (!holds)
+            throw new CheckFailedException(what);
+        Console.WriteLine($"ok: {what}");
+    }
+
+    /// <summary>Repeats an attempt, which must do no harm when it comes too early, so that the machine's speed does not matter.</summary>
+    public static void Until(string what, Func<bool> holds, Action? attempt = null)
+    {
+        for (var watch = Stopwatch.StartNew(); !holds(); Thread.Sleep(Pause))
+        {
+            if (watch.Elapsed > Patience)
+                throw new CheckFailedException(what);
+            attempt?.Invoke();
+        }
+
+        Console.WriteLine($"ok: {what}");
+    }
+}

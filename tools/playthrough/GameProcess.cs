@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Corvane.Playthrough;
+
+/// <summary>A running copy of the game, worked with xdotool. Points are pixels of its window.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly Task<string> errors;
+    private string window = "";
+
+    public GameProcess(string[] arguments, bool hasDisplay = true)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "corvane"), arguments) { RedirectStandardError = true };
+        if (!hasDisplay)
+            (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public void WaitForWindow() =>
+        Checks.Until("the window opens", () => (window = Run("xdotool", $"search --onlyvisible --pid {process.Id}")) != "");
+
+    public void Click((int X, int Y) point) => Run("xdotool", $"{MoveTo(point)} click 1 sleep 0.1");
+
+    public void Drag((int X, int Y) from, (int X, int Y) to) =>
+        Run("xdotool", $"{MoveTo(from)} mousedown 1 {MoveTo(((from.X + to.X) / 2, (from.Y + to.Y) / 2))} {MoveTo(to)} mouseup 1");
+
+    /// <summary>Sends a signal, such as "KILL", or none, and waits for the end.</summary>
+    public (int ExitCode, string Errors) End(string? signal = null)
+    {
+        if (signal is not null)
+            Run("bash", $"-c \"kill -{signal} {process.Id}\"");
+        return process.WaitForExit(TimeSpan.FromSeconds(60))
+            ? (process.ExitCode, errors.Result.Trim())
+            : throw new CheckFailedException("the game ends");
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private string MoveTo((int X, int Y) point) => $"mousemove --window {window} {point.X} {point.Y} sleep 0.05";
+
+    private static string Run(string program, string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+}

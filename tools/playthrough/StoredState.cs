@@ -1,0 +1,23 @@
+using System.Text.Json.Nodes;
+
+namespace Corvane.Playthrough;
+
+/// <summary>What the game has on disk, read anew at each question.</summary>
+internal sealed class StoredState(string folder)
+{
+    public long Coins => Text("localSettings") is { Length: > 0 } json ? (long)JsonNode.Parse(json)!["coinBalance"]! : 0;
+
+    public RummyBoard? Board => Text("localSavedGame") is { Length: > 0 } text ? SaveSerializer.DecodeBoard(text) : null;
+
+    /// <summary>The identities of the user's cards.</summary>
+    public HashSet<string> Hand => [.. Board!.HandOf(PlayerId.One).Select(card => $"{card.UniqueId}")];
+
+    public bool IsUsersStage(GameStage stage) => Board is { CurrentPlayer: PlayerId.One } board && board.Stage == stage;
+
+    public bool Has(string key) => Value(key) is not null;
+
+    private string? Text(string key) => (string?)Value(key);
+
+    private JsonNode? Value(string key) =>
+        Path.Combine(folder, Settings.FileName) is var file && File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))![key] : null;
+}
