@@ -13,7 +13,6 @@ internal static class FirstGame
     private static readonly (int, int) Hand = (660, 650);
     private static readonly (int, int) Discard = (256, 425);
     private static readonly (int, int) AcceptMeld = (1030, 386);
-    private static readonly (int, int) JokerChoice = (680, 425);
 
     public static void Check()
     {
@@ -57,7 +56,6 @@ internal static class FirstGame
             game.Click((300 + clicks++ * 45 % 765, 650));
             game.Click(Discard);
             game.Click(AcceptMeld);
-            game.Click(JokerChoice);
         });
         Checks.Until("the computer has played", () => stored.IsUsersStage(GameStage.Draw));
     }

@@ -77,11 +77,12 @@ public static class Runtime
 
         foreach (var root in Scene.Roots.Reverse().ToArray())
             root.DestroyNow();
+        Settings.WriteChanges();
         Settings.Close();
     }
 
     /// <summary>Ends the run the way a killed process would: nothing is told, and only finished frames are on disk.</summary>
-    public static void Abandon() => Settings.Close(writeChanges: false);
+    public static void Abandon() => Settings.Close();
 
     private static void RunSteps()
     {

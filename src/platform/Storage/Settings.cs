@@ -42,21 +42,19 @@ public static class Settings
         values = file.Read();
     }
 
-    /// <summary>Hands this frame's changes to the writer. While a write is under way they wait for the next.</summary>
+    /// <summary>Ends a frame: its changes go to the disk together.</summary>
     internal static void WriteChanges()
     {
-        if (file is not { IsBusy: false } || !(changed || file.ShouldRetry))
-            return;
-
+        if (changed)
+            file?.Queue(new Dictionary<string, object>(values));
         changed = false;
-        file.BeginWrite(new Dictionary<string, object>(values));
+        file?.WriteQueued();
     }
 
-    internal static void Close(bool writeChanges = true)
+    /// <summary>Waits until the last finished frame is on disk.</summary>
+    internal static void Close()
     {
-        file?.WaitForWrite();
-        if (writeChanges && file is not null && (changed || file.HasFailed))
-            file.Write(values);
+        file?.Flush();
         file = null;
     }
 

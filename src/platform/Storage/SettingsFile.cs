@@ -14,13 +14,10 @@ internal sealed class SettingsFile(string path)
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private Task writing = Task.CompletedTask;
+    private Dictionary<string, object> latest = [];
+    private bool isQueued;
+    private bool hasFailed;
     private double lastAttempt;
-
-    public bool IsBusy => !writing.IsCompleted;
-
-    public bool HasFailed { get; private set; }
-
-    public bool ShouldRetry => HasFailed && Clock.RealTime - lastAttempt >= RetrySeconds;
 
     /// <summary>From a damaged file, the values before the damage; the file itself is set aside.</summary>
     public Dictionary<string, object> Read()
@@ -36,32 +33,47 @@ internal sealed class SettingsFile(string path)
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
             Journal.Warning($"The settings were damaged and have been set aside as {SafeFile.SetAside(path)}.");
-            Write(values);
+            Queue(new(values));
         }
 
         return values;
     }
 
-    public void BeginWrite(Dictionary<string, object> snapshot)
+    /// <summary>Takes over the values. They replace any that still wait for an earlier write to end.</summary>
+    public void Queue(Dictionary<string, object> values) => (latest, isQueued) = (values, true);
+
+    /// <summary>Begins a write, off this thread, if one is due and none is under way.</summary>
+    public void WriteQueued()
     {
-        lastAttempt = Clock.RealTime;
-        writing = Task.Run(() => Write(snapshot));
+        if (writing.IsCompleted && (isQueued || (hasFailed && Clock.RealTime - lastAttempt >= RetrySeconds)))
+            BeginWrite(latest);
     }
 
-    public void WaitForWrite() => writing.Wait();
+    public void Flush()
+    {
+        writing.Wait();
+        if (isQueued || hasFailed)
+            Write(latest);
+    }
 
-    public void Write(Dictionary<string, object> values)
+    private void BeginWrite(Dictionary<string, object> values)
+    {
+        (isQueued, lastAttempt) = (false, Clock.RealTime);
+        writing = Task.Run(() => Write(values));
+    }
+
+    private void Write(Dictionary<string, object> values)
     {
         try
         {
             SafeFile.Write(path, Encode(values));
-            HasFailed = false;
+            hasFailed = false;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            if (!HasFailed)
+            if (!hasFailed)
                 Journal.Warning($"The settings could not be saved; trying again shortly. {error.Message}");
-            HasFailed = true;
+            hasFailed = true;
         }
     }
 

@@ -22,4 +22,20 @@ public sealed partial class HeadlessGame
         Restart();
         ResumeSavedGame();
     }
+
+    /// <summary>From the table through the rest of the game, its result and any level-up, back to the map.</summary>
+    public void FinishGameAndGoHome()
+    {
+        const string PlayAgain = "imgFader/btnContinue", Collect = "PlayerLevelUpUI/Content/Ok";
+        PlayToTheEnd();
+        RunUntil(() => CanClick(PlayAgain) || CanClick(Collect));
+        if (CanClick(Collect))
+            Click(Collect);
+
+        RunUntil(() => CanClick(PlayAgain));
+        Click("GameOver/TopBar/Home");
+        ReachLevelMap();
+
+        bool CanClick(string button) => TryFind(button) is { } found && CanReach(found);
+    }
 }

@@ -23,7 +23,8 @@ internal sealed class Growth : IMeasurement
         var modes = Enum.GetValues<GameMode>();
         for (var played = 1; played <= Games; played++)
         {
-            game.PlayAGameAndGoHome(modes[played % modes.Length]);
+            game.StartGame(modes[played % modes.Length]);
+            game.FinishGameAndGoHome();
             game.Sounds.Clear();
             if (played % 10 == 0)
             {

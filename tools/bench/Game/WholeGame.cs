@@ -23,7 +23,8 @@ internal sealed class WholeGame : IMeasurement
                 if (Display.NeedsDrawing)
                     HeadlessHost.Renderer.Draw(surface.Canvas);
             });
-            game.PlayAGameAndGoHome(GameMode.Regular);
+            game.StartGame(GameMode.Regular);
+            game.FinishGameAndGoHome();
             frames.Print();
             Console.WriteLine($"    frames over {Limit} ms: {frames.CountOver(Limit)}");
         }
