@@ -10,7 +10,9 @@ public static class SafeFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            // On Unix, Flush does not report a failed sync. Writing through makes the write itself report it.
+            using (var stream = new FileStream(
+                temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0, FileOptions.WriteThrough))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);

@@ -8,6 +8,8 @@ public sealed class AccountDataManagerTests : IDisposable
 
     private static string StoreFile => fileDir + "gameData.gb";
 
+    private static string TemporaryFile => StoreFile + ".tmp";
+
     public void Dispose() => host.Dispose();
 
     [Fact]
@@ -158,20 +160,56 @@ public sealed class AccountDataManagerTests : IDisposable
     [Fact]
     public void AFailedWriteLeavesTheOldFileAndTheNextOneCatchesUp()
     {
-        SetLong("coins", 1);
-        SaveData(immediately: true);
-        var old = File.ReadAllBytes(StoreFile);
-        var obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
+        List<Action> obstacles = [() => Directory.CreateDirectory(TemporaryFile)];
+        // This device can be opened, and then has no room for a single byte.
+        if (OperatingSystem.IsLinux())
+            obstacles.Add(() => File.CreateSymbolicLink(TemporaryFile, "/dev/full"));
 
-        SetLong("coins", 2);
-        Assert.True(SafeFile.IsRefusal(Record.Exception(() => Close())));
-        Assert.Equal(old, File.ReadAllBytes(StoreFile));
+        foreach (var (round, obstruct) in obstacles.Index())
+        {
+            var old = Save(coins: -1);
+            obstruct();
 
-        // What a crash in the middle of a write leaves behind.
-        obstacle.Delete();
-        File.WriteAllBytes(obstacle.FullName, new byte[100]);
-        host.Restart();
-        Assert.Equal(2, GetLong("coins"));
+            SetLong("coins", round);
+            Assert.True(SafeFile.IsRefusal(Record.Exception(() => Close())));
+            Assert.Equal(old, File.ReadAllBytes(StoreFile));
+
+            if (Directory.Exists(TemporaryFile))
+                Directory.Delete(TemporaryFile);
+            host.Restart();
+            Assert.Equal(round, GetLong("coins"));
+        }
+    }
+
+    [Fact]
+    public void ACrashAfterAnyByteOfAWriteLeavesTheOldStore()
+    {
+        SetString("longer", "than the old file");
+        var interrupted = Save(coins: 2);
+        DeleteKey("longer");
+        var old = Save(coins: 1);
+
+        for (var length = 0; length <= interrupted.Length; length++)
+        {
+            host.Kill();
+            File.WriteAllBytes(TemporaryFile, interrupted[..length]);
+            host.Start();
+
+            Assert.Equal((1, false), (GetLong("coins"), HasKey("longer")));
+            Assert.Equal(old, Save(coins: 1));
+        }
+    }
+
+    [Fact]
+    public void AWriteReplacesTheOldFileWithoutWritingIntoIt()
+    {
+        var old = Save(coins: 1);
+        var target = StoreFile + ".linked";
+        File.Move(StoreFile, target);
+        File.CreateSymbolicLink(StoreFile, target);
+
+        Assert.NotEqual(old, Save(coins: 2));
+        Assert.Equal(old, File.ReadAllBytes(target));
     }
 
     [Fact]
@@ -185,6 +223,13 @@ public sealed class AccountDataManagerTests : IDisposable
 
         Assert.Equal(7, GetLong("coins", 7));
         Assert.True(host.Logged("AccountDataManager not init"));
+    }
+
+    private static byte[] Save(long coins)
+    {
+        SetLong("coins", coins);
+        SaveData(immediately: true);
+        return File.ReadAllBytes(StoreFile);
     }
 
     private sealed class SavesWhenDestroyed : Component
