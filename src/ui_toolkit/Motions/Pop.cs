@@ -163,7 +163,7 @@ public class Pop : Component
 
         phase = Phase.Resting;
         if (!isIn)
-            (Panel.LocalPosition, initialized) = (posMid, false);
+            Panel.LocalPosition = posMid;
         (isIn ? bumpInComplete : bumpOutComplete)?.Invoke();
     }
 }

@@ -49,6 +49,18 @@ public class PopTests : HostedTest
     }
 
     [Fact]
+    public void APanelThatIsGoneWithinItsFirstFrameStaysGone()
+    {
+        var pop = Show(ScrollDirections.None);
+
+        pop.BumpOut();
+        Host.Run(1);
+
+        Assert.Equal(["out"], Calls);
+        Assert.Equal(0, pop.SceneObject.Require<FadeGroup>().Alpha);
+    }
+
+    [Fact]
     public void APanelHiddenOnItsWayOutOrToldToGoWhileHiddenStillComesInNextTime()
     {
         var pop = Show(ScrollDirections.None);
