@@ -41,8 +41,7 @@ public static class Util
     {
         try
         {
-            using var file = File.OpenRead(path);
-            return Convert.ToHexStringLower(MD5.HashData(file));
+            return EncryptHelper.FileMD5(path);
         }
         catch (Exception error)
         {
