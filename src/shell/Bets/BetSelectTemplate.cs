@@ -6,10 +6,11 @@ internal static class BetSelectTemplate
 
     public static SceneObject Build() =>
         Ui.Screen<BetSelectUICtrl>(
-                Ui.Box("Selected", Shapes.Pill, 160, 42,
-                        Ui.Amount("Text", "", TypeSize.Body, 108).At(17, 0),
-                        Ui.Icon("Coin", Icons.Coin, 34).At(-59, 0))
-                    .At(-495, 329),
+                Ui.Box("Selected", Shapes.Pill, 190, 42,
+                        Ui.Amount("Text", "", TypeSize.Body, 102).Aligned(Align.Start).At(37, 0),
+                        Ui.Text("Title", "BET", 16, FontWeight.Bold, 36).Tinted(Palette.Muted).At(-36, 0),
+                        Ui.Icon("Coin", Icons.Coin, 34).At(-74, 0))
+                    .At(-480, 329),
                 Ui.Dimmer("Mask"),
                 Panel().Scaled(0))
             .With(new UISoundCtrl());

@@ -27,7 +27,7 @@ internal static class JokerTemplates
     public static SceneObject Button()
     {
         var balance = new JokerButton();
-        return Ui.IconButton("btnJoker", Icons.Crown, caption: "Joker")
+        return Ui.IconButton("btnJoker", Icons.Joker, caption: "Joker")
             .Holding(
                 Ui.Badge("Count").At(22, 22).As(out balance.countLabel),
                 Ui.Box("Plus", new BoxStyle(Palette.Green, BoxStyle.Round), 24, 24, Ui.Icon("Icon", Icons.Plus, 16))

@@ -35,6 +35,9 @@ internal sealed record TableLayout(GameMode Mode, SeatPlace[] Seats, string[] Zo
 
     public static readonly TableLayout DealerGambit = TwoSeats with { Mode = GameMode.DealerGambit };
 
+    /// <summary>False for Persian, which ends after two hands whatever the score.</summary>
+    public bool HasGoal => Mode != GameMode.Persian;
+
     public Color ColourOf(int seat) => Palette.TableSides[Mode.SideOf((PlayerId)seat)];
 }
 

@@ -49,7 +49,7 @@ internal static partial class TableTemplate
         var hasDealer = layout.Mode == GameMode.DealerGambit;
         view.playerHandTransforms = Array.ConvertAll(layout.Seats, HandOf);
         view.playerInfoTransforms = layout.Seats
-            .Select((seat, index) => SeatTemplate.Build(seat, layout.ColourOf(index), index < layout.Zones.Length))
+            .Select((seat, index) => SeatTemplate.Build(seat, layout.ColourOf(index), index < layout.Zones.Length, layout.HasGoal))
             .ToArray();
 
         // Cards are dealt from the strip, on the dealer's side of it.
@@ -106,7 +106,7 @@ internal static partial class TableTemplate
         return
         [
             .. view.jokerLocations,
-            Ui.Box("JokerBase", Slot, spot.X, spot.Y, Ui.Icon("Icon", Icons.Crown, 36).Tinted(Palette.Hairline))
+            Ui.Box("JokerBase", Slot, spot.X, spot.Y, Ui.Icon("Icon", Icons.Joker, 36).Tinted(Palette.Hairline))
                 .As(out view.jokerBaseImage),
             Ui.Highlight("JokerHighlight", spot.X, spot.Y).As(out view.dealerHighlight),
             Fan("DealerJoker", CardArt.Width * Scale, Scale, spacing: 10).As(out view.dealerFanController),

@@ -7,7 +7,7 @@ internal static class SeatTemplate
     private static readonly Vector2 Upright = new(104, 158);
 
     /// <param name="keepsMeldPoints">False for the second seat of a team, whose points are all on the first.</param>
-    public static SceneObject Build(SeatPlace seat, Color side, bool keepsMeldPoints)
+    public static SceneObject Build(SeatPlace seat, Color side, bool keepsMeldPoints, bool showsGoal)
     {
         var info = new PlayerInfo();
         var isUser = seat.Kind == SeatKind.User;
@@ -19,9 +19,8 @@ internal static class SeatTemplate
             head.With(new PlayerHeadPicCtrl { HeadImage = info.headImage, IsAutoInitSelf = true });
 
         var name = Ui.Text("Name", "", 16, FontWeight.Medium, 96).As(out info.playerName);
-        var score = Ui.Row("Score", 2,
-            Ui.Amount("Points", size: 24).Hugging().As(out info.scoreLabel),
-            Figure("Goal", Palette.Muted).At(0, -3).As(out info.winScoreLabel));
+        var score = Ui.Row("Score", 2, Ui.Amount("Points", size: 24).Hugging().As(out info.scoreLabel))
+            .Holding(showsGoal ? [Figure("Goal", Palette.Muted).At(0, -3).As(out info.winScoreLabel)] : []);
         SceneObject[] facts =
         [
             .. keepsMeldPoints ? [Fact("Meld", out info.meldLabel)] : Array.Empty<SceneObject>(),
