@@ -1,6 +1,4 @@
 using Corvane.App;
-using Corvane.Theme;
-using RummyGame.Common;
 
 namespace Corvane.Shell.Tests;
 

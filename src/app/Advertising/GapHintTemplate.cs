@@ -10,5 +10,6 @@ internal static class GapHintTemplate
 
     public static SceneObject Build() =>
         Ui.Screen<GapHintUI>(Ui.Dimmer(), Ui.Heading("A short break…"))
-            .With(new DrawOrder { Order = AboveAllScreens }, new FadeGroup(), new ClipPlayer(Clips.FadeIn) { PlayOnEnable = true });
+            .With(new DrawOrder { Order = AboveAllScreens })
+            .With(new FadeGroup(), new ClipPlayer(Clips.FadeIn) { PlayOnEnable = true });
 }

@@ -17,7 +17,7 @@ internal static class BetSelectTemplate
 
     private static SceneObject Panel() =>
         Ui.Box("BetSelectItem", Shapes.Dialog, 780, 560,
-                Ui.Title("CHOOSE YOUR BET").At(0, 238),
+                Ui.Title("Choose your bet").At(0, 238),
                 Ui.IconButton("Home", Icons.Home, 48).Anchored(Anchor.TopRight).At(-16, -16),
                 Ui.Rule(716).At(0, 200),
                 Ui.Text("Balance", "", 20, width: 700).Tinted(Palette.Muted).At(0, 168),

@@ -1,7 +1,7 @@
 namespace RummyGame.Common;
 
 /// <summary>The widgets of the bet selection.</summary>
-public class BetSelectUICtrl_Base : Component
+public class BetSelectUICtrl_Base : ScreenBinding
 {
     /// <summary>The badge. Its first child holds the text.</summary>
     protected SceneObject _selected = null!;
@@ -9,7 +9,7 @@ public class BetSelectUICtrl_Base : Component
     protected SceneObject _mask = null!;
     protected SceneObject _betSelectItem = null!;
 
-    protected override void OnCreate()
+    public override void FindObjs()
     {
         _selected = SceneObject.Child("Selected");
         _mask = SceneObject.Child("Mask");

@@ -1,4 +1,5 @@
 using System.Collections;
+using RummyGame.Common;
 
 namespace CSFramework;
 
@@ -9,7 +10,6 @@ namespace CSFramework;
 public sealed class LoadingUI : Component
 {
     private const string WelcomeKey = "Welcome.FacebokConnect";
-    private const int StartingChips = 200;
     private const float WelcomeDelay = 0.3f;
 
     /// <summary>Wipes the stored state, so that every run is a first run.</summary>
@@ -29,18 +29,7 @@ public sealed class LoadingUI : Component
     public IEnumerator LoadMainMenu()
     {
         yield return Wait.NextFrame;
-        if (!CurrencyManager.IsCurrencyUnlocked)
-        {
-            CurrencyManager.IsCurrencyUnlocked = true;
-            CurrencyManager.SetCurrency(PlayerManager.GetCoinsForLevel(1));
-        }
-
-        if (!CurrencyManager.IsChipsCurrencyUnlocked)
-        {
-            CurrencyManager.IsChipsCurrencyUnlocked = true;
-            CurrencyManager.SetChips(StartingChips);
-        }
-
+        RummyGameManager.SeedBalances(PlayerManager.GetCoinsForLevel(1));
         StatisticsAccessLayer.CorrectScoreStatistics();
         PlayerManager.Initialize(() =>
         {

@@ -1,14 +1,14 @@
 namespace RummyGame.Common;
 
 /// <summary>The widgets of the exchange panel.</summary>
-public class ChargeExChangeUICtrl_Base : Component
+public class ChargeExChangeUICtrl_Base : ScreenBinding
 {
     protected SceneObject _content = null!;
     protected SceneObject _tip = null!;
     protected SceneObject _coinToDiamon = null!;
     protected SceneObject _diamonToCoin = null!;
 
-    protected override void OnCreate()
+    public override void FindObjs()
     {
         _content = SceneObject.Child("Content");
         _tip = _content.Child("Tip");

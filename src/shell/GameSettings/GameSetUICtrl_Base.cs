@@ -36,7 +36,7 @@ public class GameSetUICtrl_Base : DialogBinding
 
     public virtual void OnHelpClick() { }
 
-    protected override void FindObjs()
+    public override void FindObjs()
     {
         base.FindObjs();
         _backgroundGameIn = _content.Child("BackgroundGameIn");
@@ -52,7 +52,7 @@ public class GameSetUICtrl_Base : DialogBinding
         _help = _content.Child<Button>("ButtonGroup/Buttons/Help");
     }
 
-    protected override void InitUIEvent()
+    public override void InitUIEvent()
     {
         _soundButton.Clicked += OnSoundButtonClick;
         _musicButton.Clicked += OnMusicButtonClick;

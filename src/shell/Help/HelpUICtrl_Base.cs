@@ -17,7 +17,7 @@ public class HelpUICtrl_Base : DialogBinding
 
     public virtual void OnCloseClick() { }
 
-    protected override void FindObjs()
+    public override void FindObjs()
     {
         base.FindObjs();
         _details = _content.Child<ScrollView>("Details");
@@ -25,7 +25,7 @@ public class HelpUICtrl_Base : DialogBinding
         _close = _content.Child<Button>("Close");
     }
 
-    protected override void InitUIEvent()
+    public override void InitUIEvent()
     {
         _details.Scrolled += OnDetailsValueChanged;
         _close.Clicked += OnCloseClick;

@@ -105,6 +105,9 @@ public sealed class LevelMapCommonLogic : Component
     {
         DoAddTask();
         SchudleManger.I.Schudle(NextTask, TaskDelay);
+
+        // One map can be told more than once, and it unsubscribes only once.
+        PlayerInputManager.I.onAnglePress -= ShowQuit;
         PlayerInputManager.I.onAnglePress += ShowQuit;
     }
 

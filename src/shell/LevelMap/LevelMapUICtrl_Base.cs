@@ -1,7 +1,7 @@
 namespace RummyGame.Common;
 
 /// <summary>The widgets of the level map.</summary>
-public class LevelMapUICtrl_Base : Component
+public class LevelMapUICtrl_Base : ScreenBinding
 {
     protected SceneObject _content = null!;
     protected SceneObject _levelItemList = null!;
@@ -12,17 +12,18 @@ public class LevelMapUICtrl_Base : Component
 
     public virtual void OnAdEarnClick() { }
 
-    protected override void OnCreate()
+    public override void FindObjs()
     {
         _content = SceneObject.Child("Content");
-        _levelItemList = SceneObject.Child("Content/LevelItemList");
-        _bigItem = SceneObject.Child("Content/LevelItemList/BigItem");
-        _smallItem = SceneObject.Child("Content/LevelItemList/SmallItem");
-        _gameTypeSelect = SceneObject.Child("Content/GameTypeSelect");
-        _adEarn = SceneObject.Child<Button>("Content/Bottom/AdEarn");
+        _levelItemList = _content.Child("LevelItemList");
+        _bigItem = _content.Child("LevelItemList/BigItem");
+        _smallItem = _content.Child("LevelItemList/SmallItem");
+        _gameTypeSelect = _content.Child("GameTypeSelect");
+        _adEarn = _content.Child<Button>("Bottom/AdEarn");
 
-        _adEarn.Clicked += OnAdEarnClick;
     }
+
+    public override void InitUIEvent() => _adEarn.Clicked += OnAdEarnClick;
 
     /// <summary>One table's tile.</summary>
     public sealed class LeveItem_IC(SceneObject root)

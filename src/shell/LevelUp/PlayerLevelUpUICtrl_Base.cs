@@ -12,7 +12,7 @@ public class PlayerLevelUpUICtrl_Base : DialogBinding
 
     public virtual void OnOkClick() { }
 
-    protected override void FindObjs()
+    public override void FindObjs()
     {
         base.FindObjs();
         _level = _content.Child("LevelPart/Level");
@@ -20,5 +20,5 @@ public class PlayerLevelUpUICtrl_Base : DialogBinding
         _ok = _content.Child<Button>("Ok");
     }
 
-    protected override void InitUIEvent() => _ok.Clicked += OnOkClick;
+    public override void InitUIEvent() => _ok.Clicked += OnOkClick;
 }

@@ -1,14 +1,14 @@
 namespace RummyGame.Common;
 
 /// <summary>The parts of the loading screen.</summary>
-public class LoadingUICtrl_Base : Component
+public class LoadingUICtrl_Base : ScreenBinding
 {
     protected SceneObject _content = null!;
     protected SceneObject _loadPart = null!;
 
-    protected override void OnCreate()
+    public override void FindObjs()
     {
         _content = SceneObject.Child("Content");
-        _loadPart = SceneObject.Child("Content/LoadPart");
+        _loadPart = _content.Child("LoadPart");
     }
 }

@@ -17,7 +17,7 @@ public class PlayerInfoUICtrl_Base : DialogBinding
 
     public virtual void OnCloseClick() { }
 
-    protected override void FindObjs()
+    public override void FindObjs()
     {
         base.FindObjs();
         _details = _content.Child<ScrollView>("Details");
@@ -27,7 +27,7 @@ public class PlayerInfoUICtrl_Base : DialogBinding
         _playerHeadPic = _content.Child("PlayerHeadPic");
     }
 
-    protected override void InitUIEvent()
+    public override void InitUIEvent()
     {
         _details.Scrolled += OnDetailsValueChanged;
         _change.Clicked += OnChangeClick;

@@ -15,7 +15,7 @@ public class AdEarnUICtrl_Base : DialogBinding
 
     public virtual void OnWatchClick() { }
 
-    protected override void FindObjs()
+    public override void FindObjs()
     {
         base.FindObjs();
         _close = _content.Child<Button>("Close");
@@ -24,7 +24,7 @@ public class AdEarnUICtrl_Base : DialogBinding
         _watch = _content.Child<Button>("Watch");
     }
 
-    protected override void InitUIEvent()
+    public override void InitUIEvent()
     {
         _close.Clicked += OnCloseClick;
         _watch.Clicked += OnWatchClick;

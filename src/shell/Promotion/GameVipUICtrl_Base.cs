@@ -1,7 +1,7 @@
 namespace RummyGame.Common;
 
 /// <summary>The widgets of the VIP screen. They are bound only when a controller asks for it.</summary>
-public class GameVipUICtrl_Base : Component
+public class GameVipUICtrl_Base : ScreenBinding
 {
     protected SceneObject _content = null!;
     protected Button _close = null!;
@@ -17,7 +17,13 @@ public class GameVipUICtrl_Base : Component
     protected Image _nextLevelIcon = null!;
     protected Button _buyVip = null!;
 
-    public void FindObjs()
+    public virtual void OnCloseClick() { }
+
+    public virtual void OnLevelProgressValueChanged(float value) { }
+
+    public virtual void OnBuyVipClick() { }
+
+    public override void FindObjs()
     {
         _content = SceneObject.Child("Content");
         _close = _content.Child<Button>("Close");
@@ -31,16 +37,12 @@ public class GameVipUICtrl_Base : Component
         _buyVip = _content.Child<Button>("BuyVip");
     }
 
-    public void InitUIEvent()
+    public override void InitUIEvent()
     {
         _close.Clicked += OnCloseClick;
         _levelProgress.Changed += OnLevelProgressValueChanged;
         _buyVip.Clicked += OnBuyVipClick;
     }
 
-    public virtual void OnCloseClick() { }
-
-    public virtual void OnLevelProgressValueChanged(float value) { }
-
-    public virtual void OnBuyVipClick() { }
+    protected override void OnCreate() { }
 }

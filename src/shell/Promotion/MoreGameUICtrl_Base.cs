@@ -12,7 +12,7 @@ public class MoreGameUICtrl_Base : DialogBinding
 
     public virtual void OnCloseClick() { }
 
-    protected override void FindObjs()
+    public override void FindObjs()
     {
         base.FindObjs();
         _iconList = _content.Child<ScrollView>("IconList");
@@ -20,7 +20,7 @@ public class MoreGameUICtrl_Base : DialogBinding
         _close = _content.Child<Button>("Close");
     }
 
-    protected override void InitUIEvent() => _close.Clicked += OnCloseClick;
+    public override void InitUIEvent() => _close.Clicked += OnCloseClick;
 
     /// <summary>One entry.</summary>
     public sealed class AppIcon_IC(SceneObject root)

@@ -11,7 +11,7 @@ public class GameChargeUICtrl_Base : DialogBinding
 
     public virtual void OnCloseButtonClick() { }
 
-    protected override void FindObjs()
+    public override void FindObjs()
     {
         base.FindObjs();
         _deatils = _content.Child("Deatils");
@@ -19,7 +19,7 @@ public class GameChargeUICtrl_Base : DialogBinding
         _topBar = _content.Child("TopBar");
     }
 
-    protected override void InitUIEvent() => _closeButton.Clicked += OnCloseButtonClick;
+    public override void InitUIEvent() => _closeButton.Clicked += OnCloseButtonClick;
 
     /// <summary>The tab bar. Each tab has the faces "On" and "Off".</summary>
     public sealed class TopBar_IC(SceneObject root)

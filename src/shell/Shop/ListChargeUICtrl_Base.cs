@@ -1,7 +1,7 @@
 namespace RummyGame.Common;
 
 /// <summary>The widgets of a shop page with packs for real money.</summary>
-public class ListChargeUICtrl_Base : Component
+public class ListChargeUICtrl_Base : ScreenBinding
 {
     protected SceneObject _content = null!;
 
@@ -11,7 +11,7 @@ public class ListChargeUICtrl_Base : Component
     /// <summary>Null until the page has been shown.</summary>
     protected SceneObject? _removeAdTip;
 
-    protected override void OnCreate()
+    public override void FindObjs()
     {
         _content = SceneObject.Child("Content");
         _selectList = _content.Child("SelectList");

@@ -8,18 +8,7 @@ public sealed class RummyGameManager : SingleObject<RummyGameManager>
 
     public override void OutInit()
     {
-        if (!CurrencyManager.IsCurrencyUnlocked)
-        {
-            CurrencyManager.IsCurrencyUnlocked = true;
-            CurrencyManager.SetCurrency(FirstCoins);
-        }
-
-        if (!CurrencyManager.IsChipsCurrencyUnlocked)
-        {
-            CurrencyManager.IsChipsCurrencyUnlocked = true;
-            CurrencyManager.SetChips(FirstChips);
-        }
-
+        SeedBalances(FirstCoins);
         StatisticsAccessLayer.CorrectScoreStatistics();
         OwedExperience.Credit();
 
@@ -28,5 +17,21 @@ public sealed class RummyGameManager : SingleObject<RummyGameManager>
         record.CoinCount = CurrencyManager.CurrentBalance;
         record.DiamonCount = CurrencyManager.CurrentChipsBalance;
         record.JokerCount = CurrencyManager.CurrentJokerBalance;
+    }
+
+    /// <summary>Unlocks and fills each currency that is still locked, which happens once for an installation.</summary>
+    internal static void SeedBalances(int coins)
+    {
+        if (!CurrencyManager.IsCurrencyUnlocked)
+        {
+            CurrencyManager.IsCurrencyUnlocked = true;
+            CurrencyManager.SetCurrency(coins);
+        }
+
+        if (!CurrencyManager.IsChipsCurrencyUnlocked)
+        {
+            CurrencyManager.IsChipsCurrencyUnlocked = true;
+            CurrencyManager.SetChips(FirstChips);
+        }
     }
 }

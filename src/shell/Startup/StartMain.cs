@@ -26,6 +26,61 @@ public sealed class StartMain : Component
     public bool isOpenHeartBet;
     public bool isExportExcel;
 
+    public void ChangePortToLockStab()
+    {
+        if (serverIp != ServerIP.LocalStab)
+            return;
+
+        AppConst.ServerPort += StubPortShift;
+        AppConst.WebServerPort += StubPortShift;
+        AppConst.ResServerPort += StubPortShift;
+    }
+
+    public void InitData()
+    {
+        ProjectDefine.LocalToWorldRate = Vector3.Abs(Transform.ToWorld(Vector3.One) - Transform.ToWorld(Vector3.Zero));
+        JsonSet.SetJson();
+    }
+
+    public void InitManager()
+    {
+        LogManger.I.Init(Application.IsMobile, logLevel);
+        LoginManager.I.OutInit();
+        SDKManager.I.Init();
+        AdsSuperManager.I.Init();
+        FrameManager.I.Init();
+        PlayerInputManager.I.Init();
+        InitTableDataManager();
+        StorageManager.I.OutInit();
+        PlayerManager.I.OutInit();
+        RummyGameManager.I.OutInit();
+        GameAccessLayer.Initialize();
+    }
+
+    /// <summary>The tables are optional: without their configuration, none is loaded.</summary>
+    public void InitTableDataManager()
+    {
+        if (ResourceManager.I.LoadAsset<DataAsset>(ProjectDefine.ExcelTableConfig) is not { } config)
+            return;
+
+        TableDataMannager.I.OnException += Journal.Exception;
+        TableDataMannager.I.InitConfig(config.Text, LoadWorkbook, TableTypes.Resolve);
+
+        static byte[]? LoadWorkbook(string name) =>
+            ResourceManager.I.LoadAsset<DataAsset>(ProjectDefine.ExcelTableConfig.abName, name)?.Bytes;
+    }
+
+    public IEnumerator StartGame()
+    {
+        if (debugMode)
+            DebugModeInit();
+        LevelMapCommonLogic.OpenDating(showAds: true, firstLoading: true);
+        yield return ProjectDefine.Wait_0_5S;
+    }
+
+    /// <summary>The place for whatever a debugging run should set up before the level map opens.</summary>
+    public void DebugModeInit() { }
+
     protected override void OnStart()
     {
         ChooseServers();
@@ -45,16 +100,6 @@ public sealed class StartMain : Component
         AppConst.ServerIp = AppConst.WebServerIp = AppConst.ServersIps[(int)serverIp];
         if (serverIp != ServerIP.Remote)
             AppConst.ResServerIp = AppConst.ServerIp;
-    }
-
-    private void ChangePortToLockStab()
-    {
-        if (serverIp != ServerIP.LocalStab)
-            return;
-
-        AppConst.ServerPort += StubPortShift;
-        AppConst.WebServerPort += StubPortShift;
-        AppConst.ResServerPort += StubPortShift;
     }
 
     private void ApplySwitches()
@@ -83,49 +128,4 @@ public sealed class StartMain : Component
             (Application.TargetFrameRate, Application.KeepAwake) = (AppConst.GameFrameRate, true);
         Application.RunInBackground = true;
     }
-
-    private void InitData()
-    {
-        ProjectDefine.LocalToWorldRate = Vector3.Abs(Transform.ToWorld(Vector3.One) - Transform.ToWorld(Vector3.Zero));
-        JsonSet.SetJson();
-    }
-
-    private void InitManager()
-    {
-        LogManger.I.Init(Application.IsMobile, logLevel);
-        LoginManager.I.OutInit();
-        SDKManager.I.Init();
-        AdsSuperManager.I.Init();
-        FrameManager.I.Init();
-        PlayerInputManager.I.Init();
-        InitTableDataManager();
-        StorageManager.I.OutInit();
-        PlayerManager.I.OutInit();
-        RummyGameManager.I.OutInit();
-        GameAccessLayer.Initialize();
-    }
-
-    /// <summary>The tables are optional: without their configuration, none is loaded.</summary>
-    private static void InitTableDataManager()
-    {
-        if (ResourceManager.I.LoadAsset<DataAsset>(ProjectDefine.ExcelTableConfig) is not { } config)
-            return;
-
-        TableDataMannager.I.OnException += Journal.Exception;
-        TableDataMannager.I.InitConfig(config.Text, LoadWorkbook, TableTypes.Resolve);
-
-        static byte[]? LoadWorkbook(string name) =>
-            ResourceManager.I.LoadAsset<DataAsset>(ProjectDefine.ExcelTableConfig.abName, name)?.Bytes;
-    }
-
-    private IEnumerator StartGame()
-    {
-        if (debugMode)
-            DebugModeInit();
-        LevelMapCommonLogic.OpenDating(showAds: true, firstLoading: true);
-        yield return ProjectDefine.Wait_0_5S;
-    }
-
-    /// <summary>The place for whatever a debugging run should set up before the level map opens.</summary>
-    private static void DebugModeInit() { }
 }

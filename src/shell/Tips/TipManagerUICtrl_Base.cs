@@ -1,7 +1,7 @@
 namespace RummyGame.Common;
 
 /// <summary>The widgets of the tip layer.</summary>
-public class TipManagerUICtrl_Base : Component
+public class TipManagerUICtrl_Base : ScreenBinding
 {
     protected SceneObject _errorTip = null!;
     protected SceneObject _waitTip = null!;
@@ -13,7 +13,7 @@ public class TipManagerUICtrl_Base : Component
     protected SceneObject _tempObj = null!;
     protected SceneObject _cloudEffect = null!;
 
-    protected override void OnCreate()
+    public override void FindObjs()
     {
         _errorTip = SceneObject.Child("ErrorTip");
         _waitTip = SceneObject.Child("WaitTip");

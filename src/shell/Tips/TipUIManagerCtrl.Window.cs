@@ -20,7 +20,7 @@ public sealed partial class TipUIManagerCtrl
         ShowErrorTimeByType(QuestionType, title, content, onFinish, yesText, noText);
 
     /// <summary>Shows a message whose only answer is <see cref="Yes"/>.</summary>
-    public void ShowErrorTip(string content, Action<int>? onFinish = null, string title = "ERROR", string yesText = "OK") =>
+    public void ShowErrorTip(string content, Action<int>? onFinish = null, string title = "Error", string yesText = "OK") =>
         ShowErrorTimeByType(ErrorType, title, content, onFinish, yesText, "No");
 
     /// <param name="type">0 for a question, 1 for an error.</param>

@@ -1,7 +1,7 @@
 namespace RummyGame.Common;
 
 /// <summary>The buttons and the head picture of the product's top bar.</summary>
-public class RummyTopbarCtrl_Base : Component
+public class RummyTopbarCtrl_Base : ScreenBinding
 {
     protected Button _coin = null!;
     protected Button _diamond = null!;
@@ -16,7 +16,7 @@ public class RummyTopbarCtrl_Base : Component
 
     public virtual void OnPowerClick() { }
 
-    protected override void OnCreate()
+    public override void FindObjs()
     {
         _coin = SceneObject.Child<Button>("Coin");
         _diamond = SceneObject.Child<Button>("Diamond");
@@ -24,7 +24,10 @@ public class RummyTopbarCtrl_Base : Component
         _set = SceneObject.Child<Button>("Set");
         _home = SceneObject.Child<Button>("Home");
         _playerHeadPic = SceneObject.Child("PlayerHeadPic");
+    }
 
+    public override void InitUIEvent()
+    {
         _coin.Clicked += OnCoinClick;
         _diamond.Clicked += OnDiamondClick;
         _power.Clicked += OnPowerClick;

@@ -4,7 +4,7 @@ internal static class WelcomeTemplate
 {
     public static SceneObject Build() =>
         Ui.Screen<WelcomeUICtrl>(
-                Ui.Dialog("Content", $"WELCOME TO {AppConst.AppName.ToUpperInvariant()}", new Vector2(680, 480),
+                Ui.Dialog("Content", $"Welcome to {AppConst.AppName}", new Vector2(680, 480),
                     CardSpread.Build(0.66f, CardSpread.Run(DeckSuit.Spades, CardArt.Jack, CardArt.King)).At(0, 90),
                     Ui.Body("Before you play, please read and accept\nthe terms of use and the privacy notice.")
                         .Sized(580, 70)

@@ -3,13 +3,12 @@ using System.Collections;
 namespace RummyGame.Common;
 
 /// <summary>The first-run prompt for the terms and the privacy notice. The only way on is to accept.</summary>
-public sealed class WelcomeUICtrl : Component
+public sealed class WelcomeUICtrl : DialogBinding
 {
     public const string resPath = "CommonTools/WelcomeUI";
 
     private const string AcceptedKey = "isAcceptPrivateKey";
 
-    private SceneObject _content = null!;
     private Button _acceptButton = null!;
     private Button _termsButton = null!;
     private Button _privacyPolicy = null!;
@@ -32,13 +31,30 @@ public sealed class WelcomeUICtrl : Component
             Templates.Instantiate(resPath, tfParent)?.Require<WelcomeUICtrl>()._onfinish = callback;
     }
 
+    public override void FindObjs()
+    {
+        base.FindObjs();
+        _acceptButton = _content.Child<Button>("Accept");
+        _termsButton = _content.Child<Button>("Terms");
+        _privacyPolicy = _content.Child<Button>("privacy");
+        _closeUI = _content.Child<Button>("Close");
+    }
+
+    public override void InitUIEvent()
+    {
+        _acceptButton.Clicked += OnClickAccept;
+        _termsButton.Clicked += OnClickTerms;
+        _privacyPolicy.Clicked += OnClickPrivacy;
+        _closeUI.Clicked += OnCloseUI;
+    }
+
     public void OnClickAccept()
     {
         if (isClosing)
             return;
 
         isClosing = true;
-        _content.Get<ClipPlayer>().ReserverPlay();
+        PlayClosing();
         isAcceptPrivate = true;
         StartRoutine(OrderClose());
     }
@@ -49,22 +65,8 @@ public sealed class WelcomeUICtrl : Component
 
     public void OnCloseUI() => SDKManager.I.QuitGame();
 
-    protected override void OnStart()
-    {
-        _content = SceneObject.Child("Content");
-        _acceptButton = _content.Child<Button>("Accept");
-        _termsButton = _content.Child<Button>("Terms");
-        _privacyPolicy = _content.Child<Button>("privacy");
-        _closeUI = _content.Child<Button>("Close");
-
-        _acceptButton.Clicked += OnClickAccept;
-        _termsButton.Clicked += OnClickTerms;
-        _privacyPolicy.Clicked += OnClickPrivacy;
-        _closeUI.Clicked += OnCloseUI;
-        _content.Get<ClipPlayer>().OrderPlay();
-    }
-
-    private IEnumerator OrderClose()
+    /// <summary>Calls back and goes once the prompt has faded.</summary>
+    public IEnumerator OrderClose()
     {
         yield return ProjectDefine.Wait_0_5S;
         _onfinish?.Invoke(true);

@@ -1,7 +1,3 @@
-using CFramework;
-using Corvane.Theme;
-using RummyGame.Common;
-
 namespace Corvane.Shell.Tests;
 
 public sealed class BetSelectionTests : IDisposable
@@ -41,7 +37,7 @@ public sealed class BetSelectionTests : IDisposable
 
         game.Run(1);
         Assert.Equal([500], chosen);
-        Assert.Equal("500", game.Find("Selected/Text").Require<Label>().Text);
+        Assert.Equal("500", game.Read("Selected/Text"));
     }
 
     [Theory]
@@ -63,7 +59,7 @@ public sealed class BetSelectionTests : IDisposable
         BetSelectUICtrl.ShowBet(table, 2000);
         game.Step();
         Assert.Null(game.TryFind("BetSelectUI/Mask"));
-        Assert.Equal("2,000", game.Find("Selected/Text").Require<Label>().Text);
+        Assert.Equal("2,000", game.Read("Selected/Text"));
 
         Ask();
         game.ClickAndWait("BetSelectItem/CloseButton");

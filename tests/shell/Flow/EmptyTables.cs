@@ -1,6 +1,3 @@
-using CFramework;
-using Corvane.Theme;
-
 namespace Corvane.Shell.Tests;
 
 /// <summary>The shell only opens and closes tables, so its tests give it ones on which no game runs.</summary>

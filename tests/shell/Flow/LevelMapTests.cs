@@ -1,7 +1,3 @@
-using CFramework;
-using Rummy500;
-using RummyGame.Common;
-
 namespace Corvane.Shell.Tests;
 
 public class LevelMapTests
@@ -41,8 +37,7 @@ public class LevelMapTests
         Assert.Null(game.TryFind("GameTypeSelect"));
 
         StatisticsAccessLayer.RecordExperience(60);
-        game.Restart();
-        game.ReachLevelMap();
+        game.RestartToMap();
         Assert.DoesNotContain("Unlock Lv.2", game.Texts());
         game.ClickTable(GameMode.ThreePlayers);
         game.ClickAndWait("GameTypeSelect/BackButton");
@@ -89,6 +84,20 @@ public class LevelMapTests
     }
 
     [Fact]
+    public void TheExitQuestionGoesWithTheMapHoweverOftenItsTasksRan()
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        MessageManger.SendMessage(ProjectMessage.StartLevelMapTask);
+        game.ClickTable(GameMode.Regular);
+        EmptyTables.Use(RummyUI.GameScene);
+        game.Click("TypeList/Easy");
+
+        game.PressKey(Key.Back);
+        game.Run(0.5f);
+        Assert.False(game.IsAsking);
+    }
+
+    [Fact]
     public void TheFreeBonusPaysOnceEveryThreeHours()
     {
         using var game = HeadlessGame.AtLevelMap();
@@ -102,7 +111,7 @@ public class LevelMapTests
         game.Run(2.5f);
 
         Assert.Equal(3500, CurrencyManager.CurrentBalance);
-        Assert.Equal("02:59:57", game.Find("Waiting/Value").Require<Label>().Text);
+        Assert.Equal("02:59:57", game.Read("Waiting/Value"));
         Assert.Null(game.TryFind("FreeBonus/Collect"));
     }
 
@@ -113,8 +122,7 @@ public class LevelMapTests
         Assert.Null(game.TryFind("AdEarn"));
 
         game.Configure = start => start.channel = GameChannel.Google;
-        game.Restart();
-        game.ReachLevelMap();
+        game.RestartToMap();
         game.ClickAndWait("AdEarn");
         Assert.Equal(3000, CurrencyManager.CurrentBalance);
 

@@ -1,7 +1,3 @@
-using CFramework;
-using Rummy500;
-using RummyGame.Common;
-
 namespace Corvane.Shell.Tests;
 
 public class StartUpTests
@@ -69,7 +65,7 @@ public class StartUpTests
         var (isReady, finishes) = (false, 0);
         LoadUICtrl.ShowLoading(8, () => isReady, () => finishes++);
         game.Step(2);
-        Assert.Equal("1%", game.Find("LoadPart/Percent").Require<Label>().Text);
+        Assert.Equal("1%", game.Read("LoadPart/Percent"));
 
         game.Run(2);
         isReady = true;
@@ -78,7 +74,7 @@ public class StartUpTests
 
         game.Run(1);
         Assert.Equal(1, finishes);
-        Assert.Equal("100%", game.Find("LoadPart/Percent").Require<Label>().Text);
+        Assert.Equal("100%", game.Read("LoadPart/Percent"));
     }
 
     [Fact]
@@ -100,7 +96,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void AcceptingTwiceGoesOnOnce()
+    public void AnAcceptedPromptGoesOnOnceAndIgnoresItsButtons()
     {
         using var game = HeadlessGame.AtLevelMap();
         var answers = 0;
@@ -112,9 +108,12 @@ public class StartUpTests
         var accept = game.Find("Content/Accept").Require<Button>();
         accept.Click();
         accept.Click();
+        game.Run(0.3f);
+        game.Click("WelcomeUI/Content/Close");
         game.Run(1);
 
         Assert.Equal(1, answers);
+        Assert.False(Application.QuitRequested);
         Assert.Null(game.TryFind("WelcomeUI"));
     }
 

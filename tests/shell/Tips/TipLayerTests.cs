@@ -1,5 +1,3 @@
-using Corvane.Theme;
-using RummyGame.Common;
 using static RummyGame.Common.TipUIManagerCtrl;
 
 namespace Corvane.Shell.Tests;

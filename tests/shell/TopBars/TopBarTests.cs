@@ -1,8 +1,4 @@
-using CFramework;
 using ClientServerLib;
-using Corvane.Theme;
-using Rummy500;
-using RummyGame.Common;
 
 namespace Corvane.Shell.Tests;
 

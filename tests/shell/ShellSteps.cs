@@ -1,6 +1,6 @@
 namespace Corvane.Shell.Tests;
 
-internal static class DialogSteps
+internal static class ShellSteps
 {
     /// <summary>Opens a screen that the map has no button for, and lets it settle.</summary>
     public static void Open(this HeadlessGame game, GameAsset screen)

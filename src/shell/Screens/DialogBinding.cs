@@ -1,21 +1,18 @@
 namespace RummyGame.Common;
 
 /// <summary>The binding of a screen whose child "Content" is a dialog. It binds and opens when its object is created.</summary>
-public abstract class DialogBinding : Component
+public abstract class DialogBinding : ScreenBinding
 {
     protected SceneObject _content = null!;
 
     /// <summary>False from the moment the dialog begins to close.</summary>
     protected bool IsOpen => SceneObject.GetUIIsOpen();
 
-    protected virtual void FindObjs() => _content = SceneObject.Child("Content");
-
-    protected abstract void InitUIEvent();
+    public override void FindObjs() => _content = SceneObject.Child("Content");
 
     protected override void OnCreate()
     {
-        FindObjs();
-        InitUIEvent();
+        base.OnCreate();
         _content.Get<ClipPlayer>().OrderPlay();
     }
 

@@ -10,14 +10,14 @@ public abstract class QuestionBinding : DialogBinding
 
     public virtual void OnYesClick() { }
 
-    protected override void FindObjs()
+    public override void FindObjs()
     {
         base.FindObjs();
         _no = _content.Child<Button>("No");
         _yes = _content.Child<Button>("Yes");
     }
 
-    protected override void InitUIEvent()
+    public override void InitUIEvent()
     {
         _no.Clicked += OnNoClick;
         _yes.Clicked += OnYesClick;
