@@ -17,7 +17,7 @@ internal static class BlackjackRulesTemplate
 
     public static SceneObject Build() =>
         Ui.Screen<BlackJackRulerCtrl>(
-            Ui.Dialog("Content", "Blackjack Rules", DialogSize.Large,
+            Ui.Dialog("Content", "Blackjack rules", DialogSize.Large,
                 Ui.Grid("Sections", 2, new Vector2(500, 124), 14, Sections.Select(Section)).At(0, -38),
                 Ui.CloseButton("CloseButton")));
 

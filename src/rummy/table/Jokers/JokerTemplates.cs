@@ -65,7 +65,7 @@ internal static class JokerTemplates
         dialog.triggerObjects = Array.ConvertAll(dialog.buttonObjects, option => option.Find("Chosen"));
 
         return Ui.Screen(dialog,
-            Ui.Modal("Content", "YOU DEAL: WHAT DO JOKERS DO?", new Vector2(900, 540), dialog.buttonObjects)
+            Ui.Modal("Content", "You deal: what do jokers do?", new Vector2(900, 540), dialog.buttonObjects)
                 .Holding(Ui.IconButton("Help", Icons.Help, 48).Anchored(Anchor.TopRight).At(-16, -16)
                     .OnClick(dialog.HelpOptionSelected))
                 .With(Fading(0.25f, 0.6f, dialog.DismissAnimationDone))
