@@ -25,7 +25,7 @@ internal static class CommandLine
     private static readonly Option<ServerIP> Server = Add("--server", "Which server's host to use.", Defaults.serverIp);
     private static readonly Option<string> Services = Add<string>("--services", "A JSON file of hosts, keys and links.");
     private static readonly Option<bool> HeartBeat = Add<bool>("--heart-beat", "Keeps a server connection alive.");
-    private static readonly Option<bool> Bundles = Add<bool>("--bundles", "Loads assets only from bundle files in GameRes.");
+    private static readonly Option<bool> Bundles = Add<bool>("--bundles", "Loads assets only from bundle files; none are shipped.");
     private static readonly Option<bool> Mobile = Add<bool>("--mobile", "Behaves as on a phone: 30 frames a second, a log file.");
     private static readonly Option<bool> Editor = Add<bool>("--editor", "Takes the developers' shortcuts past store and ads.");
     private static readonly Option<bool> Debug = Add<bool>("--debug", "Sets the debug switch.");

@@ -4,7 +4,9 @@ using CFramework;
 
 namespace Corvane.Desktop;
 
-/// <summary>The hosts, keys and links of an edition that has outside services. What the file leaves out keeps its default.</summary>
+/// <summary>
+/// The hosts, keys and links of an edition that has outside services. What the file leaves out keeps its default.
+/// </summary>
 internal sealed record ServicesFile(
     Dictionary<ServerIP, string>? Hosts, string? ResourceHost, ServiceSettings? Keys, ExternalLinks? Links)
 {

@@ -16,7 +16,9 @@ internal static class Checks
         Console.WriteLine($"ok: {what}");
     }
 
-    /// <summary>Repeats an attempt, which must do no harm when it comes too early, so that the machine's speed does not matter.</summary>
+    /// <summary>
+    /// Repeats an attempt, which must do no harm when it comes too early, so that the machine's speed does not matter.
+    /// </summary>
     public static void Until(string what, Func<bool> holds, Action? attempt = null)
     {
         for (var watch = Stopwatch.StartNew(); !holds(); Thread.Sleep(Pause))

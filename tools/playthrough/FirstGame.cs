@@ -1,6 +1,8 @@
 namespace Corvane.Playthrough;
 
-/// <summary>A new player's first turn, a kill, and the same game again. One run draws with OpenGL and the other without.</summary>
+/// <summary>
+/// A new player's first turn, a kill, and the same game again. One run draws with OpenGL and the other without.
+/// </summary>
 internal static class FirstGame
 {
     private const long CoinsAfterBet = 2900;
@@ -35,7 +37,8 @@ internal static class FirstGame
         });
         var (exitCode, errors) = second.End("TERM");
 
-        Checks.That("the hand is the same, with one more card", stored.Hand.IsSupersetOf(hand) && stored.Hand.Count == hand.Count + 1);
+        Checks.That(
+            "the hand is the same, with one more card", stored.Hand.IsSupersetOf(hand) && stored.Hand.Count == hand.Count + 1);
         Checks.That("the coins are the same", stored.Coins == CoinsAfterBet);
         Checks.That("the game closes cleanly", exitCode == 0);
         ExpectSilence(errors);

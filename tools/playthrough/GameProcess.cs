@@ -11,7 +11,8 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess(string[] arguments, bool hasDisplay = true)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "corvane"), arguments) { RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "corvane"), arguments) { RedirectStandardError = true };
         if (!hasDisplay)
             (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
         process = Process.Start(start)!;

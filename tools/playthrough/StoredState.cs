@@ -19,5 +19,7 @@ internal sealed class StoredState(string folder)
     private string? Text(string key) => (string?)Value(key);
 
     private JsonNode? Value(string key) =>
-        Path.Combine(folder, Settings.FileName) is var file && File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))![key] : null;
+        Path.Combine(folder, Settings.FileName) is var file && File.Exists(file)
+            ? JsonNode.Parse(File.ReadAllText(file))![key]
+            : null;
 }

@@ -15,10 +15,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const SDL_WindowFlags FirstFlags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly Renderer renderer = new();
     private readonly IWindowSurface surface;
+    private bool hasAppeared;
 
     public GameWindow(int width, int height, DrawingMethod method)
     {
@@ -36,7 +38,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public SDL_Window* Handle => surface.Window;
 
-    public bool IsVisible => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
+    public bool IsVisible => !hasAppeared || (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
     public float FrameRate
     {
@@ -55,8 +57,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public void Draw()
     {
         // The window appears with its first picture, not as an empty frame while the game starts.
-        if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) != 0)
+        if (!hasAppeared)
         {
+            hasAppeared = true;
             surface.Present(renderer.Draw);
             SDL_ShowWindow(Handle);
         }

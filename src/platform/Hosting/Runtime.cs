@@ -11,7 +11,9 @@ public static class Runtime
     private static double stepDebt;
     private static int lastBusyFrame;
 
-    /// <summary>Whether nothing has moved for some frames, so that a host may run frames less often until the user acts.</summary>
+    /// <summary>
+    /// Whether nothing has moved for some frames, so that a host may run frames less often until the user acts.
+    /// </summary>
     public static bool IsResting => Clock.Frame - lastBusyFrame > FramesUntilRest;
 
     public static void Start(HostOptions options, Action<JournalEntry> log)

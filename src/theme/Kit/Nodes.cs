@@ -50,7 +50,8 @@ public static class Nodes
         node.Set<Label>(label => (label.FontSize, label.Weight) = (size, weight ?? label.Weight));
 
     /// <summary>Plays the clip each time the object is shown.</summary>
-    public static SceneObject Playing(this SceneObject node, MotionClip clip) => node.With(new ClipPlayer(clip) { PlayOnEnable = true });
+    public static SceneObject Playing(this SceneObject node, MotionClip clip) =>
+        node.With(new ClipPlayer(clip) { PlayOnEnable = true });
 
     /// <summary>Makes a label as wide as its text, whatever the text becomes.</summary>
     public static SceneObject Hugging(this SceneObject node) => node.With(new TextHugger());

@@ -18,7 +18,9 @@ public class GridNode
     public float width;
     public float height;
 
-    /// <summary>The upper left, upper right, lower left and lower right corner, as of the last <see cref="UpdateBunods"/>.</summary>
+    /// <summary>
+    /// The upper left, upper right, lower left and lower right corner, as of the last <see cref="UpdateBunods"/>.
+    /// </summary>
     public Vector3 leup, reup, ledow, redow;
 
     public void UpdateBunods()

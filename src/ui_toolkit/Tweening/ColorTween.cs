@@ -1,7 +1,7 @@
 namespace CFramework;
 
 /// <summary>A colour that blends evenly into its target.</summary>
-public struct ColorTween : ITweenValue
+public struct ColorTween : ITweenRecord
 {
     private ColorTweenMode m_TweenMode;
 

@@ -1,7 +1,7 @@
 namespace CFramework;
 
 /// <summary>A number that runs evenly to its target.</summary>
-public struct FloatTween : ITweenValue
+public struct FloatTween : ITweenRecord
 {
     public Action<float>? tweenThing { get; set; }
 

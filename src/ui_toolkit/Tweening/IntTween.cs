@@ -1,7 +1,7 @@
 namespace CFramework;
 
 /// <summary>A whole number that runs evenly to its target. Halves round to the even neighbour.</summary>
-public struct IntTween : ITweenValue
+public struct IntTween : ITweenRecord
 {
     public Action<int>? tweenThing { get; set; }
 

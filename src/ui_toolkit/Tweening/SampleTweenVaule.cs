@@ -47,5 +47,5 @@ public static class SampleTweenVaule
         });
 
     private static Routine? Start<T>(Component? host, T tween)
-        where T : struct, ITweenValue => new TweenRunner<T>().StartTween(host, tween);
+        where T : struct, ITweenRecord => new TweenRunner<T>().StartTween(host, tween);
 }

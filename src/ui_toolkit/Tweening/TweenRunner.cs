@@ -4,7 +4,7 @@ namespace CFramework;
 
 /// <summary>Runs one value tween at a time as a routine of a host component.</summary>
 public class TweenRunner<T>
-    where T : struct, ITweenValue
+    where T : struct, ITweenRecord
 {
     private Routine? m_Tween;
 

@@ -30,8 +30,8 @@ internal sealed class Growth : IMeasurement
             {
                 var objects = Scene.Roots.Sum(root => root.Descendants().Count() + 1);
                 var managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
-                Console.WriteLine(
-                    $"  after {played} games: {objects} objects, {managed:F1} MB managed, {Environment.WorkingSet / 1e6:F0} MB in all");
+                var all = Environment.WorkingSet / 1e6;
+                Console.WriteLine($"  after {played} games: {objects} objects, {managed:F1} MB managed, {all:F0} MB in all");
             }
         }
     }

@@ -14,7 +14,8 @@ internal static unsafe class BareWindow
         const int Width = 1334, Height = 750, StencilBits = 8;
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        var window = SDL_CreateWindow("Bare"u8, Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var window =
+            SDL_CreateWindow("Bare"u8, Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_GL_CreateContext(window);
 
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));

@@ -30,7 +30,7 @@ internal sealed class RealWindow : IMeasurement
         void Compare(string label, string[] command)
         {
             var (start, memory) = Measure(label, command);
-            Console.WriteLine($"    against the bare window: start {start / baseline.Start:F2}, memory {memory / baseline.Memory:F2}");
+            Console.WriteLine($"    against bare: start {start / baseline.Start:F2}, memory {memory / baseline.Memory:F2}");
         }
     }
 

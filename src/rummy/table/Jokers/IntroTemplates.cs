@@ -3,13 +3,13 @@ namespace RummyGame.Corvane;
 /// <summary>The pages that explain a mode before its first game.</summary>
 internal static class IntroTemplates
 {
-    public static Template Persian { get; } = new("PersianIntro", () => Page("PERSIAN RUMMY",
+    public static Template Persian { get; } = new("PersianIntro", () => Page("Persian Rummy",
         "Two teams play two hands. Going out earns 25 points, and the team that leads at the end gets 50 more.",
         Topic("Jokers are not wild", "The four jokers meld only with each other, at 20 points each.", "0J", "1J", "2J"),
         Topic("Four of a kind", "All four laid down at once count double.", "9S", "9H", "9C", "9D"),
         Topic("Play as a team", "Your partner sits opposite. Your points add up.", "JH", "QH", "KH")));
 
-    public static Template DealerGambit { get; } = new("DealerGambitIntro", () => Page("DEALER'S GAMBIT",
+    public static Template DealerGambit { get; } = new("DealerGambitIntro", () => Page("Dealer's Gambit",
         "The dealer gets a joker and, before seeing the cards, chooses what jokers do in that hand. "
         + "The other player can block it by dragging a joker onto it.",
         [.. JokerRule.All.Select(rule => Topic(rule.Name, rule.Text, rule.Example))]));

@@ -8,7 +8,7 @@ internal static class JokerTemplates
     public static Template PowerupLesson { get; } = new("PowerupIntro", () =>
     {
         var dialog = new PowerupIntroDialog();
-        return Note(dialog, "A FREE JOKER", dialog.DismissAnimationDone,
+        return Note(dialog, "A free joker", dialog.DismissAnimationDone,
             "A joker stands for any card in a meld. Once a hand, the <b>Joker</b> button adds one to your cards. "
             + "The first is on us.",
             Ui.PrimaryButton("Take", "TAKE IT").OnClick(dialog.PowerupSelectionDone));

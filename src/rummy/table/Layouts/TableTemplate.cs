@@ -49,7 +49,8 @@ internal static partial class TableTemplate
         var hasDealer = layout.Mode == GameMode.DealerGambit;
         view.playerHandTransforms = Array.ConvertAll(layout.Seats, HandOf);
         view.playerInfoTransforms = layout.Seats
-            .Select((seat, index) => SeatTemplate.Build(seat, layout.ColourOf(index), index < layout.Zones.Length, layout.HasGoal))
+            .Select((seat, index) =>
+                SeatTemplate.Build(seat, layout.ColourOf(index), index < layout.Zones.Length, layout.HasGoal))
             .ToArray();
 
         // Cards are dealt from the strip, on the dealer's side of it.

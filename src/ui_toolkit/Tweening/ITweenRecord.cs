@@ -1,7 +1,7 @@
 namespace CFramework;
 
 /// <summary>A value that a <see cref="TweenRunner{T}"/> can run from its start to its target.</summary>
-public interface ITweenValue
+public interface ITweenRecord
 {
     bool ignoreTimeScale { get; }
 
