@@ -65,6 +65,32 @@ public partial class BlackJackBottomUICtrl
         _nowblackJackBetText.RollMoney(before, nowBreauBlackjackBet, RollTime);
     }
 
+    public void OnClickBet(int index)
+    {
+        if (!Table.CanBet)
+            return;
+
+        var before = Table.MainHand.sumBet;
+        Table.MainHand.nowBreauBetList.Add(betSelectValue[index]);
+        BlackJackToolUICtrl.instance?.UpdateBetCount(before, RollTime);
+        CheckBetSelectCanUse();
+    }
+
+    public void OnClilckBetAdd() => ChangeBalckJackBet(1);
+
+    public void OnClickBetReduce() => ChangeBalckJackBet(-1);
+
+    public void OnClickQuestion()
+    {
+        Show(true);
+        Slide(0, InfoRise, () => this.After(InfoStayTime, () => Slide(InfoRise, 0, () => Show(false))));
+
+        void Show(bool isOpen) => (_betInfo.Active, _questionButton.Interactable) = (isOpen, !isOpen);
+
+        void Slide(float from, float to, Action then) =>
+            SampleTweenVaule.FloatTween(this, from, to, InfoSlideTime, height => _betInfo.Children[0].At(0, height), then);
+    }
+
     internal Sprite? ChipPicture(int index) => _selectEnableSprite[index];
 
     private void BindBets()
@@ -99,31 +125,5 @@ public partial class BlackJackBottomUICtrl
     {
         nowBreauBlackjackBet = Coins < MinStake ? 0 : OpeningBet;
         _nowblackJackBetText.ShowMoney(nowBreauBlackjackBet);
-    }
-
-    private void OnClickBet(int index)
-    {
-        if (!Table.CanBet)
-            return;
-
-        var before = Table.MainHand.sumBet;
-        Table.MainHand.nowBreauBetList.Add(betSelectValue[index]);
-        BlackJackToolUICtrl.instance?.UpdateBetCount(before, RollTime);
-        CheckBetSelectCanUse();
-    }
-
-    private void OnClilckBetAdd() => ChangeBalckJackBet(1);
-
-    private void OnClickBetReduce() => ChangeBalckJackBet(-1);
-
-    private void OnClickQuestion()
-    {
-        Show(true);
-        Slide(0, InfoRise, () => this.After(InfoStayTime, () => Slide(InfoRise, 0, () => Show(false))));
-
-        void Show(bool isOpen) => (_betInfo.Active, _questionButton.Interactable) = (isOpen, !isOpen);
-
-        void Slide(float from, float to, Action then) =>
-            SampleTweenVaule.FloatTween(this, from, to, InfoSlideTime, height => _betInfo.Children[0].At(0, height), then);
     }
 }

@@ -64,6 +64,49 @@ public partial class BlackJackBottomUICtrl : Component
 
     public void HiddenSurrenderButton() => _surrenderButton.SceneObject.Active = false;
 
+    public void OnClickDeal()
+    {
+        if (!Table.CanBet || !CheckCanDealAndDothing())
+            return;
+
+        if (Table.CheckCanDeal())
+            HiddeAllOpration();
+        Table.DealPuker();
+    }
+
+    public void OnclickSplit()
+    {
+        if (!Table.CanAct || !CoinIsEnoughForBet())
+            return;
+
+        HiddenSurrenderButton();
+        Table.SplitPuker();
+        ShowOprationButton(FromDouble);
+    }
+
+    public void OnClickDouble()
+    {
+        if (!Table.CanAct || !CoinIsEnoughForBet())
+            return;
+
+        Table.DoublePuker();
+        HiddeAllOpration();
+    }
+
+    public void OnClickHit()
+    {
+        if (!Table.CanAct)
+            return;
+
+        HiddenSurrenderButton();
+        Table.HitPuker();
+        ShowOprationButton(FromHit, isAnimation: false);
+    }
+
+    public void OnClickStand() => Table.DoPlayerHitPukerFish();
+
+    public void OnClickSurrender() => Table.Surrender();
+
     protected override void OnCreate()
     {
         instance = this;
@@ -88,7 +131,11 @@ public partial class BlackJackBottomUICtrl : Component
         InitBlackjackBet();
     }
 
-    protected override void OnLateFrame() => _betAddButton.Interactable = _betReduceButton.Interactable = Table.CanBet;
+    protected override void OnLateFrame()
+    {
+        _betAddButton.DimUnless(Table.CanBet);
+        _betReduceButton.DimUnless(Table.CanBet);
+    }
 
     private IEnumerator PresentActions(int first)
     {
@@ -99,49 +146,6 @@ public partial class BlackJackBottomUICtrl : Component
             yield return Wait.Seconds(ActionButtonInterval);
         }
     }
-
-    private void OnClickDeal()
-    {
-        if (!Table.CanBet || !CheckCanDealAndDothing())
-            return;
-
-        if (Table.CheckCanDeal())
-            HiddeAllOpration();
-        Table.DealPuker();
-    }
-
-    private void OnclickSplit()
-    {
-        if (!Table.CanAct || !CoinIsEnoughForBet())
-            return;
-
-        HiddenSurrenderButton();
-        Table.SplitPuker();
-        ShowOprationButton(FromDouble);
-    }
-
-    private void OnClickDouble()
-    {
-        if (!Table.CanAct || !CoinIsEnoughForBet())
-            return;
-
-        Table.DoublePuker();
-        HiddeAllOpration();
-    }
-
-    private void OnClickHit()
-    {
-        if (!Table.CanAct)
-            return;
-
-        HiddenSurrenderButton();
-        Table.HitPuker();
-        ShowOprationButton(FromHit, isAnimation: false);
-    }
-
-    private void OnClickStand() => Table.DoPlayerHitPukerFish();
-
-    private void OnClickSurrender() => Table.Surrender();
 
     private void OnStartPukerDealFinish(BlackJackPlayerCtrl player)
     {

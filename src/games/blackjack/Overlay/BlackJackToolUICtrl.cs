@@ -81,7 +81,7 @@ public partial class BlackJackToolUICtrl : Component
         Table.onCompareOver += OnHandSettled;
     }
 
-    protected override void OnLateFrame() => _nowBetCancelButton.SceneObject.Active = Table.CanBet;
+    protected override void OnLateFrame() => _nowBetCancelButton.DimUnless(Table.CanBet);
 
     private void OnDealStarted(BlackJackPlayerCtrl hand)
     {

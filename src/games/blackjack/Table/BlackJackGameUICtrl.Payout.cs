@@ -14,15 +14,6 @@ public partial class BlackJackGameUICtrl
     /// <summary>The hands whose stakes lie on the table, in the order in which they are paid.</summary>
     private readonly List<BlackJackPlayerCtrl> unsettled = [];
 
-    /// <summary>Whether the cards on the table settle the round, with no choice left to make and no card left to draw.</summary>
-    private bool IsDecided => gameSate switch
-    {
-        BlackJackGameState.WaitAnimation => _player.IsBlackJack() && _banker.pukers.Count == 2,
-        BlackJackGameState.WaitBankerOprtion => !DealerMustDraw,
-        BlackJackGameState.RounderOver => true,
-        _ => false,
-    };
-
     /// <summary>The <see cref="HandResult"/> of the player's hand.</summary>
     public int DoComparePuker(BlackJackPlayerCtrl player, BlackJackPlayerCtrl banker) =>
         (player.IsBlackJack(), banker.IsBlackJack()) switch
@@ -70,12 +61,18 @@ public partial class BlackJackGameUICtrl
         {
             if (Overlay.IsInsuranceJustBought && _banker.IsBlackJack())
                 OnCompareOver(hand, _banker, HandResult.Insured);
-            else if (IsDecided)
+            else if (IsDecided(hand))
                 OnCompareOver(hand, _banker, DoComparePuker(hand, _banker));
         }
 
         unsettled.Clear();
     }
+
+    /// <summary>Whether the cards on the table settle the hand, whatever is still chosen or drawn.</summary>
+    private bool IsDecided(BlackJackPlayerCtrl hand) =>
+        gameSate == BlackJackGameState.RounderOver
+        || (gameSate == BlackJackGameState.WaitBankerOprtion && !DealerMustDraw)
+        || (hand.IsBlackJack() && _banker.pukers.Count >= 2);
 
     private static void OnCompareOver(BlackJackPlayerCtrl player, BlackJackPlayerCtrl computer, int win)
     {

@@ -3,6 +3,8 @@ namespace ClientServerCodes;
 /// <summary>Small steps that all the controllers of the table take.</summary>
 internal static class TableExtensions
 {
+    private const float DimAlpha = 0.35f;
+
     /// <summary>Schedules a step that is dropped if its owner is gone by then.</summary>
     public static void After(this Component owner, float seconds, Action? step) => SchudleManger.I.Schudle(() =>
     {
@@ -16,6 +18,10 @@ internal static class TableExtensions
         node.Active = true;
         node.Get<ClipPlayer>().OrderPlay();
     }
+
+    /// <summary>Fades a button while a press on it would click and do nothing more.</summary>
+    public static void DimUnless(this Button button, bool isOffered) =>
+        button.SceneObject.GetOrAdd<FadeGroup>().Alpha = isOffered ? 1 : DimAlpha;
 
     /// <summary>Makes the button at that path play the click and then call the handler.</summary>
     public static Button Bind(this SceneObject root, string path, Action handler) => root.Child<Button>(path).Bind(handler);

@@ -110,6 +110,28 @@ public class ControlsTests
     }
 
     [Fact]
+    public void ASplitTakesNoActionDuringItsSwapAndNoBetBetweenItsResults()
+    {
+        using var game = HeadlessGame.AtBlackjack(4000);
+        var bar = BlackJackBottomUICtrl.instance!;
+        game.DealBlackjack("9 9", "10 7", "K K");
+        game.PlayBlackjack("Split Hit Stand");
+        bar.OnClickDouble();
+        bar.OnClickHit();
+        bar.OnClickSurrender();
+        game.PlayBlackjack("Hit Stand");
+        game.RunUntil(() => gameSate == BlackJackGameState.RounderOver);
+
+        game.PlayBlackjack("AddBet NowBet/Cancel");
+        bar.OnClickBet(0);
+        bar.OnClickDeal();
+        Assert.False(game.Blackjack.CanBet);
+        game.FinishBlackjackRound();
+
+        Assert.Equal((4100, 100, 100), (Coins, player!.sumBet, nowBreauBlackjackBet));
+    }
+
+    [Fact]
     public void TheTenthRoundEndsInAShuffleDuringWhichNothingIsDealt()
     {
         using var game = HeadlessGame.AtBlackjack();

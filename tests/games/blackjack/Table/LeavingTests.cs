@@ -20,6 +20,8 @@ public class LeavingTests
         { "10 K", "A K", "", "Yes", 0.1f, -50 },
         { "9 9", "10 7", "K K", "Split Hit Stand Hit Stand", 0.2f, 200 },
         { "9 9", "10 7", "K K", "Split Hit Stand Hit Stand", 2, 200 },
+        { "A A", "10 6", "K", "Split Hit", 2, 150 + 10 * SideBet - 100 },
+        { "A A", "10 6", "K 5", "Split Hit Hit Stand", 0.2f, 150 + 10 * SideBet - 100 },
     };
 
     [Theory]
