@@ -96,6 +96,27 @@ public sealed class DamageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Name\":\"gue")]
+    [InlineData("[1]")]
+    [InlineData("null")]
+    public void DamagedPlayerRecordsCostNeitherCoinsNorGame(string text)
+    {
+        game.Start();
+        game.ReachLevelMap();
+        foreach (var key in (string[])["datakey_1", "datakey_3", "datakey_4", "datakey_207"])
+            AccountDataManager.SetString(key, text);
+        AccountDataManager.SaveData(immediately: true);
+        game.Kill();
+        game.Expect("Unreadable");
+
+        game.Start();
+        game.ReachLevelMap();
+
+        Assert.Equal((coins, 100), (PlayerGD.r.CoinCount, StorageManager.SavedGame?.BetCount));
+    }
+
     [Fact]
     public void WithNoRoomToWriteTheGamePlaysOnAndTheOldFilesStayWhole()
     {
