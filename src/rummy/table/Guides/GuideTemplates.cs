@@ -5,13 +5,17 @@ namespace RummyGame.Corvane;
 /// <summary>The screens of the guides: the dealer says what to do, and all but the place to do it is dimmed.</summary>
 internal static class GuideTemplates
 {
-    private const float PanelWidth = 900;
-    private const float PanelHeight = 172;
-    private const float PanelY = 168;
+    private const float PanelWidth = 646;
+    private const float PanelHeight = 236;
+    private const float TextWidth = 410;
+    private const float TextX = 98;
     private const float FigureHeight = 236;
 
     /// <summary>Far enough to leave any window.</summary>
     private const float OffStage = 1500;
+
+    /// <summary>Over the other side's melds, so that the user's own stay in view.</summary>
+    private static readonly Vector2 Panel = new(329, 161);
 
     private static readonly Color Dim = Palette.Dimmer.WithAlpha(0.6f);
 
@@ -36,7 +40,7 @@ internal static class GuideTemplates
     private static SceneObject Draw() => TapThrough(Step(
         "Draw a card",
         "You score by putting <b>melds</b> on the table, and each turn begins with a draw. "
-        + "Click the <b>deck</b> to take a card unseen, or take the top card of the <b>discard pile</b> if it helps you.",
+        + "Click the <b>deck</b> to take a card unseen, or take the top card of the <b>discard pile</b> if it helps.",
         view => view.board.Stage == GameStage.Draw,
         view => view.deckFanController.cards.TakeLast(1).Concat(view.drawDiscardFan.cards.Where(card => !card.Selected))));
 
@@ -74,7 +78,7 @@ internal static class GuideTemplates
             .Holding(
                 Ui.Group("Arrow", Ui.Picture("Picture", GuideArt.Arrow).Playing(Bob)).Hidden(),
                 Ui.Group("TempContaner"),
-                Ui.TapArea(button, 0, 0, Frame(), Hand()).Hidden());
+                Ui.TapArea(button, 0, 0, Corners(), Frame(), Hand()).Hidden());
 
     /// <summary>Makes a tap on the lit place finish the step and act on the table.</summary>
     private static SceneObject TapThrough(SceneObject step)
@@ -91,19 +95,19 @@ internal static class GuideTemplates
     private static SceneObject Step(
         string heading, string text, Func<GameView, bool> applies, Func<GameView, IEnumerable<CardController>> cards)
     {
-        var (figureX, figureY) = (106 - PanelWidth / 2, PanelY - PanelHeight / 2 + 2);
+        var (figureX, figureY) = (Panel.X - PanelWidth / 2 + 106, Panel.Y - PanelHeight / 2 + 2);
         var guide = new CoomTouristGuidUICtrl();
-        var spot = Ui.Group("Spot", Frame()).With(new GuideSpot());
+        var spot = Ui.Group("Spot", Corners()).With(new GuideSpot());
         var step = Ui.Screen(guide,
             Ui.Layer("HightLightMask").With(new HightLinghtMask { mask = spot, Color = Dim, Bleed = Sides.All }),
             spot,
             Speech(heading, text).As(out var speech),
             Figure().As(out var figure),
             Ui.Group("ShowHiidenPos",
-                Ui.Group("TextPartShowPos").At(0, PanelY),
-                Ui.Group("TextPartHiddenPos").At(OffStage, PanelY),
+                Ui.Group("TextPartShowPos").At(Panel),
+                Ui.Group("TextPartHiddenPos").At(OffStage, Panel.Y),
                 Ui.Group("WoMainShowPos").At(figureX, figureY),
-                Ui.Group("WoMainHiddenPos").At(-OffStage, figureY)).As(out var markers));
+                Ui.Group("WoMainHiddenPos").At(OffStage, figureY)).As(out var markers));
 
         var at = new TableGuideCtrl_Base.ShowHiidenPos_IC(markers);
         guide.ShowHidenObjes =
@@ -120,16 +124,19 @@ internal static class GuideTemplates
 
     private static SceneObject Speech(string heading, string text) =>
         Ui.Box("TextPart", Shapes.Dialog, PanelWidth, PanelHeight,
-            Ui.Heading(heading).Tinted(Palette.GoldLight).Aligned(Align.Start).Sized(660, 36).At(96, 50),
-            Ui.Body(text, "Text").Aligned(Align.Start, Align.Start).Sized(660, 96).At(96, -22));
+            Ui.Heading(heading).Tinted(Palette.GoldLight).Aligned(Align.Start).Sized(TextWidth, 36).At(TextX, 82),
+            Ui.Body(text, "Text").Aligned(Align.Start, Align.Start).Sized(TextWidth, 164).At(TextX, -22));
 
     /// <summary>The dealer, to be placed by her waist.</summary>
     private static SceneObject Figure() =>
         Ui.Picture("WoMain", GuideArt.Figure, FigureHeight * GuideArt.Figure.Size.X / GuideArt.Figure.Size.Y, FigureHeight)
             .Pivoted(Anchor.Bottom);
 
+    private static SceneObject Corners() => Ui.Group("Corners").With(new GuideCorners { Color = Dim }).Stretched();
+
+    /// <summary>Only for buttons: the table frames its cards itself.</summary>
     private static SceneObject Frame() =>
-        Ui.Box("Frame", Shapes.Highlight with { Radius = 6, BorderWidth = 3 }, 0, 0).Stretched();
+        Ui.Box("Frame", Shapes.Highlight with { Radius = GuideCorners.Radius, BorderWidth = 3 }, 0, 0).Stretched();
 
     /// <summary>A hand that points at its parent from below.</summary>
     private static SceneObject Hand() =>

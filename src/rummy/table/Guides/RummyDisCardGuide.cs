@@ -3,7 +3,7 @@ namespace RummyGame.Corvane;
 /// <summary>Has the player pick a card from the hand, and then points at the place to discard it.</summary>
 public sealed class RummyDisCardGuide : RummyDisCardGuideCtrl_Base
 {
-    private const string DiscardText = "Now click <b>DISCARD</b> to put that card on the pile.\nThat ends your turn.";
+    private const string DiscardText = "Now click <b>DISCARD</b> to put that card on the pile. That ends your turn.";
     private const float UpdateDelay = 0.02f;
 
     private CoomTouristGuidUICtrl guideUI = null!;

@@ -20,7 +20,7 @@ internal sealed record TableLayout(GameMode Mode, SeatPlace[] Seats, string[] Zo
             new(SeatKind.Top, new(-104, TopRow), new(112, TopRow), Head: 4),
             new(SeatKind.Top, new(334, TopRow), new(550, TopRow), Head: 7),
         ],
-        ["MY MELDS", "COMPUTER", "COMPUTER"]);
+        ["MY MELDS", "LEFT OPPONENT", "RIGHT OPPONENT"]);
 
     public static readonly TableLayout Partnership = new(GameMode.Partnership,
         [
