@@ -11,10 +11,10 @@ internal static class HelpPages
             "Lay your cards on the table in matching groups, called <b>melds</b>. What you lay scores for you; what you " +
             "hold when a hand ends counts against you. The first to 500 wins."),
         new("1. Draw",
-            "Tap the deck for an unseen card, or take the top card of the discard pile.",
+            "Click the deck for an unseen card, or take the top card of the discard pile.",
             new("# # ^#", "The deck"), new("4♣ J♦ ^8♥", "The pile")),
         new("2. Meld, if you like",
-            "Tap or drag cards into the meld area, and lay them down once they match. Meld as often as you can in one turn.",
+            "Click or drag cards into the meld area, and lay them down once they match. Meld as often as you can in one turn.",
             new CardExample("6♥ 7♥ 8♥", "The new 8 completes a meld")),
         new("3. Discard",
             "Drag one card to the discard place to end your turn. A card that you have just taken from the top of the pile " +
@@ -40,7 +40,7 @@ internal static class HelpPages
             new CardExample("K♠ K♦ K♣ ^K♥", "The fourth king: 10 points")),
         new("How to lay off",
             "Drag the card onto the meld. Or put one or more cards in the meld area and lay them down from there; if they " +
-            "fit several melds, tap the one that you want."));
+            "fit several melds, click the one that you want."));
 
     private static HelpPage DeepPickUps => new("Deep pick-ups",
         new("Reach into the pile",
@@ -100,7 +100,7 @@ internal static class HelpPages
             "more cards.",
             new CardExample("5♠ 6♠ 7♠ ^*", "(5 + 6 + 7) × 2 = 36")),
         new("Discard split",
-            "Jokers cannot be melded. Tap one before you draw from the discard pile: you give it up, and every card " +
+            "Jokers cannot be melded. Click one before you draw from the discard pile: you give it up, and every card " +
             "below the one that you take is out of play for this hand."));
 
     private static HelpPage Persian => new("Persian",
