@@ -2,6 +2,7 @@ using CFramework;
 using ClientServerCodes;
 using Corvane.Theme;
 using Rummy500;
+using RummyGame.Classic;
 using RummyGame.Common;
 using RummyGame.Corvane;
 
@@ -31,6 +32,7 @@ public static class CorvaneApp
         ShellAssets.Register();
         BlackjackAssets.Register();
         TableAssets.Register();
+        ClassicAssets.Register();
         Templates.Register(GapHintUI.resPath, GapHintTemplate.Build);
         StandInPlugins.RegisterAssets();
     }

@@ -1,0 +1,9 @@
+namespace RummyGame.Classic;
+
+/// <summary>The templates, pictures and tables of the classic menus, stores and daily features.</summary>
+public static class ClassicAssets
+{
+    public static void Register()
+    {
+    }
+}
