@@ -39,6 +39,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("\u0001garbage", 0)]
     [InlineData("""{"coins": 5, "game": "abc""", 5)]
     [InlineData("""{"coins": 5, "game": {}}""", 5)]
+    [InlineData("""{"game": ["x"], "level": 1.5, "coins": 5}""", 5)]
     public void ADamagedFileIsSetAsideAndWhatIsIntactIsKept(string content, int coins)
     {
         host.Quit();

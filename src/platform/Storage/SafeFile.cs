@@ -30,11 +30,17 @@ public static class SafeFile
     /// <summary>Renames a damaged file so that it is never overwritten, and answers its new path.</summary>
     public static string SetAside(string path)
     {
+        var aside = FreeAsidePath(path);
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The first name beside the file under which no damaged copy is kept yet.</summary>
+    public static string FreeAsidePath(string path)
+    {
         var aside = path + ".damaged";
         for (var number = 2; File.Exists(aside); number++)
             aside = $"{path}.damaged{number}";
-
-        File.Move(path, aside);
         return aside;
     }
 

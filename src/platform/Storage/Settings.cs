@@ -16,6 +16,9 @@ public static class Settings
 
     public static bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Whether the key holds a text, as opposed to nothing or a number.</summary>
+    public static bool HasString(string key) => values.GetValueOrDefault(key) is string;
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
@@ -35,6 +38,12 @@ public static class Settings
         values.Clear();
         changed = true;
     }
+
+    /// <summary>
+    /// Logs, in one line, that the named stored value cannot be used, and keeps a copy of the settings as they were read at
+    /// the start beside them, once, before any write can replace them.
+    /// </summary>
+    public static void KeepAside(string name) => file?.KeepAside(name);
 
     internal static void Open(string path)
     {

@@ -18,8 +18,13 @@ internal sealed class SettingsFile(string path)
     private bool isQueued;
     private bool hasFailed;
     private double lastAttempt;
+    private byte[] original = [];
+    private bool isKeptAside;
 
-    /// <summary>From a damaged file, the values before the damage; the file itself is set aside.</summary>
+    /// <summary>
+    /// From a file damaged past some point, the values before it; the file itself is set aside. A value that cannot be
+    /// read is left out and logged, and a copy of the file is kept aside.
+    /// </summary>
     public Dictionary<string, object> Read()
     {
         Dictionary<string, object> values = [];
@@ -28,15 +33,41 @@ internal sealed class SettingsFile(string path)
 
         try
         {
-            ReadInto(values, File.ReadAllBytes(path));
+            original = File.ReadAllBytes(path);
+            ReadInto(values, original);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             Journal.Warning($"The settings were damaged and have been set aside as {SafeFile.SetAside(path)}.");
+            (original, isKeptAside) = ([], true);
             Queue(new(values));
         }
 
         return values;
+    }
+
+    /// <summary>Logs a stored value that cannot be used, and keeps the file as it was read, once, beside it.</summary>
+    public void KeepAside(string name)
+    {
+        if (!isKeptAside)
+        {
+            isKeptAside = true;
+            var aside = SafeFile.FreeAsidePath(path);
+            try
+            {
+                SafeFile.Write(aside, original);
+            }
+            catch (Exception error) when (SafeFile.IsRefusal(error))
+            {
+                aside = $"nowhere ({error.Message})";
+            }
+
+            Journal.Warning($"The stored value \"{name}\" could not be read; the settings as they were are kept as {aside}.");
+        }
+        else
+        {
+            Journal.Warning($"The stored value \"{name}\" could not be read.");
+        }
     }
 
     /// <summary>Takes over the values. They replace any that still wait for an earlier write to end.</summary>
@@ -77,25 +108,40 @@ internal sealed class SettingsFile(string path)
         }
     }
 
-    private static void ReadInto(Dictionary<string, object> values, byte[] json)
+    private void ReadInto(Dictionary<string, object> values, byte[] json)
     {
         var reader = new Utf8JsonReader(json);
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new JsonException();
 
+        List<string> unreadable = [];
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             var key = reader.GetString()!;
-            var value = JsonElement.ParseValue(ref reader);
-            values[key] = value.ValueKind switch
-            {
-                JsonValueKind.String => value.GetString()!,
-                JsonValueKind.Array when value.GetArrayLength() == 1 =>
-                    float.Parse(value[0].GetString() ?? "", CultureInfo.InvariantCulture),
-                _ => (object)value.GetInt32(),
-            };
+            if (Decode(JsonElement.ParseValue(ref reader)) is { } value)
+                values[key] = value;
+            else
+                unreadable.Add(key);
         }
+
+        if (reader.TokenType != JsonTokenType.EndObject)
+            throw new JsonException();
+
+        // Only once the whole file has been read, so that a damaged file is set aside rather than copied.
+        foreach (var key in unreadable)
+            KeepAside(key);
+        if (unreadable.Count > 0)
+            Queue(new(values));
     }
+
+    private static object? Decode(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        JsonValueKind.Array when value.GetArrayLength() == 1 && value[0].ValueKind == JsonValueKind.String
+            && float.TryParse(value[0].GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) => number,
+        _ => null,
+    };
 
     private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values)
     {

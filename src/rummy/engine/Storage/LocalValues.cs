@@ -15,10 +15,12 @@ internal static class LocalValues
     };
 
     /// <summary>The number under the key; a missing one is first stored as <paramref name="initial"/>.</summary>
-    public static long Integer(string key, long initial) => AsInteger(StorageManager.LocalValue(key)) ?? Store(key, initial);
+    public static long Integer(string key, long initial) =>
+        StorageManager.LocalValue(key) is var value && AsInteger(value) is { } number ? number : Replace(key, value, initial);
 
     /// <summary>The boolean under the key; a missing one is first stored as false.</summary>
-    public static bool Boolean(string key) => StorageManager.LocalValue(key) as bool? ?? Store(key, false);
+    public static bool Boolean(string key) =>
+        StorageManager.LocalValue(key) is var value && value is bool flag ? flag : Replace(key, value, false);
 
     public static string? Text(string key) => StorageManager.LocalValue(key) as string;
 
@@ -36,6 +38,14 @@ internal static class LocalValues
     }
 
     public static void SetDate(string key, DateTime date) => Store(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Stores the initial value, first keeping a value of the wrong kind aside.</summary>
+    private static T Replace<T>(string key, object? value, T initial)
+    {
+        if (value is not null || StorageManager.HasLocalValue(key))
+            Settings.KeepAside($"localSettings: {key}");
+        return Store(key, initial);
+    }
 
     private static T Store<T>(string key, T value)
     {

@@ -13,6 +13,9 @@ public sealed partial class StorageManager
     /// <summary>Stores a number, text or boolean; null removes the entry.</summary>
     public static void SetLocalValue(string name, object? value) => s_sharedManager?._SetLocalValue(name, value);
 
+    /// <summary>Whether there is an entry under the name, also one that holds null.</summary>
+    public static bool HasLocalValue(string name) => s_sharedManager?.localSettings.ContainsKey(name) ?? false;
+
     public static Dictionary<string, object> LocalFlags() => LocalValue(FlagsEntry) as Dictionary<string, object> ?? [];
 
     public static bool LocalFlag(string name) => LocalFlags().GetValueOrDefault(name) is true;

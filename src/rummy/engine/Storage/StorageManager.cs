@@ -75,7 +75,8 @@ public sealed partial class StorageManager : SingleObject<StorageManager>
         Read<Dictionary<string, object>>(kGameStateClassName) ?? new() { ["isCloudBackup"] = false };
 
     /// <summary>The JSON form with type names, which brings nested dictionaries and subclasses back as themselves.</summary>
-    public string ObjectToJson(object value) => SaveSerializer.ToJson(value);
+    public string ObjectToJson(object value) =>
+        (value is Dictionary<string, object> values ? StoredDictionary.Write(values) : null) ?? SaveSerializer.ToJson(value);
 
     /// <summary>Null, with the error logged, for a text that does not parse.</summary>
     public T? ObjectFromJson<T>(string json) where T : class
@@ -117,8 +118,45 @@ public sealed partial class StorageManager : SingleObject<StorageManager>
         return section;
     }
 
-    private T? Read<T>(string key) where T : class =>
-        Settings.GetString(key) is { Length: > 0 } json ? ObjectFromJson<T>(json) : null;
+    private T? Read<T>(string key) where T : class
+    {
+        if (Settings.Has(key) && !Settings.HasString(key))
+        {
+            Settings.KeepAside(key);
+            Settings.Delete(key);
+            return null;
+        }
+
+        if (Settings.GetString(key) is not { Length: > 0 } json)
+            return null;
+        if (typeof(T) != typeof(Dictionary<string, object>))
+            return ReadWhole<T>(key, json);
+
+        List<string> unreadable = [];
+        var values = StoredDictionary.Read(json, unreadable);
+        foreach (var name in values is null ? [key] : unreadable.Select(name => $"{key}: {name}"))
+            Settings.KeepAside(name);
+
+        // Stored again without the damage, so that the next start does not find it again.
+        if (values is null || unreadable.Count > 0)
+            Settings.SetString(key, values is null ? "" : ObjectToJson(values));
+        return values as T;
+    }
+
+    private static T? ReadWhole<T>(string key, string json) where T : class
+    {
+        try
+        {
+            return SaveSerializer.FromJson<T>(json);
+        }
+        catch (Exception)
+        {
+            // Whatever a damaged text makes the serializer throw, the value is simply not there.
+            Settings.KeepAside(key);
+            Settings.SetString(key, "");
+            return null;
+        }
+    }
 
     /// <summary>An empty collection is stored as the empty text.</summary>
     private void Write<T>(string key, ICollection<T> items) =>

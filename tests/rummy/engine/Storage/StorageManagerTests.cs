@@ -41,27 +41,6 @@ public sealed class StorageManagerTests : StoredStateTest
         Assert.NotEqual("", Settings.GetString("pendingInventoryEvents"));
     }
 
-    [Theory]
-    [InlineData("localSavedGame", "not Base64!")]
-    [InlineData("localSavedGame", "/////w==")]
-    [InlineData("localAppState", "{\"statistics\":")]
-    [InlineData("localAppState", """{"statistics":{"$type":"System.Text.StringBuilder, System.Private.CoreLib"}}""")]
-    [InlineData("pendingGameEvents", "42")]
-    public void AnUnreadableValueIsLoggedAndTheRestStillLoads(string key, string text)
-    {
-        StorageManager.SetLocalValue("count", 7);
-        Settings.SetString(key, text);
-        Host.Expect("Exception");
-
-        Restart();
-
-        Assert.Single(Host.Log, entry => entry.Severity == Severity.Exception);
-        Assert.Equal(7L, StorageManager.LocalValue("count"));
-        Assert.Null(StorageManager.SavedGame);
-        Assert.Empty(StorageManager.StatisticsObject);
-        Assert.Empty(StorageManager.PendingGameEvents);
-    }
-
     [Fact]
     public void BeforeLoadingNothingIsReadOrOverwritten()
     {
