@@ -5,5 +5,6 @@ public static class ClassicAssets
 {
     public static void Register()
     {
+        KitAssets.Register();
     }
 }
