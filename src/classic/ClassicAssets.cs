@@ -6,5 +6,6 @@ public static class ClassicAssets
     public static void Register()
     {
         KitAssets.Register();
+        ChallengeAssets.Register();
     }
 }
