@@ -23,6 +23,11 @@ public static class CorvaneApp
         configure?.Invoke(start);
         Scene.Add(new SceneObject("UICamera", new Camera()));
         Scene.Add(Ui.Layer("Canvas", Ui.Layer("UIRoot")).With(start));
+
+        // After the start object, whose managers the daily challenges read when they start. Every front end, the level
+        // map's too, counts its games toward the challenge and shows its banner at the table.
+        ClassicServices.Ensure();
+        GameSceneScript.PresentChallenge = ChallengeBanner.Present;
     }
 
     public static void RegisterAssets()

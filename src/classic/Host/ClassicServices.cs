@@ -20,6 +20,9 @@ public sealed class ClassicServices : Component
 
     public PurchaseManager Purchases { get; private set; } = null!;
 
+    /// <summary>The daily challenges, which follow every rummy game of the process.</summary>
+    public ChallengeManager Challenges { get; private set; } = null!;
+
     /// <summary>Makes the object unless it exists, with the catalogue loaded and the channel's store connected.</summary>
     public static ClassicServices Ensure()
     {
@@ -28,7 +31,7 @@ public sealed class ClassicServices : Component
 
         var services = new ClassicServices();
         // Last, so that the managers beside it exist when it starts.
-        var root = new SceneObject(ObjectName, new StorePurchaser(), new PurchaseManager(), services) { Persistent = true };
+        var root = new SceneObject(ObjectName, new StorePurchaser(), new PurchaseManager(), new ChallengeManager(), services) { Persistent = true };
         Scene.Add(root);
         return services;
     }
@@ -39,6 +42,7 @@ public sealed class ClassicServices : Component
         SceneObject.Persistent = true;
         Purchaser = SceneObject.Require<StorePurchaser>();
         Purchases = SceneObject.Require<PurchaseManager>();
+        Challenges = SceneObject.Require<ChallengeManager>();
 
         // The menu reads prices and offers on its first frame, so the catalogue cannot wait for the purchaser's start.
         Purchaser.InitializePurchasing();

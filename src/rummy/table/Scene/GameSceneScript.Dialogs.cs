@@ -16,7 +16,7 @@ public sealed partial class GameSceneScript
 
     private readonly List<Component> openDialogs = [];
 
-    /// <summary>Shows the active daily challenge over the table. Set by the module that keeps the challenges.</summary>
+    /// <summary>Shows the active daily challenge over the table, at each deal. Set by the module that keeps the challenges.</summary>
     public static Action<GameSceneScript>? PresentChallenge { get; set; }
 
     public bool hasGameOver { get; private set; }

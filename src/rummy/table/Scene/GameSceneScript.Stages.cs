@@ -93,6 +93,7 @@ public sealed partial class GameSceneScript
     {
         Util.Log("DealCards");
         gameView.ApplyMove(IsJokerTutorialDue ? board.StartPowerupTutorialHand() : board.StartNewHand());
+        DisplayChallengeNotification();
     }
 
     private void ApplyDrawStage() => BeginTurn(PlayComputerDraw, BeginUserTurn);

@@ -1,0 +1,71 @@
+namespace Corvane.Classic.Tests.Challenges;
+
+/// <summary>A challenge from its launch to its successor, across restarts of the game.</summary>
+public sealed class ChallengeLifeTests
+{
+    private static Challenge Active => ChallengeManager.ActiveChallenge!;
+
+    [Fact]
+    public void AChallengeLivesItsDayAcrossRestarts()
+    {
+        using var game = HeadlessGame.ReadyToPlay();
+        Assert.Null(ChallengeManager.ActiveChallenge);
+
+        ChallengeManager.UnlockChallenges();
+        Assert.Equal((ChallengeState.Active, "24:00:00"), (Active.State, Active.TimeLeftForChallengeProgress()));
+        var launched = Active.name;
+        game.Restart();
+        game.ReachLevelMap();
+        Assert.Equal(launched, Active.name);
+
+        // Progress from a real game, which the restart inside keeps.
+        HeadlessGame.RunChallenge(ChallengeType.PlayGames, 1);
+        game.EndHandAfter(GameMode.Regular, [[470, 0]]);
+        game.RunUntil(() => Active.State == ChallengeState.Completed);
+        game.Restart();
+        game.ReachLevelMap();
+        Assert.Equal(ChallengeState.Completed, Active.State);
+
+        var coins = CurrencyManager.CurrentBalance;
+        Assert.True(ChallengeManager.ClaimChallengePrize());
+        Assert.False(ChallengeManager.ClaimChallengePrize());
+        Assert.Equal(coins + ChallengeManager.Prize, CurrencyManager.CurrentBalance);
+        Assert.Equal((ChallengeState.Loading, "22:00:00"), (Active.State, Active.TimeLeftForChallengeProgress()));
+
+        // The wait ends, and the day that starts then is stored: a restart an hour later does not grant another.
+        game.Time.Advance(TimeSpan.FromHours(22));
+        Assert.Equal((ChallengeState.Active, "24:00:00"), (Active.State, Active.TimeLeftForChallengeProgress()));
+        game.Time.Advance(TimeSpan.FromHours(1));
+        game.Restart();
+        game.ReachLevelMap();
+        Assert.StartsWith("22:59:", Active.TimeLeftForChallengeProgress());
+
+        // At the end of the day the manager starts another at once.
+        var expiring = Active.name;
+        game.Time.Advance(TimeSpan.FromHours(23));
+        game.Step();
+        Assert.Equal(ChallengeState.Active, Active.State);
+        Assert.NotEqual(expiring, Active.name);
+
+        var skipped = Active.name;
+        coins = CurrencyManager.CurrentBalance;
+        ChallengeManager.SkipActiveChallenge(true);
+        Assert.Equal((coins - ChallengeManager.SkipCost, ChallengeState.Active), (CurrencyManager.CurrentBalance, Active.State));
+        Assert.NotEqual(skipped, Active.name);
+    }
+
+    [Theory]
+    [InlineData(ChallengeState.None)]
+    [InlineData(ChallengeState.Active)]
+    [InlineData(ChallengeState.Expired)]
+    [InlineData(ChallengeState.Loading)]
+    public void OnlyACompletedChallengePays(ChallengeState state)
+    {
+        using var game = HeadlessGame.ReadyToPlay();
+        HeadlessGame.RunChallenge(ChallengeType.WinGames, 2).State = state;
+        var coins = CurrencyManager.CurrentBalance;
+
+        Assert.False(ChallengeManager.ClaimChallengePrize());
+        Assert.Equal((coins, state), (CurrencyManager.CurrentBalance, Active.state));
+    }
+}
