@@ -1,7 +1,7 @@
 namespace RummyGame.Classic;
 
 /// <summary>The challenge table, among the engine's configuration tables.</summary>
-public static class ChallengeAssets
+internal static class ChallengeAssets
 {
     public static void Register() =>
         Resources.Register(
