@@ -52,6 +52,100 @@ internal static class ClassicKitPages
         }
     }
 
+    [Page("classic-cards")]
+    public static void Cards(Album album)
+    {
+        using (var host = Host())
+        {
+            var cards = Enum.GetValues<GameMode>().Select(mode => Card<LockedMenuCard>(CardTemplates.Locked, card => card.SetGameMode(mode)));
+            Strip(host, cards);
+            album.Take(host, "locked");
+        }
+
+        using (var host = Host())
+        {
+            StorageManager.SetLocalValue("CurrencyManager.CurrentOffer", "iap_special_initial");
+            CurrencyManager.StartSpecialOfferCountDown();
+            var first = Dual(Card<VideoMenuCard>(CardTemplates.Video, card => card.UpdateRewardType(MenuCardType.Coins)),
+                Card<PromoMenuCard>(CardTemplates.Promo, _ => { }));
+            var second = Dual(Card<SlotMachineMenuCard>(CardTemplates.SlotMachine, _ => { }),
+                Card<VideoMenuCard>(CardTemplates.Video, card => card.UpdateRewardType(MenuCardType.Chips)));
+            Strip(host,
+            [
+                first, second,
+                .. new[] { UnlockType.JokerPack1, UnlockType.JokerPack2, UnlockType.JokerPack3 }
+                    .Select(pack => Card<PowerupMenuCard>(CardTemplates.Powerup, card => card.LoadPurchase(pack))),
+                CardTemplates.SpecialOffer.Instantiate(),
+            ]);
+            album.Take(host, "strip");
+            CurrencyManager.IsChipsCurrencyUnlocked = true;
+            StorageManager.SetLocalFlag("MainMenu.DisplayedSlotFTUE", true);
+            CurrencyManager.StartDailyBonusCountDown();
+            host.Run(1.2f);
+            album.Take(host, "timer");
+        }
+
+        using (var host = Host())
+        {
+            IAPGoods[] coins = [(IAPGoods)5, (IAPGoods)4, (IAPGoods)3, (IAPGoods)2, (IAPGoods)1, (IAPGoods)6];
+            Strip(host, coins.Select((goods, index) => Card<CoinMenuCard>(CardTemplates.Coin, card => card.LoadIAP(goods, index))), 150);
+            Strip(host, Enumerable.Range(0, 3)
+                .Select(index => Card<ChipMenuCard>(CardTemplates.Chip, card => card.LoadIAP((IAPGoods)(7 + index), index))), -150);
+            album.Take(host, "packs");
+        }
+
+        using (var host = Host())
+        {
+            CurrencyManager.UnlockPurchase(UnlockType.WinterTheme);
+            SettingsAccessLayer.UpdateTheme(ThemeType.Fall);
+            var themes = Enum.GetValues<ThemeType>().Where(theme => theme >= ThemeType.Default)
+                .Select(theme => Card<ThemeMenuCard>(CardTemplates.Theme, card => card.LoadTheme(theme))).ToList();
+            Strip(host, themes.Take(4), 150);
+            Strip(host, themes.Skip(4), -150);
+            album.Take(host, "themes");
+        }
+    }
+
+    [Page("classic-card-pictures")]
+    public static void CardPictures(Album album) => album.Take(() =>
+    [
+        .. Enum.GetValues<Difficulty>().Select((difficulty, index) =>
+            Ui.Picture($"Difficulty{index}", MenuCardArt.DifficultyEmblem(difficulty), 200, 150).At(-480 + index * 220, 170)),
+        .. Enumerable.Range(0, 5).Select(level =>
+            Ui.Picture($"Bet{level}", MenuCardArt.BetLevelEmblem(level), 200, 150).At(-480 + level * 220, -10)),
+        .. Enumerable.Range(0, 5).Select(index => Ui.Picture($"Chip{index}", MenuCardArt.ChipPack(Math.Min(index, 2)), 160, 128)
+            .At(-480 + index * 220, -200)),
+    ]);
+
+    private static SceneObject Card<T>(Template template, Action<T> load) where T : MainMenuCard
+    {
+        var card = template.Instantiate();
+        load(card.Require<T>());
+        return card;
+    }
+
+    private static SceneObject Dual(SceneObject top, SceneObject bottom)
+    {
+        var dual = CardTemplates.Dual.Instantiate();
+        var card = dual.Require<DualMenuCard>();
+        card.AddCard(top.Require<MainMenuCard>());
+        card.AddCard(bottom.Require<MainMenuCard>());
+        return dual;
+    }
+
+    /// <summary>Lays the cards side by side, as a page's strip does.</summary>
+    private static void Strip(HeadlessHost host, IEnumerable<SceneObject> cards, float y = 0)
+    {
+        var row = cards.ToList();
+        foreach (var (index, card) in row.Index())
+        {
+            card.SetParent(Scene.Roots.First(root => root.Name == "Page"));
+            card.Transform.AnchoredPosition = new Vector2((index - (row.Count - 1) / 2f) * 212, y);
+        }
+
+        host.Run(1);
+    }
+
     /// <summary>A night backdrop and the managers the headers read, with a guest of some standing.</summary>
     private static HeadlessHost Host()
     {
@@ -61,6 +155,8 @@ internal static class ClassicKitPages
             Scene.Add(new SceneObject("Managers", new StorageManager(), new PlayerManager()));
             Scene.Add(Ui.Layer("Page", Ui.Backdrop(Backdrops.Night)));
         });
+        host.Step();
+        ClassicServices.Ensure();
         host.Step();
         PlayerManager.CreateGuestProfile();
         PlayerManager.UpdatePlayerName("Morgan");
