@@ -19,17 +19,23 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void AProductStoreAnswersOnlySuccessesAndTheyAreReported()
+    public void AProductStoreAnswersEachRequestAndReportsTheSuccesses()
     {
         using var host = Start(GameChannel.Google);
 
         Buy("6", "x", "5");
-        Plugins.Send(IProductBilling.Tag, 0, SmallPack);
+        Plugins.Send(IProductBilling.Tag, IProductBilling.Cancelled, SmallPack);
+        Plugins.Send(IProductBilling.Tag, 9, SmallPack);
+        host.Step();
+        Buy("5");
+        Plugins.Send(IProductBilling.Tag, 9, SmallPack);
+        host.Step();
+        Buy("5");
         Plugins.Send(IProductBilling.Tag, 1, SmallPack);
         host.RunUntilReal(() => host.Web.Requests.Count > 0);
 
-        Assert.Equal([SmallPack], store.Asked);
-        Assert.Equal([(true, "5")], answers);
+        Assert.Equal([SmallPack, SmallPack, SmallPack], store.Asked);
+        Assert.Equal([(false, "Cancelled"), (false, "buy error:" + SmallPack), (true, "5")], answers);
         Assert.Equal(
             ("/Player/ChargeRecord", """{"GameId":"guest","GoodId":"5","CostType":1,"Price":0.0}"""),
             (host.Web.Requests[0].Path, host.Web.Requests[0].Text));
@@ -55,11 +61,12 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("""{"code":1,"requestId":"r1","suk":"wrong"}""", true)]
-    [InlineData($$"""{"code":2,"suk":"{{SmallPack}}"}""", true)]
-    [InlineData("""{"code":0,"requestId":"r1"}""", false)]
-    [InlineData("""{"requestId":"r1"}""", false)]
-    public void ARequestStoreAnswersTheOneWaitingRequestEvenAfterANewStart(string result, bool bought)
+    [InlineData("""{"code":1,"requestId":"r1","suk":"wrong"}""", true, "5")]
+    [InlineData($$"""{"code":2,"suk":"{{SmallPack}}"}""", true, "5")]
+    [InlineData("""{"code":0,"requestId":"r1"}""", false, "buy error:" + SmallPack)]
+    [InlineData("""{"requestId":"r1"}""", false, "buy error:" + SmallPack)]
+    [InlineData("""{"code":3,"requestId":"r1"}""", false, "Cancelled")]
+    public void ARequestStoreAnswersTheOneWaitingRequestEvenAfterANewStart(string result, bool bought, string answer)
     {
         using var host = Start(GameChannel.Amazon);
         host.Expect("Unreadable");
@@ -72,7 +79,7 @@ public sealed class PurchaseTests
         host.Step();
 
         Assert.Equal([SmallPack], store.Asked);
-        Assert.Equal([(false, "Double buy"), (false, "buy error:"), (bought, bought ? "5" : "buy error:" + SmallPack)], answers);
+        Assert.Equal([(false, "Double buy"), (false, "buy error:"), (bought, answer)], answers);
         Assert.Equal(bought, host.Logged("\"Price\":299.0"));
     }
 

@@ -5,14 +5,12 @@ namespace Corvane.App;
 /// <summary>Both kinds of store. Each purchase is put to the user in a <see cref="TestPurchaseDialog"/>.</summary>
 internal sealed class StandInStore : IProductBilling, IRequestBilling
 {
-    private const int Cancelled = 0;
-
     private int requests;
 
     public void InitGoogleIAP(string publicKey, string productIds) { }
 
     public void Pay(string productId) => TestPurchaseDialog.Ask(
-        productId, bought => Plugins.Send(IProductBilling.Tag, bought ? IProductBilling.Purchased : Cancelled, productId));
+        productId, bought => Plugins.Send(IProductBilling.Tag, bought ? IProductBilling.Purchased : IProductBilling.Cancelled, productId));
 
     public bool Init() => true;
 
@@ -24,7 +22,7 @@ internal sealed class StandInStore : IProductBilling, IRequestBilling
         var requestId = $"test-{++requests}";
         TestPurchaseDialog.Ask(productId, bought =>
         {
-            var result = new { code = bought ? PurchaseOutcome.Purchased : PurchaseOutcome.Failed, requestId, suk = productId };
+            var result = new { code = bought ? PurchaseOutcome.Purchased : PurchaseOutcome.Cancelled, requestId, suk = productId };
             Plugins.Send(IRequestBilling.Tag, IRequestBilling.PurchaseMessage, JsonHelper.ToJson(result));
         });
         return requestId;

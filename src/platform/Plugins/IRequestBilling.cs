@@ -25,4 +25,7 @@ public enum PurchaseOutcome
     Failed,
     Purchased,
     AlreadyOwned,
+
+    /// <summary>The user called the purchase off.</summary>
+    Cancelled,
 }

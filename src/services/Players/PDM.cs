@@ -35,6 +35,25 @@ public static partial class PDM
     public static bool ChangeJoker(long count, bool changeSrc = true) =>
         Change(BalanceKind.Jokers, count, changeSrc, ProjectMessage.PowerDataChange);
 
+    /// <summary>
+    /// Brings a change that was made to the stored copy of a balance into the open player record, and announces it as a
+    /// change through this class would be. Nothing is stored again. Without an open record there is nothing to follow: the
+    /// next start copies the stored balances.
+    /// </summary>
+    public static void FollowStoredBalance(BalanceKind kind, long count)
+    {
+        if (PlayerGD.Loaded is null)
+            return;
+
+        var message = kind switch
+        {
+            BalanceKind.Coins => ProjectMessage.CoinCountChange,
+            BalanceKind.Chips => ProjectMessage.DiamonCountChange,
+            _ => ProjectMessage.PowerDataChange,
+        };
+        Change(kind, count, mirror: false, message);
+    }
+
     /// <summary>Adds the item's signed count to the player's stock of its kind; false when nothing changed.</summary>
     public static bool ChangePower(ToolsItem? item, bool isBroadcaset = true)
     {

@@ -62,6 +62,8 @@ public sealed class AmzInAppPurchManager : IPurchManager
 
         if (code is PurchaseOutcome.Purchased or PurchaseOutcome.AlreadyOwned)
             callback(true, CoinPack.myGoods.IndexOf(productId).ToString());
+        else if (code is PurchaseOutcome.Cancelled)
+            callback(false, LumoInAppPurchManager.Cancelled);
         else
             callback(false, "buy error:" + productId);
     }

@@ -1,8 +1,9 @@
 namespace CFramework;
 
 /// <summary>
-/// The connector to <see cref="Plugins.ProductBilling"/> (on Android, the class com.Brisolt.billing.BillingChannel). Only a
-/// success is ever answered. In editor mode every purchase succeeds at once.
+/// The connector to <see cref="Plugins.ProductBilling"/> (on Android, the class com.Brisolt.billing.BillingChannel). A
+/// request is answered by the store's outcome for its product; a success that nobody waits for is granted all the same. In
+/// editor mode every purchase succeeds at once.
 /// </summary>
 public sealed class GoogleInAppPurchManager : IPurchManager
 {
@@ -39,12 +40,17 @@ public sealed class GoogleInAppPurchManager : IPurchManager
 
     public void OnPurchaseCallBack(int code, string skudata)
     {
+        var waiting = m_AllCallback.Remove(skudata, out var callback);
         if (code != IProductBilling.Purchased)
+        {
+            // Without an answer the caller would wait for ever; a failure that nobody waits for changes nothing.
+            callback?.Invoke(false, code == IProductBilling.Cancelled ? LumoInAppPurchManager.Cancelled : "buy error:" + skudata);
             return;
+        }
 
         var index = CoinPack.myGoods.IndexOf(skudata);
-        if (m_AllCallback.Remove(skudata, out var callback))
-            callback(true, index.ToString());
+        if (waiting)
+            callback!(true, index.ToString());
         else
             LumoInAppPurchManager.I.PurchaseSuccessBack(index);
     }

@@ -3,6 +3,9 @@ namespace CFramework;
 /// <summary>Buys coin packs from the store of the channel, and reports each purchase to the web server.</summary>
 public sealed class LumoInAppPurchManager : SingleObject<LumoInAppPurchManager>
 {
+    /// <summary>The answer to a purchase that the user called off.</summary>
+    public const string Cancelled = "Cancelled";
+
     private const int MoneyCostType = 1;
 
     public static readonly IReadOnlyList<int> coinCountList = [.. CoinPack.All.Select(pack => pack.Coins)];
@@ -11,6 +14,9 @@ public sealed class LumoInAppPurchManager : SingleObject<LumoInAppPurchManager>
 
     /// <summary>Whether the channel has a store. Where it has none, a purchase is never answered.</summary>
     public static bool HasStore => AppConst.Channel is GameChannel.Amazon or GameChannel.Google;
+
+    /// <summary>Whether <see cref="Init"/> has connected to a store, so that a purchase can be answered.</summary>
+    public bool IsConnected => purchManager is not null;
 
     /// <summary>Connects to the store. It may be called again at any time.</summary>
     public void Init()

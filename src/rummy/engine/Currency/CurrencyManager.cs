@@ -4,7 +4,8 @@ namespace Rummy500;
 
 /// <summary>
 /// The stored coin, chip and joker balances, and what they buy. Every change is stored and announced at once, whatever a
-/// <c>publishNow</c> argument says.
+/// <c>publishNow</c> argument says, and the open player record takes it over before anything else can read it: the level
+/// map, the bet and the table count with that record. A change that comes from the record itself is not handed back.
 /// </summary>
 public static partial class CurrencyManager
 {
@@ -25,24 +26,27 @@ public static partial class CurrencyManager
     private static readonly (int Stake, int Winnings)[] OnlineBetLevels =
         [(200, 350), (500, 900), (1000, 1800), (2500, 4750), (5000, 9500)];
 
-    static CurrencyManager() => ProcessState.OnReset(() => unlocks = null);
+    /// <summary>How deep we are in changes that the player record does not follow (see <see cref="StoredOnly"/>).</summary>
+    private static int storedOnlyDepth;
+
+    static CurrencyManager() => ProcessState.OnReset(() => (unlocks, storedOnlyDepth) = (null, 0));
 
     public static long coinBalance
     {
         get => LocalValues.Integer(CoinsKey, 0);
-        set => StoreAndPost(CoinsKey, value, BalanceUpdatedNotification);
+        set => StoreBalance(BalanceKind.Coins, CoinsKey, coinBalance, value, BalanceUpdatedNotification);
     }
 
     public static long chipsBalance
     {
         get => LocalValues.Integer(ChipsKey, 0);
-        set => StoreAndPost(ChipsKey, value, BalanceUpdatedNotification);
+        set => StoreBalance(BalanceKind.Chips, ChipsKey, chipsBalance, value, BalanceUpdatedNotification);
     }
 
     public static long jokerBalance
     {
         get => LocalValues.Integer(JokersKey, StartingJokers);
-        set => StoreAndPost(JokersKey, value, PowerupBalanceUpdatedNotification);
+        set => StoreBalance(BalanceKind.Jokers, JokersKey, jokerBalance, value, PowerupBalanceUpdatedNotification);
     }
 
     public static long CurrentBalance => coinBalance;
@@ -129,19 +133,51 @@ public static partial class CurrencyManager
     /// <summary>The display price of a store product; empty when there is no such product.</summary>
     public static string LocalizedPricesForIAP(string id) => StorePurchaser.GetIAP(id)?.Cost ?? "";
 
-    /// <summary>Applies a change made through <see cref="PDM"/> to the stored balance.</summary>
-    internal static void Mirror(BalanceKind kind, long amount) => _ = kind switch
+    /// <summary>
+    /// Changes the stored balances without the player record, for a caller that brings the record up to date itself, as
+    /// the result screen does when the won coins have flown to the top bar.
+    /// </summary>
+    public static T StoredOnly<T>(Func<T> change)
+    {
+        storedOnlyDepth++;
+        try
+        {
+            return change();
+        }
+        finally
+        {
+            storedOnlyDepth--;
+        }
+    }
+
+    /// <inheritdoc cref="StoredOnly{T}"/>
+    public static void StoredOnly(Action change) => StoredOnly(() =>
+    {
+        change();
+        return 0;
+    });
+
+    /// <summary>Applies a change made through <see cref="PDM"/> to the stored balance; the record has it already.</summary>
+    internal static void Mirror(BalanceKind kind, long amount) => StoredOnly(() => kind switch
     {
         BalanceKind.Coins => AddCurrency(amount),
         BalanceKind.Chips => AddChips(amount),
         _ => AddJokers(amount),
-    };
+    });
 
     private static (int Stake, int Winnings) OnlineBet(int level) =>
         level < 0 ? default : OnlineBetLevels[Math.Min(level, OnlineBetLevels.Length - 1)];
 
     private static int RewardTotal(string id, string type) =>
         StorePurchaser.GetIAP(id)?.rewards.Where(reward => reward.type == type).Sum(reward => reward.amount) ?? 0;
+
+    private static void StoreBalance(BalanceKind kind, string key, long before, long after, string notification)
+    {
+        StorageManager.SetLocalValue(key, after);
+        if (storedOnlyDepth == 0)
+            PDM.FollowStoredBalance(kind, after - before);
+        NotificationManager.PostNotification(null, notification);
+    }
 
     private static void StoreAndPost(string key, object value, string notification)
     {

@@ -10,7 +10,10 @@ public static class OwedExperience
 
     public static void Add(int experience) => Settings.SetInt(Key, Settings.GetInt(Key) + experience);
 
-    /// <summary>Records all that is owed, and answers the coins that a new level added to the stored balance.</summary>
+    /// <summary>
+    /// Records all that is owed, and answers the coins that a new level added to the stored balance. The player record does
+    /// not get them here: the caller shows them (the result screen), or the start copies the stored balance anyway.
+    /// </summary>
     public static long Credit()
     {
         var experience = Settings.GetInt(Key);
@@ -19,7 +22,7 @@ public static class OwedExperience
 
         var balance = CurrencyManager.CurrentBalance;
         Settings.SetInt(Key, 0);
-        StatisticsAccessLayer.RecordExperience(experience);
+        CurrencyManager.StoredOnly(() => StatisticsAccessLayer.RecordExperience(experience));
         return CurrencyManager.CurrentBalance - balance;
     }
 }

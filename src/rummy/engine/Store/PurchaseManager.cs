@@ -18,31 +18,23 @@ public sealed class PurchaseManager : Component
 
     public static InAppPurchase? GetIAP(string id) => StorePurchaser.GetIAP(id);
 
+    /// <summary>The answer when the catalogue or the store has no such product.</summary>
+    public const string InvalidIdentifier = "InvalidIdentifier";
+
+    /// <summary>The answer when there is no store to buy from, or the catalogue is not loaded.</summary>
+    public const string StoreUnavailable = "StoreUnavailable";
+
     /// <summary>
-    /// Buys a product. The handler gets the outcome, after the rewards are granted, and an error text if the purchase
-    /// could not even begin. It is never called when the store does not answer.
+    /// Buys a product. The handler is called once: after the rewards are granted, or with the reason why nothing was bought
+    /// (<see cref="LumoInAppPurchManager.Cancelled"/> when the user called it off). It is called at once when the purchase
+    /// cannot even begin.
     /// </summary>
-    public static void PurchaseItem(IAPGoods id, string source, string trigger, Action<bool, string?>? handler)
-    {
-        if (GetIAP(id.ToString()) is not { } iap)
-        {
-            handler?.Invoke(false, "InvalidIdentifier");
-            return;
-        }
+    public static void PurchaseItem(IAPGoods id, string source, string trigger, Action<bool, string?>? handler) =>
+        Purchase(GetIAP(id.ToString()), id.ToGoodId(), handler);
 
-        if (StorePurchaser.SharedPurchaser is not { IsInitialized: true })
-        {
-            handler?.Invoke(false, "StoreUnavailable");
-            return;
-        }
-
-        LumoInAppPurchManager.I.Purch(id.ToGoodId(), (purchased, _) =>
-        {
-            if (purchased)
-                PurchaseCompleted(iap);
-            handler?.Invoke(purchased, null);
-        });
-    }
+    /// <summary>As the other overload, for a product that has no goods number, such as a special offer.</summary>
+    public static void PurchaseItem(InAppPurchase iap, string source, string trigger, Action<bool, string?>? handler) =>
+        Purchase(GetIAP(iap.id), iap.id, handler);
 
     /// <summary>Grants a product that has been paid for.</summary>
     public static void PurchaseCompleted(InAppPurchase iap)
@@ -65,6 +57,34 @@ public sealed class PurchaseManager : Component
     public static void ProcessSpecialOffer(InAppPurchase special) => CurrencyManager.SpecialOfferPurchased();
 
     protected override void OnCreate() => (sharedManager, SceneObject.Persistent) = (this, true);
+
+    private static void Purchase(InAppPurchase? iap, string goodId, Action<bool, string?>? handler)
+    {
+        var answered = false;
+        void Answer(bool purchased, string? error)
+        {
+            if (!answered)
+            {
+                answered = true;
+                handler?.Invoke(purchased, error);
+            }
+        }
+
+        var facade = LumoInAppPurchManager.I;
+        if (iap is null)
+            Answer(false, InvalidIdentifier);
+        else if (StorePurchaser.SharedPurchaser is not { IsInitialized: true } || !facade.IsConnected)
+            Answer(false, StoreUnavailable);
+        else if (CoinPack.At(goodId) is null)
+            Answer(false, InvalidIdentifier); // the store would not answer for it
+        else
+            facade.Purch(goodId, (purchased, info) =>
+            {
+                if (purchased && !answered)
+                    PurchaseCompleted(iap);
+                Answer(purchased, purchased ? null : info);
+            });
+    }
 
     private static void Grant(PurchaseReward reward)
     {

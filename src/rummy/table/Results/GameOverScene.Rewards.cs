@@ -76,7 +76,7 @@ public sealed partial class GameOverScene
         if (board.Winner == PlayerId.One)
         {
             coinsNotShown = winCount = PayoutFactor * board.BetCount;
-            CurrencyManager.AddCurrency(winCount);
+            CurrencyManager.StoredOnly(() => CurrencyManager.AddCurrency(winCount));
         }
 
         previousLevel = PlayerManager.GetCurrentLevel();

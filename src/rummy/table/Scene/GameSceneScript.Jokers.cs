@@ -57,7 +57,6 @@ public sealed partial class GameSceneScript
 
         jokerButton.Interactable = false;
         CurrencyManager.SpendJokers(1);
-        PDM.ChangeJoker(-1, changeSrc: false);
         GiveJoker(board.Config.PlayerId);
     }
 

@@ -39,6 +39,37 @@ public sealed class PurchaseTests : StoredStateTest, IProductBilling
         Assert.Empty(paidFor);
     }
 
+    [Theory]
+    [InlineData(GameChannel.None, "5", "StoreUnavailable")]
+    [InlineData(GameChannel.Google, "6", "InvalidIdentifier")]
+    [InlineData(GameChannel.Google, "7", "InvalidIdentifier")]
+    [InlineData(GameChannel.Google, "iap_special_small", "InvalidIdentifier")]
+    public void WhatCannotBeBoughtIsAnsweredAtOnce(GameChannel channel, string product, string error)
+    {
+        OpenStore(channel);
+
+        var iap = PurchaseManager.GetIAP(product)!;
+        PurchaseManager.PurchaseItem(iap, "Test", "Purchase", (purchased, text) => outcomes.Add((purchased, text)));
+
+        Assert.Equal([(false, error)], outcomes);
+        Assert.Empty(paidFor);
+    }
+
+    [Theory]
+    [InlineData(IProductBilling.Cancelled, "Cancelled")]
+    [InlineData(7, "buy error:org.corvane.rummy.6kcoins")]
+    public void AStoreThatDoesNotChargeAnswersWhyAndGrantsNothing(int code, string error)
+    {
+        OpenStore();
+
+        Buy((IAPGoods)4);
+        Plugins.Send(IProductBilling.Tag, code, paidFor[0]);
+        Host.Step();
+
+        Assert.Equal([(false, error)], outcomes);
+        Assert.Equal(0, CurrencyManager.CurrentBalance);
+    }
+
     [Fact]
     public void ACompletedPurchaseGrantsEveryRewardAndIsRecorded()
     {
@@ -69,9 +100,9 @@ public sealed class PurchaseTests : StoredStateTest, IProductBilling
 
     void IProductBilling.Pay(string productId) => paidFor.Add(productId);
 
-    private void OpenStore()
+    private void OpenStore(GameChannel channel = GameChannel.Google)
     {
-        (Plugins.ProductBilling, AppConst.Channel) = (this, GameChannel.Google);
+        (Plugins.ProductBilling, AppConst.Channel) = (this, channel);
         LumoInAppPurchManager.I.Init();
     }
 
