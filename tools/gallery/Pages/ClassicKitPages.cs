@@ -117,6 +117,28 @@ internal static class ClassicKitPages
             .At(-480 + index * 220, -200)),
     ]);
 
+    [Page("classic-chip-heap")]
+    public static void ChipHeap(Album album)
+    {
+        using var host = Host();
+        var heaps = new[] { (-430f, 1234L), (0f, 0L), (430f, 16_810L) }
+            .Select(place => (Heap: Ui.Panel($"Panel{place.Item2}", 400, 150, ChipHeapTemplates.Heap().At(0, -6))
+                    .At(place.Item1, 120)
+                    .Holding(Ui.Amount("Value", $"{place.Item2:N0}", 22).Anchored(Anchor.Bottom).At(0, -34)),
+                place.Item2))
+            .ToList();
+        var fixedHeap = Ui.Panel("Fixed", 400, 150, ChipHeapTemplates.Heap().At(0, -6)).At(0, -160);
+        foreach (var (panel, _) in heaps)
+            panel.SetParent(Scene.Roots.First(root => root.Name == "Page"));
+        fixedHeap.SetParent(Scene.Roots.First(root => root.Name == "Page"));
+        host.Step();
+        foreach (var (panel, value) in heaps)
+            panel.GetInChildren<ChipsHeapCtrl>()!.ShowValue(value);
+        fixedHeap.GetInChildren<ChipsHeapCtrl>()!.ShowFixColumnValue(60, 0, 100);
+        host.Run(0.5f);
+        album.Take(host);
+    }
+
     private static SceneObject Card<T>(Template template, Action<T> load) where T : MainMenuCard
     {
         var card = template.Instantiate();

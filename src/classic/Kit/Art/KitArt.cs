@@ -30,6 +30,25 @@ public static class KitArt
         </svg>
         """);
 
+    /// <summary>A chip seen from the side, as it lies in a stack, 46 x 20.</summary>
+    public static Sprite ChipSide(string face, string edge)
+    {
+        lock (Chips)
+        {
+            var key = $"side{face}";
+            if (!Chips.TryGetValue(key, out var chip))
+                Chips[key] = chip = Sprite.FromSvg($"Classic/ChipSide-{face}", () => $"""
+                    <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 46 20">
+                      <path d="M2 7 V12 A21 7 0 0 0 44 12 V7 Z" fill="{edge}"/>
+                      <path d="M8 11.6 V16.4 M18 13.4 V18.4 M28 13.4 V18.4 M38 11.6 V16.4" stroke="#FBF7EC" stroke-width="3"/>
+                      <ellipse cx="23" cy="7" rx="21" ry="6.5" fill="{face}" stroke="{edge}" stroke-width="1.2"/>
+                      <ellipse cx="23" cy="7" rx="12" ry="3.6" fill="none" stroke="#FBF7EC" stroke-width="1.4" stroke-dasharray="2.5 2.5"/>
+                    </svg>
+                    """);
+            return chip;
+        }
+    }
+
     /// <summary>Laid over a player's picture while the profile loads: a clock on a dimmed disc, 128 x 128.</summary>
     public static Sprite OfflineCameoTimer { get; } = Sprite.FromSvg("Classic/OfflineCameoTimer", () => """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
