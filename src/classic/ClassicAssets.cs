@@ -7,5 +7,6 @@ public static class ClassicAssets
     {
         KitAssets.Register();
         ChallengeAssets.Register();
+        HostAssets.Register();
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using CFramework;
+using RummyGame.Classic;
 using RummyGame.Common;
 
 namespace Corvane.Desktop;
@@ -16,6 +17,9 @@ internal static class CommandLine
     private static readonly Option<bool> Software = Add<bool>("--software", "Draws without OpenGL.");
     private static readonly Option<bool> OpenGl = Add<bool>("--opengl", "Draws with OpenGL even without a graphics card.");
     private static readonly Option<bool> OpenLevels = Add<bool>("--open-all-levels", "Unlocks every table.");
+    private static readonly Option<bool> Classic =
+        Add<bool>("--classic", "Starts the classic menus, with their stores and daily bonus, in place of the level map.");
+
     private static readonly Option<bool> ClearData = Add<bool>("--clear-data", "Deletes all that is saved, then starts.");
 
     private static readonly Option<GameChannel> Channel =
@@ -65,6 +69,8 @@ internal static class CommandLine
         start.isUpdateModel = line.GetValue(Update);
         start.isOpenHeartBet = line.GetValue(HeartBeat);
         start.isExportExcel = line.GetValue(ExportTables);
+        if (line.GetValue(Classic))
+            start.frontEnd = ClassicHost.Open;
     }
 
     private static Option<T> Add<T>(string name, string description)

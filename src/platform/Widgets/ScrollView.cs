@@ -25,6 +25,9 @@ public class ScrollView : Component, IPointerHandler
     /// <summary>Raised, with <see cref="Position"/>, late in every frame in which the content has moved.</summary>
     public event Action<Vector2>? Scrolled;
 
+    /// <summary>Raised when the pointer lets go of a drag.</summary>
+    public event Action? DragEnded;
+
     public SceneObject Content { get; set; } = null!;
 
     /// <summary>The content's parent, whose rectangle shows it.</summary>
@@ -99,6 +102,7 @@ public class ScrollView : Component, IPointerHandler
                 break;
             case PointerAction.DragEnd:
                 IsDragging = false;
+                DragEnded?.Invoke();
                 break;
             case PointerAction.Wheel:
                 Velocity = default;

@@ -17,6 +17,9 @@ public sealed class LoadingUI : Component
 
     private readonly Wait m_waitforseconds = Wait.Seconds(1);
 
+    /// <summary>Raised once the player is ready, after the set-up of a first run; the host opens its menu then.</summary>
+    public event Action? Loaded;
+
     public void InitializeDesktop()
     {
         StorageManager.SetLocalValue(WelcomeKey, "false");
@@ -35,6 +38,8 @@ public sealed class LoadingUI : Component
         {
             if (StorageManager.LocalValue(WelcomeKey) is null)
                 StartRoutine(LoadWelcomeScene());
+            else
+                Loaded?.Invoke();
         });
     }
 
@@ -43,6 +48,7 @@ public sealed class LoadingUI : Component
     {
         yield return Wait.Seconds(WelcomeDelay);
         InitializeDesktop();
+        Loaded?.Invoke();
     }
 
     protected override void OnStart() => StartRoutine(Load());

@@ -45,14 +45,7 @@ public sealed partial class LevelMapUICtrl
         OpenChosenTable();
     }
 
-    public GameAsset LoadGameScene(GameMode mode) => mode switch
-    {
-        GameMode.ThreePlayers => RummyUI.ThreeGameScene,
-        GameMode.Partnership => RummyUI.PartnershipGameScene,
-        GameMode.Persian => RummyUI.PersianGameScene,
-        GameMode.DealerGambit => RummyUI.DealerGameScene,
-        _ => RummyUI.GameScene,
-    };
+    public GameAsset LoadGameScene(GameMode mode) => RummyUI.SceneFor(mode);
 
     private static void OpenChosenTable()
     {

@@ -17,5 +17,15 @@ public static class RummyUI
     /// <summary>The layout that the level map chose last, through which the table is closed and reopened.</summary>
     public static GameAsset? NowGameMain { get; set; }
 
+    /// <summary>The layout that plays the mode.</summary>
+    public static GameAsset SceneFor(GameMode mode) => mode switch
+    {
+        GameMode.ThreePlayers => ThreeGameScene,
+        GameMode.Partnership => PartnershipGameScene,
+        GameMode.Persian => PersianGameScene,
+        GameMode.DealerGambit => DealerGameScene,
+        _ => GameScene,
+    };
+
     private static GameAsset Address(string name) => new("Corvane/Prefab/GameMian/" + name, name);
 }

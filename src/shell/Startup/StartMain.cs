@@ -3,7 +3,10 @@ using ExcelReader;
 
 namespace RummyGame.Common;
 
-/// <summary>The start object. It applies its settings, starts the managers in their order and opens the level map.</summary>
+/// <summary>
+/// The start object. It applies its settings, starts the managers in their order and opens the level map, or the front end
+/// that it is given.
+/// </summary>
 public sealed class StartMain : Component
 {
     private const int StubPortShift = 10_000;
@@ -25,6 +28,9 @@ public sealed class StartMain : Component
     public bool isUpdateModel;
     public bool isOpenHeartBet;
     public bool isExportExcel;
+
+    /// <summary>Opens another front end in place of the level map, once the managers have started.</summary>
+    public Action? frontEnd;
 
     public void ChangePortToLockStab()
     {
@@ -74,7 +80,10 @@ public sealed class StartMain : Component
     {
         if (debugMode)
             DebugModeInit();
-        LevelMapCommonLogic.OpenDating(showAds: true, firstLoading: true);
+        if (frontEnd is { } open)
+            open();
+        else
+            LevelMapCommonLogic.OpenDating(showAds: true, firstLoading: true);
         yield return ProjectDefine.Wait_0_5S;
     }
 

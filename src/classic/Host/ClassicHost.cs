@@ -1,0 +1,75 @@
+namespace RummyGame.Classic;
+
+/// <summary>
+/// Plays the classic front end: the loading screen, the main menu, and the rummy table wherever the menu starts a game.
+/// A table opens as the level map opens one and, when its game ends, goes back to the level map.
+/// </summary>
+public static class ClassicHost
+{
+    /// <summary>The bet level of the chips game on the table, whose stake has been paid; null without one.</summary>
+    private static int? stakedLevel;
+
+    private static bool watching;
+
+    static ClassicHost() => ProcessState.OnReset(() => (stakedLevel, watching) = (null, false));
+
+    /// <summary>The chips game in play has been staked at this level and is not yet decided.</summary>
+    public static int? StakedLevel => stakedLevel;
+
+    /// <summary>The front end's start, in place of the level map.</summary>
+    public static void Open()
+    {
+        ClassicServices.Ensure();
+        Watch();
+        UIManager.I.OpenUI(ClassicScreens.Loading);
+    }
+
+    /// <summary>Puts the menu in place of the loading screen.</summary>
+    public static void ShowMenu()
+    {
+        UIManager.I.OpenUI(ClassicScreens.MainMenu, null, screen =>
+        {
+            var menu = screen.Require<MainMenuScript>();
+            menu.LoadingGame += OpenTable;
+            menu.MatchStarted += OpenChipsTable;
+        });
+        UIManager.I.Close(ClassicScreens.Loading, isDestroy: true, isDestroyAb: true);
+    }
+
+    /// <summary>Opens the table for the stored game type and difficulty, in that variant, and removes the menu.</summary>
+    public static void OpenTable(GameMode mode, bool resume)
+    {
+        GameAccessLayer.UpdateCurrentGameMode(mode);
+        GameAccessLayer.UpdateLoadSavedGame(resume);
+        RummyUI.NowGameMain = RummyUI.SceneFor(mode);
+        UIManager.I.OpenUI(RummyUI.NowGameMain);
+        UIManager.I.Close(ClassicScreens.MainMenu, isDestroy: true, isDestroyAb: true);
+    }
+
+    /// <summary>After the menu has paid a chips game's stake: remembers its level for the winnings, and opens the table.</summary>
+    public static void OpenChipsTable(int betLevel)
+    {
+        stakedLevel = betLevel;
+        OpenTable(GameAccessLayer.GetCurrentGameMode(), resume: false);
+    }
+
+    private static void Watch()
+    {
+        if (watching)
+            return;
+
+        watching = true;
+        NotificationManager.AddObserver(RummyBoard.GAME_NOTIFICATION, GameCompleted);
+    }
+
+    // A chips board is never saved, so a game that a restart interrupts can pay nothing twice.
+    private static void GameCompleted(Notification notification)
+    {
+        if (notification.data is not RummyBoard { Config.Type: GameType.Single_Chips } board || stakedLevel is not { } level)
+            return;
+
+        stakedLevel = null;
+        if (board.Winner == board.Config.PlayerId)
+            CurrencyManager.AddChips(CurrencyManager.ChipsWinningsForLevel(level));
+    }
+}

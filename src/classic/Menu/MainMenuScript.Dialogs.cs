@@ -1,0 +1,76 @@
+using System.Collections;
+
+namespace RummyGame.Classic;
+
+// The dialogs that the menu opens on itself. Each is a copy of its template, destroyed when it has answered or is done.
+public sealed partial class MainMenuScript
+{
+    private void BindHeaders()
+    {
+        playerInfo.PlayerInfoSelected += DisplayStatistics;
+        playerCoins.PlayerInfoStoreSelected += DisplayStore;
+        playerChips.PlayerInfoChipsStoreSelected += DisplayChipStore;
+    }
+
+    private void DisplayGameInProgress()
+    {
+        var alert = OpenDialog<GameInProgressAlert>(gameInProgressPrefab);
+        alert.CancelGame += () => CloseDialog(alert, () => GameTypeSelected(GameType.Single_Coins));
+        alert.NewGame += () => CloseDialog(alert, () => LoadGameScene(GameAccessLayer.GetCurrentGameMode(), false));
+        alert.ResumeGame += () => CloseDialog(alert, ResumeSavedGame);
+    }
+
+    private void DisplayStatistics()
+    {
+    }
+
+    private void DisplayStore()
+    {
+    }
+
+    private void DisplayChipStore()
+    {
+    }
+
+    private void DisplayStoreForPurchase(UnlockType type)
+    {
+    }
+
+    private IEnumerator DisplaySpecialOffer()
+    {
+        yield return Wait.NextFrame;
+    }
+
+    private IEnumerator DisplayDailyBonus()
+    {
+        yield return Wait.Seconds(DailyBonusDelay);
+        DailyBonusDone();
+    }
+
+    // After the first visit's free spin, the bet step of that visit follows.
+    private void DailyBonusDone()
+    {
+        if (!isFirstTime)
+            return;
+
+        isFirstTime = false;
+        GameTypeSelected(GameType.Single_Chips);
+    }
+
+    private T OpenDialog<T>(Template template) where T : Component
+    {
+        var dialog = template.Instantiate(SceneObject);
+        dialogs.Add(dialog);
+        return dialog.Require<T>();
+    }
+
+    /// <summary>Destroys the dialog and goes on, once.</summary>
+    private void CloseDialog(Component dialog, Action? next = null)
+    {
+        if (!dialogs.Remove(dialog.SceneObject))
+            return;
+
+        dialog.SceneObject.Destroy();
+        next?.Invoke();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Collections;
+
+namespace RummyGame.Classic;
+
+/// <summary>What the options pages share: making cards from templates, pairing small cards, sizing and snapping the strip.</summary>
+public static class CardStrip
+{
+    /// <summary>The width of a card on its template.</summary>
+    public const float CardWidth = 464;
+
+    private const float FastScroll = 250;
+    private const float LongestSnap = 0.2f;
+
+    public static T Make<T>(Template template, SceneObject? parent = null) where T : Component =>
+        template.Instantiate(parent).Require<T>();
+
+    /// <summary>
+    /// Puts the small cards in the strip: the first goes to position 2 of the main cards when there are two or more, every
+    /// other one to the end. They stand one by one until the strip has a template of cards that hold two.
+    /// </summary>
+    public static void PlaceSmallCards(List<MainMenuCard> mainCards, List<MainMenuCard> smallCards)
+    {
+        foreach (var (index, small) in smallCards.Index())
+        {
+            if (index == 0 && mainCards.Count >= 2)
+                mainCards.Insert(2, small);
+            else
+                mainCards.Add(small);
+        }
+    }
+
+    /// <summary>Puts the main cards in the content, in order.</summary>
+    public static void Place(IEnumerable<MainMenuCard> mainCards, SceneObject content)
+    {
+        foreach (var (index, card) in mainCards.Index())
+        {
+            card.SceneObject.SetParent(content);
+            card.SceneObject.SiblingIndex = index;
+        }
+    }
+
+    public static void SetWidth(SceneObject content, float width) =>
+        content.Transform.Size = content.Transform.Size with { X = width };
+
+    /// <summary>The content's width for cards laid out with the layout's spacing.</summary>
+    public static float LaidOutWidth(SceneObject content, int count) =>
+        (content.Get<StackLayout>()?.Spacing ?? 0) * (count - 1) + CardWidth * count;
+
+    public static float ViewWidth(ScrollView? view) => view?.Viewport.Transform.Rect.Width ?? 0;
+
+    /// <summary>Every button under the page stops answering, so that a second tap before the page goes does nothing.</summary>
+    public static void DisableButtons(SceneObject page)
+    {
+        foreach (var button in page.GetAllInChildren<Button>(includeInactive: true))
+            button.Interactable = false;
+    }
+
+    /// <summary>After a drag: waits for the strip to slow down, then slides to whichever end is nearer.</summary>
+    public static IEnumerator Snap(ScrollView view)
+    {
+        while (Math.Abs(view.Velocity.X) > FastScroll)
+            yield return Wait.NextFrame;
+
+        var start = view.Position.X;
+        var target = start > 0.5f ? 1f : 0f;
+        var duration = Math.Min(Math.Abs(target - start) * 0.5f, LongestSnap);
+        var t = 0f;
+        while (t < 1)
+        {
+            yield return Wait.EndOfFrame;
+            t = duration > 0 ? Math.Min(1, t + Clock.Delta / duration) : 1;
+            view.Position = view.Position with { X = start + (target - start) * t };
+        }
+    }
+}

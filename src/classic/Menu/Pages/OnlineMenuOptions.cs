@@ -1,0 +1,122 @@
+namespace RummyGame.Classic;
+
+/// <summary>
+/// The chip games' page: the daily-bonus slot machine, five bet levels, the way back to the coin games, the special offer
+/// and promotions. With <see cref="isFirstTime"/> it is one of the first visit's pages, whose own buttons call the public
+/// operations.
+/// </summary>
+public sealed class OnlineMenuOptions : Component
+{
+    private const int BetLevels = 5;
+    private const float CardStep = 410;
+    private const float Margin = 150;
+
+    public event Action? DisplaySingleMode;
+    public event Action? DisplaySpecialOffer;
+    public event Action? DisplaySlotMachine;
+    public event Action? OnlineGameSelected;
+
+    public bool isFirstTime;
+    public SceneObject contentTransform = null!;
+    public ScrollView? scrollRect;
+    public Template? dualMenuCard;
+    public Template? slotMachineMenuCard;
+    public Template? friendMenuCard;
+    public Template onlineBetMenuCard = null!;
+    public Template gameTypeCard = null!;
+    public Template? specialOfferMenuCard;
+    public Template? promoMenuCard;
+    public Template? promoMenuCardBig;
+    public List<MainMenuCard> mainMenuCards = null!;
+    public List<MainMenuCard> smallMenuCards = null!;
+    public bool specialOfferIncluded;
+
+    public void BackOptionSelected()
+    {
+        ClassicSound.Click();
+        DisplaySingleMode!.Invoke();
+    }
+
+    public void OnlineBetSelected()
+    {
+        ClassicSound.Click();
+        SettingsAccessLayer.UpdateOnlineBetLevel(0);
+        OnlineGameSelected!.Invoke();
+    }
+
+    public void SlotMachineSelected()
+    {
+        ClassicSound.Click();
+        DisplaySlotMachine!.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        (mainMenuCards, smallMenuCards) = ([], []);
+        if (isFirstTime)
+            return;
+
+        LoadMenuCards();
+        scrollRect?.Position = scrollRect.Position with { X = 0 };
+    }
+
+    protected override void OnFrame()
+    {
+        if (!specialOfferIncluded || CurrencyManager.IsSpecialOfferAvailable())
+            return;
+
+        foreach (var card in mainMenuCards)
+            card.SceneObject.Destroy();
+        mainMenuCards.Clear();
+        smallMenuCards.Clear();
+        LoadMenuCards();
+    }
+
+    private void LoadMenuCards()
+    {
+        var coins = CardStrip.Make<GameTypeMenuCard>(gameTypeCard);
+        coins.UpdateGameType(GameType.Single_Coins);
+        coins.EventHandler += _ => DisplaySingleMode!.Invoke();
+        smallMenuCards.Add(coins);
+
+        if (slotMachineMenuCard is not null)
+        {
+            var slot = CardStrip.Make<MainMenuCard>(slotMachineMenuCard);
+            slot.EventHandler += _ => DisplaySlotMachine!.Invoke();
+            mainMenuCards.Add(slot);
+        }
+
+        for (var level = 0; level < BetLevels; level++)
+        {
+            var bet = CardStrip.Make<OnlineBetMenuCard>(onlineBetMenuCard);
+            bet.SetBetLevel(level);
+            bet.EventHandler += BetTapped;
+            smallMenuCards.Add(bet);
+        }
+
+        specialOfferIncluded = specialOfferMenuCard is not null && CurrencyManager.IsSpecialOfferAvailable();
+        if (specialOfferIncluded)
+        {
+            var offer = CardStrip.Make<MainMenuCard>(specialOfferMenuCard!);
+            offer.EventHandler += _ => DisplaySpecialOffer?.Invoke();
+            smallMenuCards.Add(offer);
+        }
+
+        var promoAdded = smallMenuCards.Count % 2 == 1 && promoMenuCard is not null;
+        if (promoAdded)
+            smallMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCard!));
+        CardStrip.PlaceSmallCards(mainMenuCards, smallMenuCards);
+        if (!promoAdded && promoMenuCardBig is not null)
+            mainMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCardBig));
+
+        CardStrip.Place(mainMenuCards, contentTransform);
+        CardStrip.SetWidth(contentTransform, Math.Max(CardStep * mainMenuCards.Count + Margin, CardStrip.ViewWidth(scrollRect)));
+    }
+
+    private void BetTapped(MainMenuCard sender)
+    {
+        GameAccessLayer.UpdateCurrentGame(GameType.Single_Chips);
+        SettingsAccessLayer.UpdateOnlineBetLevel(((OnlineBetMenuCard)sender).BetLevel);
+        OnlineGameSelected!.Invoke();
+    }
+}

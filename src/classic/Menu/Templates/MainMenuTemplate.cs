@@ -1,0 +1,55 @@
+namespace RummyGame.Classic;
+
+/// <summary>The classic main menu: headers along the top, the corner buttons, the logo, and room for one options page.</summary>
+public static class MainMenuTemplate
+{
+    public static SceneObject Build()
+    {
+        var menu = new MainMenuScript
+        {
+            onlineVariantPrefab = PageTemplates.OnlineVariant,
+            ftueTutorialPrefab = PageTemplates.Tutorial,
+            gameTypeConfigPrefab = PageTemplates.GameType,
+            difficultyConfigPrefab = PageTemplates.Difficulty,
+            onlineConfigPrefab = PageTemplates.Online,
+            onlineSlotFtueTutorialPrefab = PageTemplates.OnlineSlotTutorial,
+            onlineFtueTutorialPrefab = PageTemplates.OnlineBetTutorial,
+            onlineFtuePrefab = PageTemplates.OnlineVariantTutorial,
+            gameInProgressPrefab = AlertTemplates.GameInProgress,
+        };
+        return Ui.Layer("ClassicMainMenu",
+                Ui.Backdrop(Backdrops.Night).As(out menu.Theme_BackGround),
+                Ui.Layer("Particles").As(out menu.Theme_Particles),
+                Ui.Layer("Header",
+                    HeaderTemplates.PlayerPanel().Anchored(Anchor.TopLeft).At(20, -12).As(out menu.playerInfo),
+                    HeaderTemplates.CoinCounter().Anchored(Anchor.TopRight).At(-360, -32).As(out menu.playerCoins),
+                    HeaderTemplates.ChipsCounter().Anchored(Anchor.TopRight).At(-120, -32).As(out menu.playerChips)),
+                Ui.Group("Logo",
+                        Ui.Text("Title", "Rummy 500", 36, FontWeight.Black, 360)
+                            .Tinted(Palette.GoldLight)
+                            .Set<Label>(label => label.Shadow = Palette.Shade))
+                    .Sized(360, 48)
+                    .Anchored(Anchor.Top).At(0, -132)
+                    .As(out menu.logoImage),
+                Ui.Box("ChipsBet", Shapes.Pill with { Border = Palette.Gold, BorderWidth = 1.5f }, 250, 48,
+                        Ui.Caption("Stake", "StakeTitle").Tinted(Palette.Cream).Sized(70, 24).At(-70, 0),
+                        Ui.Icon("Chip", Icons.Diamond, 26).At(-18, 0),
+                        Ui.Amount("Stake", "0", 24, 110).Tinted(Palette.Gold).At(60, 0))
+                    .Anchored(Anchor.Top).At(0, -132)
+                    .As(out menu.chipsBetTransform),
+                Ui.Layer("Pages").As(out menu.scrollSuface),
+                Ui.IconButton("ButtonMenu", Icons.Menu, 60).Anchored(Anchor.TopRight).At(-52, -52).As(out menu.buttonMenu),
+                Ui.IconButton("ButtonThemes", Icons.Star, 60, "Themes")
+                    .Anchored(Anchor.BottomLeft).At(52, 64)
+                    .As(out menu.buttonThemes),
+                Ui.IconButton("ButtonChallenge", Icons.Trophy, 60, "Challenge")
+                    .Anchored(Anchor.BottomRight).At(-52, 64)
+                    .As(out menu.challengeButton),
+                Ui.Layer("Loading",
+                        Ui.Fill("Shade", Palette.Dimmer, 12_000, 12_000).Blocking(),
+                        Ui.Heading("Dealing the cards...").At(0, 0))
+                    .As(out menu.loadingTransform))
+            .With(menu)
+            .Wired(root => menu.chipsBetLabel = root.Child<Label>("ChipsBet/Stake"));
+    }
+}
