@@ -1,8 +1,5 @@
 using Corvane.Bench;
 
-if (args is [BareWindow.Argument])
-    return BareWindow.Run();
-
 // Usage: dotnet run -c Release --project tools/bench -- [name...]
 var measurements = typeof(IMeasurement).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IMeasurement)))
@@ -21,5 +18,7 @@ foreach (var measurement in measurements.Where(measurement => args.Length == 0 |
     Console.WriteLine(measurement.Name);
     measurement.Run();
 }
+
+Summary.Print();
 
 return 0;

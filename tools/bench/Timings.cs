@@ -9,8 +9,10 @@ internal sealed class Timings(string label)
 
     public double Median => At(0.5);
 
-    /// <summary>Times two kinds of frame in turn, after as many of each to warm up, and prints how they compare.</summary>
-    public static void Compare(int frames, Action<int> bare, Action<int> ours)
+    /// <summary>
+    /// Times two kinds of frame in turn, after as many of each to warm up, prints how they compare and answers the medians.
+    /// </summary>
+    public static (double Bare, double Ours) Compare(int frames, Action<int> bare, Action<int> ours)
     {
         var (baseline, measured) = (new Timings("Skia calls made directly"), new Timings("through the platform"));
         for (var frame = -frames; frame < frames; frame++)
@@ -22,7 +24,10 @@ internal sealed class Timings(string label)
         baseline.Print();
         measured.Print();
         Console.WriteLine($"  ratio of the medians: {measured.Median / baseline.Median:F2}");
+        return (baseline.Median, measured.Median);
     }
+
+    public void Add(double duration) => milliseconds.Add(duration);
 
     public int CountOver(double limit) => milliseconds.Count(time => time > limit);
 

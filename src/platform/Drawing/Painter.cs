@@ -29,6 +29,26 @@ public sealed class Painter : IDisposable
         canvas.DrawRect(area.X, area.Y, area.Width, area.Height, Solid(color));
     }
 
+    /// <summary>
+    /// Fills an area but for a hole, as up to four bands. Their edges are not smoothed, so that they meet without seams.
+    /// </summary>
+    public void FillAround(Rect area, Rect hole, Color color)
+    {
+        var (min, max) = (Vector2.Clamp(hole.Min, area.Min, area.Max), Vector2.Clamp(hole.Max, area.Min, area.Max));
+        SetMatrix(toDevice);
+        var fill = Prepare(color, filters.Get(Color.White, look), antialias: false);
+        if (min.X >= max.X || min.Y >= max.Y)
+        {
+            canvas.DrawRect(area.X, area.Y, area.Width, area.Height, fill);
+            return;
+        }
+
+        canvas.DrawRect(SKRect.Create(area.Left, area.Bottom, area.Width, min.Y - area.Bottom), fill);
+        canvas.DrawRect(SKRect.Create(area.Left, max.Y, area.Width, area.Top - max.Y), fill);
+        canvas.DrawRect(SKRect.Create(area.Left, min.Y, min.X - area.Left, max.Y - min.Y), fill);
+        canvas.DrawRect(SKRect.Create(max.X, min.Y, area.Right - max.X, max.Y - min.Y), fill);
+    }
+
     public void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Color color)
     {
         SetMatrix(toDevice);

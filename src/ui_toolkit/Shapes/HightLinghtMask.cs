@@ -15,6 +15,8 @@ public class HightLinghtMask : MeshImage
     private Vector2 thisCenter;
     private Rect? lastHole;
 
+    private Rect Outer => Rect.Around(Area.Center + Transform.LocalPosition.Flat(), Area.Size);
+
     private Rect? Hole =>
         mask is { IsAlive: true, Active: true } ? Rect.Around(mask.Transform.LocalPosition.Flat(), mask.Transform.Size) : null;
 
@@ -42,6 +44,17 @@ public class HightLinghtMask : MeshImage
 
     protected override void OnLateFrame() => DoUpdate();
 
+    // Without a sprite the mesh is one colour, and its bands cost far less as rectangles than as triangles.
+    protected override void Draw(Painter painter)
+    {
+        if (Sprite is not null)
+            base.Draw(painter);
+        else if (Hole is { } hole)
+            painter.FillAround(Outer, hole, Color);
+        else
+            painter.FillRect(Area, Color);
+    }
+
     protected override void FillMesh(Mesh mesh)
     {
         var area = Area;
@@ -52,8 +65,7 @@ public class HightLinghtMask : MeshImage
             return;
         }
 
-        var outer = Rect.Around(area.Center + Transform.LocalPosition.Flat(), area.Size);
-        foreach (var corner in outer.Corners().Concat(hole.Corners()))
+        foreach (var corner in Outer.Corners().Concat(hole.Corners()))
             mesh.Add(new Vertex(corner, Color, uvCenter));
         for (var side = 0; side < 4; side++)
         {

@@ -43,7 +43,8 @@ public class ShapeTests : HostedTest
     [Fact]
     public void TheHighlightFollowsItsElementAndLetsOnlyThatBeClicked()
     {
-        var (framed, other) = (Place(new Image(), 50, 40).SceneObject, Place(new Image(), 50, 40).SceneObject);
+        var framed = Place(new Image { Color = Color.Clear }, 50, 40).SceneObject;
+        var other = Place(new Image(), 50, 40).SceneObject;
         var overlay = Place(new HightLinghtMask { mask = framed }, 400, 300);
         Host.Step();
         var before = overlay.Mesh.Vertices[4].Position;
@@ -52,11 +53,20 @@ public class ShapeTests : HostedTest
         Host.Step();
         Assert.Equal(before + new Vector2(100, 50), overlay.Mesh.Vertices[4].Position);
         Assert.Equal(400 * 300 - 50 * 40, AreaOf(overlay.Mesh));
+        Assert.Equal(400 * 300 - 50 * 40, PixelsDrawn());
         Assert.Equal((true, false), (Host.CanReach(framed), Host.CanReach(other)));
 
         framed.Active = false;
         Host.Step();
         Assert.Equal(400 * 300, AreaOf(overlay.Mesh));
+        Assert.Equal(400 * 300, PixelsDrawn());
+    }
+
+    // The stage is drawn at a pixel a unit, on black.
+    private static int PixelsDrawn()
+    {
+        using var picture = SkiaSharp.SKBitmap.FromImage(HeadlessHost.Renderer.Snapshot());
+        return picture.Pixels.Count(pixel => pixel != SkiaSharp.SKColors.Black);
     }
 
     [Fact]

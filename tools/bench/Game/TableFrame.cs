@@ -18,11 +18,12 @@ internal sealed class TableFrame : IMeasurement
         using var bare = new BareFrame(cards, labels);
         Console.WriteLine($"  {cards} cards, {labels} labels");
 
-        Timings.Compare(Frames, bare.Draw, _ =>
+        var (baseline, ours) = Timings.Compare(Frames, bare.Draw, _ =>
         {
             Display.Invalidate();
             Runtime.RunFrame(Clock.StepTime);
             HeadlessHost.Renderer.Draw(bare.Canvas);
         });
+        Summary.Add("busiest table frame (ms)", ours, baseline, "F2", "ratio <= 1.5");
     }
 }

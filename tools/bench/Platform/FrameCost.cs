@@ -22,13 +22,14 @@ internal sealed class FrameCost : IMeasurement
             .Select(label => Ui.Text("Label", BareFrame.Text(label)).At(ToWorld(BareFrame.LabelPlace(label))));
         Scene.Add(Ui.Layer("Table", [Ui.Backdrop(Backdrops.Felt), .. cards, .. labels]));
 
-        Timings.Compare(Frames, bare.Draw, frame =>
+        var (baseline, ours) = Timings.Compare(Frames, bare.Draw, frame =>
         {
             foreach (var (index, card) in cards.Index())
                 card.Transform.AnchoredPosition = ToWorld(BareFrame.CardPlace(index, frame) + CardArt.Back.Size / 2);
             Runtime.RunFrame(Clock.StepTime);
             HeadlessHost.Renderer.Draw(bare.Canvas);
         });
+        Summary.Add($"frame of {Cards} moving cards, {Labels} labels (ms)", ours, baseline, "F2", "ratio <= 2");
         MeasureStillFrames();
     }
 
