@@ -93,6 +93,62 @@ public sealed class DrawingTests : IDisposable
             (column.Transform.Size.Y, column.Child("a").Transform.Position.Y, column.Child("c").Transform.Position.Y));
     }
 
+    [Fact]
+    public void DrawingOnlyWhatChangedGivesTheWholePicture()
+    {
+        using var kept = SKSurface.Create(new SKImageInfo((int)Display.StageSize.X, (int)Display.StageSize.Y));
+        using var renderer = new Renderer();
+        Scene.Create("Ground").With(new Image { Color = new Color(0.1f, 0.4f, 0.2f) }).Transform.Size = Display.StageSize;
+        var flag = Show(new Image { Sprite = RedOverBlue });
+        var label = Show(new Label { Text = "Ten", Shadow = Color.Black });
+        label.Transform.LocalPosition = new Vector3(-200, 100, 0);
+        var window = Make.Box("Window", 200, 100, new ClipArea(), new FadeGroup());
+        window.Transform.LocalPosition = new Vector3(300, -200, 0);
+        var inside = Make.Box("Inside", 150, 150).With(new Image { Sprite = RedOverBlue });
+        Scene.Add(window.Holding(inside));
+
+        Action[] changes =
+        [
+            () => label.Text = "Nine",
+            () => flag.Transform.LocalPosition = new Vector3(37.5f, -12.25f, 0),
+            () => flag.Transform.Size = new Vector2(160, 90),
+            () => flag.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1),
+            () => inside.Transform.LocalPosition = new Vector3(0, 60, 0),
+            () => window.Require<FadeGroup>().Alpha = 0.4f,
+            () => flag.Color = Color.Black.WithAlpha(0.5f),
+            () => label.SceneObject.Active = false,
+            () => flag.SceneObject.BringToFront(),
+        ];
+        foreach (var change in changes)
+        {
+            host.Step();
+            Assert.Empty(renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true).Skip(1));
+            change();
+            for (var pass = 0; pass < 10 && (pass == 0 || Display.NeedsDrawing); pass++)
+                renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+
+            using var whole = HeadlessHost.Renderer.Snapshot();
+            using var drawn = kept.Snapshot();
+            Assert.True(whole.PeekPixels().GetPixelSpan().SequenceEqual(drawn.PeekPixels().GetPixelSpan()));
+        }
+    }
+
+    [Fact]
+    public void ACountdownRedrawsOnlyItsOwnText()
+    {
+        using var kept = SKSurface.Create(new SKImageInfo((int)Display.StageSize.X, (int)Display.StageSize.Y));
+        using var renderer = new Renderer();
+        Scene.Create("Ground").With(new Image()).Transform.Size = Display.StageSize;
+        var countdown = Show(new Label { Text = "04:59", Color = Color.Black });
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+
+        Assert.Empty(renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true));
+        countdown.Text = "04:58";
+        var area = Assert.Single(renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true));
+        Assert.InRange(area.Width * area.Height, 1, 120 * 60);
+        Assert.Equal(Display.StageSize.X, renderer.DrawChanges(kept.Canvas, holdsLastDrawing: false).Single().Width);
+    }
+
     private static T Show<T>(T graphic) where T : Graphic
     {
         Scene.Create("Graphic").With(graphic).Transform.Size = new Vector2(100);

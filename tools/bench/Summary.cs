@@ -27,8 +27,8 @@ internal static class Summary
         Console.WriteLine();
         foreach (var (figure, ours, bare, ratio, aim) in all)
         {
-            Console.WriteLine(
-                $"{figure.PadRight(widths[0])}  {ours.PadLeft(widths[1])}  {bare.PadLeft(widths[2])}  {ratio.PadLeft(widths[3])}  {aim}");
+            var numbers = $"{ours.PadLeft(widths[1])}  {bare.PadLeft(widths[2])}  {ratio.PadLeft(widths[3])}";
+            Console.WriteLine($"{figure.PadRight(widths[0])}  {numbers}  {aim}");
         }
     }
 }

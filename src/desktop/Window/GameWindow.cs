@@ -60,11 +60,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (!hasAppeared)
         {
             hasAppeared = true;
-            surface.Present(renderer.Draw);
+            surface.Present(renderer);
             SDL_ShowWindow(Handle);
+
+            // What was copied to the hidden window may not have reached the screen.
+            Display.Invalidate();
         }
 
-        surface.Present(renderer.Draw);
+        surface.Present(renderer);
     }
 
     public void Dispose()

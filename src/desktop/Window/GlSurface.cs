@@ -59,7 +59,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public void Present(Action<SKCanvas> draw)
+    // What the framebuffer holds after a swap is not promised, so every picture is drawn whole.
+    public void Present(Renderer renderer)
     {
         if (surface is null || surfaceSize != Display.PixelSize)
         {
@@ -70,7 +71,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        draw(surface.Canvas);
+        renderer.Draw(surface.Canvas);
         graphics.Flush();
         SDL_GL_SwapWindow(Window);
     }

@@ -7,6 +7,6 @@ internal unsafe interface IWindowSurface : IDisposable
 {
     SDL_Window* Window { get; }
 
-    /// <summary>Lets <paramref name="draw"/> fill a canvas of <see cref="Display.PixelSize"/> and shows it.</summary>
-    void Present(Action<SKCanvas> draw);
+    /// <summary>Has the renderer draw on a canvas of <see cref="Display.PixelSize"/>, and shows what it drew.</summary>
+    void Present(Renderer renderer);
 }

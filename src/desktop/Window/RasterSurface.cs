@@ -7,6 +7,9 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
 {
     private SKBitmap picture = new();
 
+    // The window's own surface that the last picture went to. SDL makes a new one when the window is resized.
+    private SDL_Surface* shown;
+
     public SDL_Window* Window { get; } = window != 0
         ? (SDL_Window*)window
         : throw new StartException($"No window can be opened. {SDL_GetError()}");
@@ -18,22 +21,32 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
     }
 
-    public void Present(Action<SKCanvas> draw)
+    /// <summary>Draws what changed on the picture that is kept, and copies only that to the window.</summary>
+    public void Present(Renderer renderer)
     {
         var (width, height) = ((int)Display.PixelSize.X, (int)Display.PixelSize.Y);
+        var window = SDL_GetWindowSurface(Window);
+        var holdsLast = picture.Width == width && picture.Height == height && window == shown;
         if (picture.Width != width || picture.Height != height)
         {
             picture.Dispose();
             picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
 
+        IReadOnlyList<SKRectI> drawn;
         using (var canvas = new SKCanvas(picture))
-            draw(canvas);
+            drawn = renderer.DrawChanges(canvas, holdsLast);
+        if (drawn.Count == 0 || window is null)
+            return;
 
         var source = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_BGRX32, picture.GetPixels(), picture.RowBytes);
-        SDL_BlitSurface(source, null, SDL_GetWindowSurface(Window), null);
+        var areas = drawn.Select(area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height }).ToArray();
+        foreach (var area in areas)
+            SDL_BlitSurface(source, &area, window, &area);
         SDL_DestroySurface(source);
-        SDL_UpdateWindowSurface(Window);
+        fixed (SDL_Rect* first = areas)
+            SDL_UpdateWindowSurfaceRects(Window, first, areas.Length);
+        shown = window;
     }
 
     public void Dispose()

@@ -12,7 +12,7 @@ public sealed class DrawOrder : Component
         set
         {
             field = value;
-            Display.Invalidate();
+            Display.Changed();
         }
     }
 }

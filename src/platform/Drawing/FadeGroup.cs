@@ -11,7 +11,7 @@ public sealed class FadeGroup : Component
         {
             value = Math.Clamp(value, 0, 1);
             if (field != value && IsLive)
-                Display.Invalidate();
+                Display.Changed();
             field = value;
         }
     } = 1;

@@ -60,9 +60,13 @@ public abstract class Graphic : Component
         return true;
     }
 
+    /// <summary>Counts the changes of what the graphic draws, beyond its place and what it inherits.</summary>
+    internal long Version { get; private set; }
+
     protected void Redraw()
     {
+        Version++;
         if (IsLive)
-            Display.Invalidate();
+            Display.Changed();
     }
 }

@@ -20,11 +20,17 @@ public sealed class Painter : IDisposable
     private Matrix3x2 toDevice;
     private float alpha;
     private ControlLook look;
+    private bool measuring;
+    private bool hasMeasured;
+    private SKRect measured;
 
     internal Painter() { }
 
     public void FillRect(Rect area, Color color)
     {
+        if (Measured(area, toDevice))
+            return;
+
         SetMatrix(toDevice);
         canvas.DrawRect(area.X, area.Y, area.Width, area.Height, Solid(color));
     }
@@ -34,6 +40,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void FillAround(Rect area, Rect hole, Color color)
     {
+        if (Measured(area, toDevice))
+            return;
+
         var (min, max) = (Vector2.Clamp(hole.Min, area.Min, area.Max), Vector2.Clamp(hole.Max, area.Min, area.Max));
         SetMatrix(toDevice);
         var fill = Prepare(color, filters.Get(Color.White, look), antialias: false);
@@ -51,6 +60,13 @@ public sealed class Painter : IDisposable
 
     public void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Color color)
     {
+        if (measuring)
+        {
+            foreach (var point in points)
+                Measured(Rect.Around(point, new Vector2(width)), toDevice);
+            return;
+        }
+
         SetMatrix(toDevice);
         var stroke = Solid(color);
         (stroke.StrokeWidth, stroke.StrokeCap) = (width, SKStrokeCap.Round);
@@ -63,6 +79,14 @@ public sealed class Painter : IDisposable
     {
         if (mesh.Triangles.Count == 0)
             return;
+        if (measuring)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var vertex in mesh.Vertices)
+                (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+            Measured(Rect.Between(min, max), toDevice);
+            return;
+        }
 
         var raster = texture is null ? null : rasters.Get(texture, textureSize, textureSize * Display.PixelsPerUnit);
         using var shader = raster?.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
@@ -83,6 +107,12 @@ public sealed class Painter : IDisposable
     /// <summary>Runs the drawing with everything outside a convex or concave outline cut away.</summary>
     public void Clipped(ReadOnlySpan<Vector2> outline, Action draw)
     {
+        if (measuring)
+        {
+            draw();
+            return;
+        }
+
         using var builder = new SKPathBuilder();
         builder.AddPoly([.. outline.ToArray().Select(point => new SKPoint(point.X, point.Y))]);
         using var path = builder.Detach();
@@ -100,6 +130,9 @@ public sealed class Painter : IDisposable
     /// </param>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, ref Vector2 lastPixels)
     {
+        if (Measured(Rect.Between(area.Min - new Vector2(sprite.Overhang), area.Max + new Vector2(sprite.Overhang)), toDevice))
+            return;
+
         var density =
             new Vector2(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
         var isTurned = Math.Abs(toDevice.M12) + Math.Abs(toDevice.M21) > 1e-4f;
@@ -111,6 +144,7 @@ public sealed class Painter : IDisposable
         var raster = rasters.Find(sprite, area.Size, pixels)
             ?? rasters.Get(sprite, area.Size, sharpens ? pixels : area.Size * Display.PixelsPerUnit);
         var isSharp = raster.Pixels == pixels;
+        IsUnsettled |= !isSharp;
         if (!isSharp && !sharpens)
             Display.RedrawOnceMore();
         lastPixels = pixels;
@@ -134,20 +168,64 @@ public sealed class Painter : IDisposable
     /// <summary>Draws glyphs that are laid out y down from <paramref name="origin"/>.</summary>
     internal void DrawText(SKTextBlob glyphs, Vector2 origin, Color color)
     {
-        SetMatrix(new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y) * toDevice);
+        var (bounds, textToDevice) = (glyphs.Bounds, new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y) * toDevice);
+        if (Measured(new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height), textToDevice))
+            return;
+
+        SetMatrix(textToDevice);
         canvas.DrawText(glyphs, 0, 0, Solid(color));
     }
 
+    /// <summary>Whether the last graphic begun showed a picture that is still to be rasterised at its true size.</summary>
+    internal bool IsUnsettled { get; private set; }
+
     internal void Begin(SKCanvas target, in DrawList.Entry entry, in Matrix3x2 worldToDevice)
     {
-        (canvas, alpha, look) = (target, entry.Alpha, entry.Look);
+        (canvas, alpha, look, measuring, IsUnsettled) = (target, entry.Alpha, entry.Look, false, false);
         var toWorld = entry.ToWorld;
         if (look == ControlLook.Pressed)
             toWorld.M32 -= PressDepth;
         toDevice = toWorld * worldToDevice;
     }
 
+    /// <summary>Begins to find the device pixels that a graphic would draw on, without drawing.</summary>
+    internal void BeginMeasuring(in DrawList.Entry entry, in Matrix3x2 worldToDevice)
+    {
+        Begin(canvas, entry, worldToDevice);
+        (measuring, hasMeasured) = (true, false);
+    }
+
+    /// <summary>What the graphic measured would draw on, generously: its antialiased edges and a pressed look included.</summary>
+    internal SKRectI EndMeasuring()
+    {
+        measuring = false;
+        if (!hasMeasured)
+            return SKRectI.Empty;
+
+        var reach = (PressDepth + 2) * Math.Max(1, Display.PixelsPerUnit);
+        return SKRectI.Ceiling(SKRect.Inflate(measured, reach, reach), outwards: true);
+    }
+
     internal void EndFrame() => rasters.Trim();
+
+    /// <summary>While measuring, adds the device box of an area instead of drawing it, and answers true.</summary>
+    private bool Measured(Rect area, in Matrix3x2 matrix)
+    {
+        if (!measuring)
+            return false;
+
+        var (a, b) = (Vector2.Transform(area.Min, matrix), Vector2.Transform(area.Max, matrix));
+        var c = Vector2.Transform(new Vector2(area.Left, area.Top), matrix);
+        var d = Vector2.Transform(new Vector2(area.Right, area.Bottom), matrix);
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        if (!float.IsFinite(min.X + min.Y + max.X + max.Y))
+            return true;
+
+        if (hasMeasured)
+            (min, max) = (Vector2.Min(min, new(measured.Left, measured.Top)), Vector2.Max(max, new(measured.Right, measured.Bottom)));
+        (measured, hasMeasured) = (new SKRect(min.X, min.Y, max.X, max.Y), true);
+        return true;
+    }
 
     private SKPaint Solid(Color color) => Prepare(color, filters.Get(Color.White, look), antialias: true);
 

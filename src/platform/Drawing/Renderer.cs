@@ -9,17 +9,16 @@ public sealed class Renderer : IDisposable
 
     private readonly DrawList list = new();
     private readonly Painter painter = new();
+    private readonly Damage damage = new();
+    private Drawn[] drawn = [];
+    private Vector2 drawnSize;
 
     public void Draw(SKCanvas canvas)
     {
         Display.NeedsDrawing = false;
-        var scale = Display.PixelsPerUnit;
-        var worldToDevice = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Display.PixelSize / 2);
-
+        var worldToDevice = WorldToDevice;
         var entries = list.Collect();
-        var first = entries.Length - 1;
-        while (first >= 0 && !entries[first].HidesAllBehind)
-            first--;
+        var first = FirstShown(entries);
         if (first < 0)
             canvas.Clear(SKColors.Black);
 
@@ -27,17 +26,53 @@ public sealed class Renderer : IDisposable
         Rect? clip = null;
         foreach (ref readonly var entry in entries[Math.Max(first, 0)..])
         {
-            if (entry.Alpha * entry.Graphic.Alpha <= 0 || Math.Abs(entry.ToWorld.GetDeterminant()) < 1e-6f)
-                continue;
-            if (entry.Clip != clip)
-                ApplyClip(canvas, clip = entry.Clip, worldToDevice);
-
-            painter.Begin(canvas, entry, worldToDevice);
-            Journal.Guard((entry.Graphic, painter), static call => call.Graphic.Draw(call.painter));
+            if (IsVisible(entry))
+                Paint(canvas, entry, worldToDevice, ref clip, area: null);
         }
 
         canvas.Restore();
         painter.EndFrame();
+    }
+
+    /// <summary>
+    /// Draws only what has changed since the last call on a canvas that still holds that drawing, and answers the device
+    /// rectangles that it drew on: none when nothing changed. A canvas that lost it, or a new one, is drawn whole.
+    /// </summary>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, bool holdsLastDrawing)
+    {
+        Display.NeedsDrawing = false;
+        var whole = !holdsLastDrawing || Display.NeedsWholeDrawing || drawnSize != Display.PixelSize;
+        (Display.NeedsWholeDrawing, drawnSize) = (false, Display.PixelSize);
+
+        var worldToDevice = WorldToDevice;
+        var entries = list.Collect();
+        whole |= entries.Length != drawn.Length;
+        var now = new Drawn[entries.Length];
+        damage.Clear();
+        for (var i = 0; i < entries.Length; i++)
+        {
+            ref readonly var entry = ref entries[i];
+            var look = new Look(entry.ToWorld, entry.Alpha, entry.Clip, entry.Look, entry.Graphic.Transform.Rect,
+                entry.Graphic.Version);
+            whole = whole || drawn[i].Graphic != entry.Graphic;
+            if (!whole && drawn[i] is { IsUnsettled: false } before && before.Look == look)
+            {
+                now[i] = before;
+                continue;
+            }
+
+            now[i] = new Drawn(entry.Graphic, look, Measure(entry, worldToDevice), IsUnsettled: false);
+            if (!whole)
+                damage.Add(drawn[i].Bounds, now[i].Bounds);
+        }
+
+        var screen = new SKRectI(0, 0, (int)Display.PixelSize.X, (int)Display.PixelSize.Y);
+        IReadOnlyList<SKRectI> areas = whole || damage.Covers(screen) ? [screen] : damage.Within(screen);
+        foreach (var area in areas)
+            Draw(canvas, entries, now, worldToDevice, area);
+        drawn = now;
+        painter.EndFrame();
+        return areas;
     }
 
     /// <summary>Draws the scene, with every picture at full sharpness, into a new image.</summary>
@@ -60,14 +95,87 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    private static void ApplyClip(SKCanvas canvas, Rect? clip, Matrix3x2 worldToDevice)
+    private static Matrix3x2 WorldToDevice
     {
-        canvas.Restore();
-        canvas.Save();
-        if (clip is not { } area)
-            return;
-
-        var (min, max) = (Vector2.Transform(area.Min, worldToDevice), Vector2.Transform(area.Max, worldToDevice));
-        canvas.ClipRect(area is { Width: > 0, Height: > 0 } ? new SKRect(min.X, max.Y, max.X, min.Y) : SKRect.Empty);
+        get
+        {
+            var scale = Display.PixelsPerUnit;
+            return Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Display.PixelSize / 2);
+        }
     }
+
+    /// <summary>The last graphic that hides all behind it, or -1.</summary>
+    private static int FirstShown(ReadOnlySpan<DrawList.Entry> entries)
+    {
+        var first = entries.Length - 1;
+        while (first >= 0 && !entries[first].HidesAllBehind)
+            first--;
+        return first;
+    }
+
+    private static bool IsVisible(in DrawList.Entry entry) =>
+        entry.Alpha * entry.Graphic.Alpha > 0 && Math.Abs(entry.ToWorld.GetDeterminant()) >= 1e-6f;
+
+    private static SKRect ToDevice(Rect area, Matrix3x2 worldToDevice)
+    {
+        var (min, max) = (Vector2.Transform(area.Min, worldToDevice), Vector2.Transform(area.Max, worldToDevice));
+        return area is { Width: > 0, Height: > 0 } ? new SKRect(min.X, max.Y, max.X, min.Y) : SKRect.Empty;
+    }
+
+    private void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Drawn[] now, Matrix3x2 worldToDevice, SKRectI area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        var first = FirstShown(entries);
+        if (first < 0)
+            canvas.Clear(SKColors.Black);
+
+        Rect? clip = null;
+        for (var i = Math.Max(first, 0); i < entries.Length; i++)
+        {
+            if (!IsVisible(entries[i]) || !now[i].Bounds.IntersectsWith(area))
+                continue;
+
+            Paint(canvas, entries[i], worldToDevice, ref clip, area);
+            now[i] = now[i] with { IsUnsettled = now[i].IsUnsettled || painter.IsUnsettled };
+        }
+
+        canvas.Restore();
+    }
+
+    private void Paint(SKCanvas canvas, in DrawList.Entry entry, Matrix3x2 worldToDevice, ref Rect? clip, SKRectI? area)
+    {
+        if (entry.Clip != clip)
+        {
+            canvas.Restore();
+            canvas.Save();
+            if (area is { } within)
+                canvas.ClipRect(within);
+            if ((clip = entry.Clip) is { } inside)
+                canvas.ClipRect(ToDevice(inside, worldToDevice));
+        }
+
+        painter.Begin(canvas, entry, worldToDevice);
+        Journal.Guard((entry.Graphic, painter), static call => call.Graphic.Draw(call.painter));
+    }
+
+    /// <summary>The device pixels that a graphic draws on, within its clip; empty for one that shows nothing.</summary>
+    private SKRectI Measure(in DrawList.Entry entry, Matrix3x2 worldToDevice)
+    {
+        if (!IsVisible(entry))
+            return SKRectI.Empty;
+
+        painter.BeginMeasuring(entry, worldToDevice);
+        Journal.Guard((entry.Graphic, painter), static call => call.Graphic.Draw(call.painter));
+        var bounds = painter.EndMeasuring();
+        if (entry.Clip is { } clip)
+            bounds.Intersect(SKRectI.Ceiling(ToDevice(clip, worldToDevice), outwards: true));
+        return bounds;
+    }
+
+    /// <summary>What decides how a graphic looks, beyond its own <see cref="Graphic.Version"/>.</summary>
+    private readonly record struct Look(
+        Matrix3x2 ToWorld, float Alpha, Rect? Clip, ControlLook Control, Rect Rect, long Version);
+
+    private readonly record struct Drawn(Graphic Graphic, Look Look, SKRectI Bounds, bool IsUnsettled);
 }

@@ -30,7 +30,20 @@ public static class Display
     /// <summary>Counts the visible changes, for work that is only due after one.</summary>
     internal static long Changes { get; private set; }
 
+    /// <summary>
+    /// Whether something changed that the draw list does not show, so that a drawing of only the changes would miss it.
+    /// </summary>
+    internal static bool NeedsWholeDrawing { get; set; } = true;
+
+    /// <summary>Asks for the whole window to be drawn again.</summary>
     public static void Invalidate()
+    {
+        Changed();
+        NeedsWholeDrawing = true;
+    }
+
+    /// <summary>Notes a change of a graphic, or of what it inherits, that the next drawing finds by itself.</summary>
+    internal static void Changed()
     {
         NeedsDrawing = true;
         Changes++;

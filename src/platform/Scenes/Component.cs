@@ -78,7 +78,7 @@ public abstract class Component : SceneItem
             return;
 
         IsLive = live;
-        Display.Invalidate();
+        Display.Changed();
         if (live)
         {
             Scene.Hooks.Enlist(this, started);

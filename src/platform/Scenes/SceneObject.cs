@@ -150,7 +150,7 @@ public sealed partial class SceneObject : SceneItem
     internal void Invalidate()
     {
         if (IsActiveInScene)
-            Display.Invalidate();
+            Display.Changed();
     }
 
     internal override void Dispose()

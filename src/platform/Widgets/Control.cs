@@ -23,7 +23,7 @@ public abstract class Control : Component, IPointerHandler
         set
         {
             if (field != value && IsLive)
-                Display.Invalidate();
+                Display.Changed();
             field = value;
         }
     } = true;
@@ -53,7 +53,7 @@ public abstract class Control : Component, IPointerHandler
         isHovered = action == PointerAction.Enter || (isHovered && action != PointerAction.Exit);
         press = action switch { PointerAction.Down => pointer, PointerAction.Up => null, _ => press };
         if (Look != before)
-            Display.Invalidate();
+            Display.Changed();
         if (IsUsable)
             OnUse(action, pointer);
     }
