@@ -79,7 +79,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private static IWindowSurface OpenSurface(DrawingMethod method, Func<SDL_WindowFlags, nint> createWindow)
     {
-        var openGl = method == DrawingMethod.Software ? null : GlSurface.TryCreate(createWindow);
+        var tries = method == DrawingMethod.OpenGl || (method == DrawingMethod.Best && XServer.MayDrawOnGraphicsCard());
+        var openGl = tries ? GlSurface.TryCreate(createWindow) : null;
         if (openGl is not null && (method == DrawingMethod.OpenGl || !GlSurface.IsEmulated))
             return openGl;
 

@@ -16,7 +16,10 @@ internal sealed class RealWindow : IMeasurement
 
     public string Name => "window";
 
-    public void Run()
+    public void Run() => Measure(starts: true, rest: true);
+
+    /// <summary>Both drawing paths: the default and OpenGL.</summary>
+    public static void Measure(bool starts, bool rest)
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
@@ -37,25 +40,32 @@ internal sealed class RealWindow : IMeasurement
         foreach (var path in (string[])["default", "--opengl"])
         {
             string[] extra = path == "default" ? [] : [path];
-            var (bareStart, ourStart) = (new Timings($"bare, {path}"), new Timings($"game, {path}"));
-            for (var i = 0; i < Starts; i++)
+            var isDefault = path == "default";
+            if (starts)
             {
-                StartAndEnd(screen, [bare, .. extra], bareStart);
-                StartAndEnd(screen, [.. ours, .. extra], ourStart);
+                var (bareStart, ourStart) = (new Timings($"bare, {path}"), new Timings($"game, {path}"));
+                for (var i = 0; i < Starts; i++)
+                {
+                    StartAndEnd(screen, [bare, .. extra], bareStart);
+                    StartAndEnd(screen, [.. ours, .. extra], ourStart);
+                }
+
+                bareStart.Print();
+                ourStart.Print();
+                Summary.Add(
+                    $"first picture, {path} (ms)", ourStart.Median, bareStart.Median, "F0", isDefault ? "ratio <= 1.7" : "");
             }
 
-            bareStart.Print();
-            ourStart.Print();
-            Summary.Add($"first picture, {path} (ms)", ourStart.Median, bareStart.Median, "F0",
-                path == "default" ? "ratio <= 1.7" : "");
-
-            var bareRest = AtRest(screen, [bare, .. extra]);
-            var ourRest = AtRest(screen, [.. ours, .. extra]);
-            Summary.Add($"still level map, {path} (% of a core)", ourRest.Load, bareRest.Load, "F2",
-                path == "default" ? "ours < 0.5" : "");
-            Summary.Add($"memory at rest, {path} (MB)", ourRest.Megabytes, bareRest.Megabytes, "F0",
-                path == "default" ? "ratio <= 1.25" : "");
-            Summary.Add($"threads at rest, {path}", ourRest.Threads, bareRest.Threads, "F0", "");
+            if (rest)
+            {
+                var bareRest = AtRest(screen, [bare, .. extra]);
+                var ourRest = AtRest(screen, [.. ours, .. extra]);
+                Summary.Add(
+                    $"still level map, {path} (% of a core)", ourRest.Load, bareRest.Load, "F2", isDefault ? "ours < 0.5" : "");
+                Summary.Add(
+                    $"memory at rest, {path} (MB)", ourRest.Megabytes, bareRest.Megabytes, "F0", isDefault ? "ratio <= 1.25" : "");
+                Summary.Add($"threads at rest, {path}", ourRest.Threads, bareRest.Threads, "F0", "");
+            }
         }
     }
 
