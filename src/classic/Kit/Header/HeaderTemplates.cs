@@ -12,11 +12,17 @@ public static class HeaderTemplates
     private const float PictureSize = 72;
     private const float BarWidth = 196;
 
-    /// <summary>Picture, name, level and experience bar; a tap raises <see cref="PlayerInfoNode.PlayerInfoSelected"/>.</summary>
-    public static SceneObject PlayerPanel(bool animated = true)
+    /// <summary>
+    /// Picture, name, level and experience bar. A tappable panel raises <see cref="PlayerInfoNode.PlayerInfoSelected"/>;
+    /// one that leads nowhere is a plain panel.
+    /// </summary>
+    public static SceneObject PlayerPanel(bool animated = true, bool tappable = true)
     {
         var node = new PlayerInfoNode { animatedUpdates = animated };
-        return Ui.Button("PlayerInfo", Shapes.Panel, 330, 92,
+        SceneObject Surface(params IEnumerable<SceneObject> children) =>
+            tappable ? Ui.Button("PlayerInfo", Shapes.Panel, 330, 92, children) : Ui.Panel("PlayerInfo", 330, 92, children);
+
+        return Surface(
                 Ui.Box("Frame", Shapes.Disc with { Shadow = 4 }, PictureSize + 6, PictureSize + 6)
                     .Tinted(Palette.Gold)
                     .Anchored(Anchor.Left).At(10, 0)

@@ -1,0 +1,80 @@
+using System.Collections;
+
+namespace RummyGame.Classic;
+
+/// <summary>
+/// The pager of statistics cards, one a difficulty. It opens on the card of the stored difficulty and, after a drag,
+/// snaps to the nearest card.
+/// </summary>
+public sealed class StatisticsCardView : Component
+{
+    private const float SnapSpeed = 250;
+    private const float LongestSnap = 0.3f;
+
+    public ScrollView? scrollRect;
+    public StatisticsCard[] cards = [];
+
+    private bool wasDragging;
+
+    /// <summary>Where the card of a difficulty sits in the pager, by the number of cards; 0 for a difficulty it lacks.</summary>
+    public static float PositionOf(Difficulty difficulty, int cardCount) => (cardCount, difficulty) switch
+    {
+        (3, >= Difficulty.Easy and <= Difficulty.Hard) => ThreeCardStart + (int)difficulty * ThreeCardStep,
+        (4, >= Difficulty.Easy and <= Difficulty.Expert) => FourCardStart + (int)difficulty * FourCardStep,
+        _ => 0,
+    };
+
+    /// <summary>The places after a drag: the card nearest to where it was let go.</summary>
+    public static float SnapTarget(float position, int cardCount) => cardCount == 3
+        ? position <= 0.3f ? 0.19f : position >= 0.7f ? 0.79f : 0.5f
+        : position <= 0.28f ? 0.15f : position >= 0.73f ? 0.8f : position <= 0.5f ? 0.38f : 0.61f;
+
+    // The cards stand evenly between these, so that every snap place shows one card whole.
+    public const float ThreeCardStart = 0.2f;
+    public const float ThreeCardStep = 0.3f;
+    public const float FourCardStart = 0.17f;
+    public const float FourCardStep = 0.22f;
+
+    public void GameModeSelected(GameMode mode)
+    {
+        foreach (var card in cards)
+            card.UpdateGameMode(mode);
+    }
+
+    public void OnEndDrag() => StartRoutine(Snap());
+
+    protected override void OnStart()
+    {
+        if (scrollRect is null)
+            return;
+
+        scrollRect.Position = new Vector2(PositionOf((Difficulty)SettingsAccessLayer.GetDifficulty(), cards.Length), 0);
+    }
+
+    protected override void OnFrame()
+    {
+        var dragging = scrollRect?.IsDragging == true;
+        if (wasDragging && !dragging)
+            OnEndDrag();
+        wasDragging = dragging;
+    }
+
+    private IEnumerator Snap()
+    {
+        if (scrollRect is null)
+            yield break;
+
+        while (MathF.Abs(scrollRect.Velocity.X) > SnapSpeed)
+            yield return Wait.NextFrame;
+
+        var from = scrollRect.Position.X;
+        var target = SnapTarget(from, cards.Length);
+        var seconds = MathF.Min(MathF.Abs(target - from) * 2, LongestSnap);
+        for (var share = 0f; share < 1;)
+        {
+            yield return Wait.EndOfFrame;
+            share = seconds > 0 ? MathF.Min(1, share + Clock.Delta / seconds) : 1;
+            scrollRect.Position = new Vector2(from + (target - from) * share, scrollRect.Position.Y);
+        }
+    }
+}
