@@ -1,0 +1,118 @@
+namespace Corvane.Classic.Tests.Statistics;
+
+public sealed class StatisticsDialogTests : IDisposable
+{
+    private readonly HeadlessHost host = ClassicDialogHost.Start();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ItOpensOnTheCurrentVariantAndShowsItsCounts()
+    {
+        GameAccessLayer.UpdateCurrentGameMode(GameMode.Persian);
+        for (var hand = 0; hand < 10; hand++)
+            StatisticsAccessLayer.RecordHandStatistics(GameMode.Persian, Difficulty.Hard, won: hand < 4, score: hand * 10);
+        StatisticsAccessLayer.RecordGameStatistics(GameMode.Persian, Difficulty.Hard, won: true, score: 320);
+        for (var game = 0; game < 3; game++)
+            StatisticsAccessLayer.RecordGameStatistics(GameMode.Persian, Difficulty.Hard, won: false, score: 100);
+        var dialog = Open();
+
+        var wheel = dialog.gameTypeSelector!;
+        Assert.Equal(
+            (StatisticsGameTypeSelector.Mid, StatisticsGameTypeSelector.Top, StatisticsGameTypeSelector.Bot),
+            (wheel.card[3].Cycle, wheel.card[4].Cycle, wheel.card[2].Cycle));
+        var hard = Card(dialog, Difficulty.Hard);
+        Assert.Equal(["4", "1", "3", "10", "4", "6", "320", "90"], Texts(hard));
+        Assert.Equal([25f, 75f], hard.gamesChart!.data!.Select(slice => slice.percent));
+        Assert.Equal([40f, 60f], hard.handsChart!.data!.Select(slice => slice.percent));
+
+        var easy = Card(dialog, Difficulty.Easy);
+        Assert.All(Texts(easy), text => Assert.Equal("0", text));
+        Assert.Equal([50f, 50f], easy.gamesChart!.data!.Select(slice => slice.percent));
+    }
+
+    [Fact]
+    public void ATapOnTheWheelTurnsFromTheLastVariantToTheFirst()
+    {
+        GameAccessLayer.UpdateCurrentGameMode(GameMode.Speed);
+        StatisticsAccessLayer.RecordGameStatistics(GameMode.Regular, Difficulty.Easy, won: true, score: 10);
+        var dialog = Open();
+
+        host.Click("GameTypes");
+        host.Run(1.5f);
+
+        var wheel = dialog.gameTypeSelector!;
+        Assert.Equal(0, wheel.current);
+        Assert.All(wheel.card, entry => Assert.False(entry.Moving));
+        Assert.Equal(StatisticsGameTypeSelector.Mid, wheel.card[0].Cycle);
+        Assert.Equal(wheel.boxes[StatisticsGameTypeSelector.Mid], wheel.card[0].Obj!.Parent);
+        Assert.Equal("1", Card(dialog, Difficulty.Easy).gamesWonLabel!.Text);
+    }
+
+    [Fact]
+    public void ThePagerOpensOnTheStoredDifficultyAndSnapsToTheNearestCardAfterADrag()
+    {
+        SettingsAccessLayer.UpdateDifficulty((int)Difficulty.Hard);
+        var dialog = Open();
+        var pager = dialog.cardView!;
+        var view = pager.scrollRect!.Viewport.Transform.WorldBounds;
+
+        Assert.Equal(view.Center.X, Card(dialog, Difficulty.Hard).Transform.WorldBounds.Center.X, 1f);
+
+        pager.scrollRect.Position = new Vector2(0.45f, 0);
+        pager.OnEndDrag();
+        host.Run(0.16f);
+        Assert.Equal(0.38f, pager.scrollRect.Position.X, 0.001f);
+
+        var middle = view.Center;
+        host.Drag(middle, middle + new Vector2(-700, 0), frames: 20);
+        host.Run(2.5f);
+        Assert.Contains(pager.scrollRect.Position.X, new[] { 0.61f, 0.8f });
+    }
+
+    [Theory]
+    [InlineData(0.71f, 3, 0.79f)]
+    [InlineData(0.3f, 3, 0.19f)]
+    [InlineData(0.5f, 3, 0.5f)]
+    [InlineData(0.28f, 4, 0.15f)]
+    [InlineData(0.45f, 4, 0.38f)]
+    [InlineData(0.6f, 4, 0.61f)]
+    [InlineData(0.73f, 4, 0.8f)]
+    public void SnapPlaces(float position, int cards, float target) =>
+        Assert.Equal(target, StatisticsCardView.SnapTarget(position, cards));
+
+    [Fact]
+    public void TheBackKeyClosesAtOnceAndTheCloseButtonAfterItsMotion()
+    {
+        var dialog = Open();
+        var done = 0;
+        dialog.DialogDone += () => done++;
+
+        host.PressKey(Key.Back);
+        Assert.Equal(1, done);
+
+        host.Click("StatisticsDialog/Content/Close");
+        Assert.Equal(1, done);
+        host.Run(0.8f);
+        Assert.Equal(2, done);
+    }
+
+    private StatisticsDialog Open()
+    {
+        var dialog = StatisticsTemplates.Dialog.Instantiate().Require<StatisticsDialog>();
+        host.Run(0.8f);
+        return dialog;
+    }
+
+    private static StatisticsCard Card(StatisticsDialog dialog, Difficulty difficulty) =>
+        dialog.cardView!.cards.Single(card => card.difficulty == difficulty);
+
+    private static string[] Texts(StatisticsCard card) =>
+    [
+        .. new[]
+        {
+            card.gamesPlayedLabel, card.gamesWonLabel, card.gamesLostLabel, card.handsPlayedLabel, card.handsWonLabel,
+            card.handsLostLabel, card.highScoreLabel, card.bestHandLabel,
+        }.Select(label => label!.Text),
+    ];
+}
