@@ -48,4 +48,23 @@ public sealed class ChallengeBannerTests
 
         Assert.Null(game.ChallengeBanner);
     }
+
+    [Theory]
+    [InlineData(ChallengeState.Completed, true, false, true)]
+    [InlineData(ChallengeState.Loading, false, false, false)]
+    public void ABannerFollowsTheChallengesState(ChallengeState state, bool shown, bool progress, bool completed)
+    {
+        using var game = HeadlessGame.ReadyToPlay();
+        var challenge = HeadlessGame.RunChallenge(ChallengeType.HandScore, 60);
+        game.OpenTable();
+        game.ChooseBet();
+        game.RunUntil(() => game.ChallengeBanner is { IsWaiting: true });
+
+        challenge.State = state;
+        var banner = game.ChallengeBanner!;
+        banner.UpdateChallenge();
+
+        Assert.Equal((shown, progress, completed),
+            (banner.challengeTransform.Active, banner.progressTransform.IsActiveInScene, banner.completedTransform.IsActiveInScene));
+    }
 }

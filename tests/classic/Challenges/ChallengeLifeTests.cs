@@ -27,10 +27,14 @@ public sealed class ChallengeLifeTests
         Assert.Equal(ChallengeState.Completed, Active.State);
 
         var coins = CurrencyManager.CurrentBalance;
-        Assert.True(ChallengeManager.ClaimChallengePrize());
+        game.OpenChallengeAlert();
+        game.Click("Completed/btnClaim");
+        Assert.Equal((ChallengeState.Loading, "22:00:00"), (Active.State, Active.TimeLeftForChallengeProgress()));
         Assert.False(ChallengeManager.ClaimChallengePrize());
         Assert.Equal(coins + ChallengeManager.Prize, CurrencyManager.CurrentBalance);
-        Assert.Equal((ChallengeState.Loading, "22:00:00"), (Active.State, Active.TimeLeftForChallengeProgress()));
+        game.Step();
+        game.Click("Loading/btnContinue");
+        game.RunUntil(() => game.TryFind("ChallengeAlert") is null, seconds: 1);
 
         // The wait ends, and the day that starts then is stored: a restart an hour later does not grant another.
         game.Time.Advance(TimeSpan.FromHours(22));
@@ -49,7 +53,9 @@ public sealed class ChallengeLifeTests
 
         var skipped = Active.name;
         coins = CurrencyManager.CurrentBalance;
-        ChallengeManager.SkipActiveChallenge(true);
+        game.OpenChallengeAlert();
+        game.Click("Progress/btnGetNew");
+        game.Click("GetNew/btnCoins");
         Assert.Equal((coins - ChallengeManager.SkipCost, ChallengeState.Active), (CurrencyManager.CurrentBalance, Active.State));
         Assert.NotEqual(skipped, Active.name);
     }

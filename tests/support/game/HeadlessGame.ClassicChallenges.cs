@@ -31,4 +31,13 @@ public sealed partial class HeadlessGame
 
     /// <summary>The running challenge's count.</summary>
     public static int ChallengeCount => ((CountingChallenge)ChallengeManager.ActiveChallenge!).Count;
+
+    /// <summary>Opens the challenge dialog over whatever shows, as the menu does, and destroys it when it is done.</summary>
+    public ChallengeAlert OpenChallengeAlert()
+    {
+        var copy = ChallengeTemplates.Alert.Instantiate(Scene.Find("UIRoot")).With(new DrawOrder { Order = 1000 });
+        copy.Require<ChallengeAlert>().AlertDone += () => copy.Destroy();
+        Run(0.5f);
+        return copy.Require<ChallengeAlert>();
+    }
 }
