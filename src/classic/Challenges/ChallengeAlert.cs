@@ -145,7 +145,9 @@ public sealed class ChallengeAlert : Component
     public void ContinueSelected()
     {
         Click();
-        SceneObject.GetInChildren<Pop>()!.BumpOut();
+        var pop = SceneObject.GetInChildren<Pop>(includeInactive: true)!;
+        pop.SceneObject.Require<FadeGroup>().Interactable = false;
+        pop.BumpOut();
     }
 
     public void DismissAnimationDone() => AlertDone?.Invoke();

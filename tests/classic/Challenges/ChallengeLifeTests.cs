@@ -74,4 +74,17 @@ public sealed class ChallengeLifeTests
         Assert.False(ChallengeManager.ClaimChallengePrize());
         Assert.Equal((coins, state), (CurrencyManager.CurrentBalance, Active.state));
     }
+
+    [Fact]
+    public void ASkipThatCannotBePaidIsFree()
+    {
+        using var game = HeadlessGame.ReadyToPlay();
+        var skipped = HeadlessGame.RunChallenge(ChallengeType.WinGames, 2);
+        CurrencyManager.SetCurrency(2);
+
+        ChallengeManager.SkipActiveChallenge(true);
+
+        Assert.Equal((2, ChallengeState.Active), (CurrencyManager.CurrentBalance, Active.State));
+        Assert.NotEqual(skipped.name, Active.name);
+    }
 }
