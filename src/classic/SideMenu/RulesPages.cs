@@ -62,14 +62,14 @@ internal static class RulesPages
                 + "dealt.")),
         () => Page("Chip games",
             ("Playing for chips",
-                "Chip games are played against the computer at its hardest. Choose a stake of 200, 500, 1,000, 2,500 or "
+                "Chip games are played against the computer at Hard. Choose a stake of 200, 500, 1,000, 2,500 or "
                 + "5,000 chips; it is paid when the game starts."),
             ("Winnings", "A win pays 350, 900, 1,800, 4,750 or 9,500 chips, by the stake."),
             ("Against the clock",
                 "You have 30 seconds for each move. When the time runs out, a move is made for you."),
             ("No second chances",
-                "A chip game is not saved: if you leave it, the stake is lost. The daily bonus gives free chips about once "
-                + "a day.")),
+                "A chip game is not saved: if you leave it, the stake is lost. The daily bonus spins for free chips, coins "
+                + "and experience about once a day.")),
         () => Page("Credits",
             ("Corvane",
                 "Made by the Corvane team. Every card, picture and sound of the game is drawn or made in code for it."),
