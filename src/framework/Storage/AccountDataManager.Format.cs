@@ -15,8 +15,24 @@ public static partial class AccountDataManager
             var aside = SafeFile.SetAside(path);
             Util.LogError($"The account's data is damaged and was set aside as {aside}: {error.Message}");
         }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            // Not written over: it may well be whole, and readable at the next start.
+            Journal.Warning($"The account's data could not be read, so this session keeps it in memory only. {error.Message}");
+            isUnreadable = true;
+            return [];
+        }
 
-        SafeFile.Write(path, []);
+        try
+        {
+            SafeFile.Write(path, []);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            Journal.Warning($"The account's data could not be saved; trying again shortly. {error.Message}");
+            hasFailed = true;
+        }
+
         return [];
     }
 

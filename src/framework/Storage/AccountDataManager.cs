@@ -11,14 +11,28 @@ public static partial class AccountDataManager
     /// <summary>Frames from the first save request to the write.</summary>
     private const int writeDiskRate = 15;
 
+    /// <summary>Seconds from a write that the file system refused to the next try.</summary>
+    private const float RetrySeconds = 2;
+
     private static string? nowUserId;
     private static string datafileName = DefaultFileName;
     private static string? dataFilePath;
     private static Dictionary<string, DataItem>? dataCache;
     private static bool quitting;
+    private static bool hasFailed;
+    private static bool isUnreadable;
 
     static AccountDataManager() => ProcessState.OnReset(() =>
-        (nowUserId, datafileName, dataFilePath, dataCache, quitting, Closing) = (null, DefaultFileName, null, null, false, null));
+    {
+        (nowUserId, datafileName, dataFilePath, dataCache, quitting, Closing) = (null, DefaultFileName, null, null, false, null);
+        (hasFailed, isUnreadable, Written) = (false, false, null);
+    });
+
+    /// <summary>Raised after each write of the open store that reached the disk.</summary>
+    public static event Action? Written;
+
+    /// <summary>Whether the last write of the open store reached the disk, and later ones can.</summary>
+    public static bool IsWritten => !hasFailed && !isUnreadable;
 
     /// <summary>The last chance to put something into the open account's store.</summary>
     internal static event Action? Closing;
@@ -44,6 +58,7 @@ public static partial class AccountDataManager
         if (!fileName.IsEmpty())
             datafileName = fileName;
         dataFilePath = fileDir + datafileName;
+        (hasFailed, isUnreadable) = (false, false);
         dataCache = Load(dataFilePath);
 
         Application.Quitting -= WriteOnQuit;
@@ -102,9 +117,34 @@ public static partial class AccountDataManager
         Write();
     }
 
+    /// <summary>
+    /// Writes the file. When the file system refuses, says so in one line and tries again shortly, until a write succeeds;
+    /// the items stay in memory meanwhile.
+    /// </summary>
     private static void Write()
     {
-        if (dataCache is not null)
+        if (dataCache is null || isUnreadable)
+            return;
+
+        try
+        {
             SafeFile.Write(dataFilePath!, Encode([.. dataCache.Values.Where(item => item.isAble)]));
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            if (!hasFailed)
+                Journal.Warning($"The account's data could not be saved; trying again shortly. {error.Message}");
+            hasFailed = true;
+            if (!quitting)
+                SchudleManger.I.CallOnce(RetryKey, Write, RetrySeconds, isTimeScale: false);
+            return;
+        }
+
+        if (hasFailed)
+            Journal.Info("The account's data has been saved.");
+        hasFailed = false;
+        Written?.Invoke();
     }
+
+    private static int RetryKey => HashCode.Combine(dataFilePath, RetrySeconds);
 }

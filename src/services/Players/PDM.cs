@@ -17,6 +17,7 @@ public static partial class PDM
     {
         MirrorBalance = null;
         playerLevelDataCache.Clear();
+        HeldGrants.Clear();
     });
 
     /// <summary>Applies a signed change to the stored copy of a balance. Set by the module that keeps that copy.</summary>

@@ -45,8 +45,7 @@ public sealed class FreeBounsCtrl : Component
         if (!GetTimeIsArrive())
             return;
 
-        PlayerGD.w.LGSBT = Clock.Now;
-        PDM.ChangeCoin(GetNowRewards());
+        PDM.Grant(static () => PlayerGD.w.LGSBT = Clock.Now, static () => PDM.ChangeCoin(GetNowRewards()));
         if (I is { } source)
             TopBarCtrl.FlyCoin(source.Transform.Position, FlyingCoins);
         RummyCF.PlaySound(SoundType.hour_bonus);

@@ -39,7 +39,8 @@ public sealed class RateGameUICtrl : RateGameUICtrl_Base
         if (!hasFocus || !IsOpen || PlayerGD.r.GameRateSate != Agreed)
             return;
 
-        PDM.ChangeCoin(GameConfig.RateGameReward);
+        // The answer, given when the link was opened, is what keeps the reward from being paid again.
+        PDM.Grant(null, static () => PDM.ChangeCoin(GameConfig.RateGameReward));
         CloseUI();
     }
 }

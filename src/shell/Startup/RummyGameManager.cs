@@ -11,6 +11,7 @@ public sealed class RummyGameManager : SingleObject<RummyGameManager>
         SeedBalances(FirstCoins);
         StatisticsAccessLayer.CorrectScoreStatistics();
         OwedExperience.Credit();
+        OwedPayout.Credit();
 
         // The record does not store its balances, so there is nothing to save.
         var record = PlayerGD.r;

@@ -158,7 +158,7 @@ public sealed class AccountDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFileAndTheNextOneCatchesUp()
+    public void AFailedWriteIsLoggedOnceLeavesTheOldFileAndIsTriedAgain()
     {
         List<Action> obstacles = [() => Directory.CreateDirectory(TemporaryFile)];
         // This device can be opened, and then has no room for a single byte.
@@ -171,12 +171,16 @@ public sealed class AccountDataManagerTests : IDisposable
             obstruct();
 
             SetLong("coins", round);
-            Assert.True(SafeFile.IsRefusal(Record.Exception(() => Close())));
+            SaveData();
+            host.Step(16);
             Assert.Equal(old, File.ReadAllBytes(StoreFile));
+            Assert.Equal(round + 1, host.Log.Count(entry => entry.Message.Contains("could not be saved")));
 
             if (Directory.Exists(TemporaryFile))
                 Directory.Delete(TemporaryFile);
-            host.Restart();
+            host.Run(2.1f);
+            host.Kill();
+            host.Start();
             Assert.Equal(round, GetLong("coins"));
         }
     }

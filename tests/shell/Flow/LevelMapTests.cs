@@ -116,6 +116,26 @@ public class LevelMapTests
     }
 
     [Fact]
+    public void AKillSoonAfterCollectingNeverLeavesTheFreeBonusPaidAndReady()
+    {
+        for (var frames = 0; frames <= 17; frames += 1)
+        {
+            using var game = HeadlessGame.AtLevelMap();
+            game.Time.Advance(GameConfig.FreeBounsTime);
+            game.Run(1.1f);
+            var before = CurrencyManager.CurrentBalance;
+            game.Click("FreeBonus/Collect");
+            game.Step(frames);
+            game.Kill();
+            game.Start();
+            game.WaitForLevelMap();
+
+            var gained = CurrencyManager.CurrentBalance - before;
+            Assert.True(gained == 0 || (gained == 500 && !FreeBounsCtrl.GetTimeIsArrive()), $"{gained} after {frames} frames");
+        }
+    }
+
+    [Fact]
     public void TheVideoButtonShowsOnlyWithAdvertisingAndPaysForAWholeVideo()
     {
         using var game = HeadlessGame.AtLevelMap();

@@ -50,7 +50,10 @@ public partial class BlackJackGameUICtrl
     {
         gameSate = BlackJackGameState.RounderOver;
         if (unsettled.Remove(_player))
+        {
             onCompareOver?.Invoke(_player, _banker, result);
+            StoreOwed();
+        }
     }
 
     /// <summary>Pays, without any show, what is already decided. Any other stake stays with the house.</summary>
@@ -59,13 +62,37 @@ public partial class BlackJackGameUICtrl
         hasLeft = true;
         foreach (var hand in unsettled)
         {
-            if (Overlay.IsInsuranceJustBought && _banker.IsBlackJack())
-                OnCompareOver(hand, _banker, HandResult.Insured);
-            else if (IsDecided(hand))
-                OnCompareOver(hand, _banker, DoComparePuker(hand, _banker));
+            if (ResultOnLeaving(hand) is { } result)
+                OnCompareOver(hand, _banker, result);
         }
 
         unsettled.Clear();
+        StoreOwed();
+    }
+
+    /// <summary>What leaving now settles the hand as; null when its stake would stay with the house.</summary>
+    private int? ResultOnLeaving(BlackJackPlayerCtrl hand) =>
+        Overlay.IsInsuranceJustBought && _banker.IsBlackJack() ? HandResult.Insured
+        : IsDecided(hand) ? DoComparePuker(hand, _banker)
+        : null;
+
+    /// <summary>
+    /// Stores what leaving now would pay, with the balances in the same write, so that a kill while the cards move still
+    /// pays it. The jackpot is left out: its pool is not stored with it, and paying it twice would be worse than not at all.
+    /// </summary>
+    private void StoreOwed()
+    {
+        var (coins, chips) = (0L, 0L);
+        foreach (var hand in unsettled)
+        {
+            if (ResultOnLeaving(hand) is { } result)
+            {
+                var payout = Payout(hand, result, jackpot: 0);
+                (coins, chips) = (coins + payout.Coins, chips + payout.Chips);
+            }
+        }
+
+        Rummy500.OwedPayout.Set(coins, chips);
     }
 
     /// <summary>Whether the cards on the table settle the hand, whatever is still chosen or drawn.</summary>
@@ -76,21 +103,25 @@ public partial class BlackJackGameUICtrl
 
     private static void OnCompareOver(BlackJackPlayerCtrl player, BlackJackPlayerCtrl computer, int win)
     {
-        var stake = player.sumBet * (player.nowBreauIsDouble ? 2L : 1L);
         contiunousGetBlackJackCount = win == HandResult.Blackjack ? contiunousGetBlackJackCount + 1 : 0;
-        if (win == HandResult.Blackjack)
-            BlackJackCF.ChangeDiamon(1);
+        var (coins, chips) = Payout(player, win, win == HandResult.Blackjack ? TakeJackpotIfWon() : 0);
+        BlackJackCF.ChangeDiamon(chips);
+        BlackJackCF.ChangeCoin(coins);
+    }
 
-        BlackJackCF.ChangeCoin(win switch
+    private static (long Coins, long Chips) Payout(BlackJackPlayerCtrl player, int win, int jackpot)
+    {
+        var stake = player.sumBet * (player.nowBreauIsDouble ? 2L : 1L);
+        var coins = win switch
         {
-            HandResult.Blackjack =>
-                (long)Math.Round(stake * BlackjackFactor) + SideBetFactor * nowBreauBlackjackBet + TakeJackpotIfWon(),
+            HandResult.Blackjack => (long)Math.Round(stake * BlackjackFactor) + SideBetFactor * nowBreauBlackjackBet + jackpot,
             HandResult.Win => 2 * stake,
             HandResult.Push or HandResult.Insured => stake,
             HandResult.Surrendered => (stake + 1) / 2,
             HandResult.DealerBlackjack => -(stake / 2),
             _ => 0,
-        });
+        };
+        return (coins, win == HandResult.Blackjack ? 1 : 0);
     }
 
     private static int TakeJackpotIfWon()

@@ -117,6 +117,13 @@ public partial class BlackJackGameUICtrl : Component
 
     protected override void OnQuit() => Leave();
 
+    // After the frame's routines and tweens, where hands are paid, and before the frame is written.
+    protected override void OnLateFrame()
+    {
+        if (!hasLeft)
+            StoreOwed();
+    }
+
     protected override void OnDestroy()
     {
         Leave();

@@ -26,10 +26,10 @@ public class LeavingTests
 
     [Theory]
     [MemberData(nameof(Rounds))]
-    public void GoingBackOrClosingTheWindowPaysWhatIsDecidedOnce(
+    public void GoingBackClosingTheWindowOrAKillPaysWhatIsDecidedOnce(
         string player, string dealer, string draws, string buttons, float seconds, int gain)
     {
-        foreach (var leave in new Action<HeadlessGame>[] { GoBack, game => game.Restart() })
+        foreach (var leave in new Action<HeadlessGame>[] { GoBack, game => game.Restart(), Kill })
         {
             using var game = HeadlessGame.AtBlackjack(Opening);
             game.DealBlackjack(player, dealer, draws);
@@ -61,6 +61,12 @@ public class LeavingTests
 
         Assert.Contains("You Win", game.Texts());
         Assert.Equal(Opening - 300, Coins);
+    }
+
+    private static void Kill(HeadlessGame game)
+    {
+        game.Kill();
+        game.Start();
     }
 
     private static void GoBack(HeadlessGame game) => game.Click(RummyGame.Common.TopBarCtrl.I!.BackButton!.SceneObject);
