@@ -12,8 +12,10 @@ internal static class CommandLine
 
     private static readonly Option<string> DataDir = Add("--data-dir", "The folder for all that is saved.", DataFolder.Default);
     private static readonly Option<int?> Seed = Add<int?>("--seed", "Makes every shuffle repeatable.");
-    private static readonly Option<int> Width = Add("--width", "The window's first width.", (int)Display.StageSize.X);
-    private static readonly Option<int> Height = Add("--height", "The window's first height.", (int)Display.StageSize.Y);
+    private const int SmallestSide = 200, LargestSide = 16384;
+
+    private static readonly Option<int> Width = Side(Add("--width", "The window's first width.", (int)Display.StageSize.X));
+    private static readonly Option<int> Height = Side(Add("--height", "The window's first height.", (int)Display.StageSize.Y));
     private static readonly Option<bool> Software = Add<bool>("--software", "Draws without OpenGL.");
     private static readonly Option<bool> OpenGl = Add<bool>("--opengl", "Draws with OpenGL even without a graphics card.");
     private static readonly Option<bool> OpenLevels = Add<bool>("--open-all-levels", "Unlocks every table.");
@@ -71,6 +73,16 @@ internal static class CommandLine
         start.isExportExcel = line.GetValue(ExportTables);
         if (line.GetValue(Classic))
             start.frontEnd = ClassicHost.Open;
+    }
+
+    private static Option<int> Side(Option<int> option)
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < SmallestSide or > LargestSide)
+                result.AddError($"{option.Name} must be from {SmallestSide} to {LargestSide} pixels.");
+        });
+        return option;
     }
 
     private static Option<T> Add<T>(string name, string description)

@@ -19,13 +19,21 @@ internal sealed class DataFolder : IDisposable
         }
 
         probe.Dispose();
+        var lockPath = System.IO.Path.Combine(Path, "lock");
+        if (Directory.Exists(lockPath))
+            throw new StartException($"The data folder \"{Path}\" holds a folder named \"lock\" where the game keeps a file; remove it.");
+
         try
         {
-            claim = new FileStream(System.IO.Path.Combine(Path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
+        catch (IOException)
         {
             throw new StartException($"Corvane is already running on the data folder \"{Path}\".");
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new StartException($"The lock file in the data folder \"{Path}\" cannot be written. {error.Message}");
         }
     }
 

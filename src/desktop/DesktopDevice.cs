@@ -26,7 +26,9 @@ internal sealed unsafe class DesktopDevice(GameWindow window) : IDevicePlugin
 
     public static void OpenLink(string url)
     {
-        if (!SDL_OpenURL(url))
+        if (!Application.IsOpenableLink(url))
+            Journal.Warning($"The link \"{url}\" is refused: only http, https and mailto links and shipped pages are opened.");
+        else if (!SDL_OpenURL(url))
             Journal.Warning($"The link {url} could not be opened. {SDL_GetError()}");
     }
 

@@ -16,11 +16,21 @@ internal sealed record ServicesFile(
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>Far more than hosts, keys and links take; a larger file is refused before it is read.</summary>
+    private const int MaxBytes = 1 << 20;
+
     public static ServicesFile? Read(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<ServicesFile>(File.ReadAllText(path), Format);
+            using var file = File.OpenRead(path);
+            var content = new byte[MaxBytes + 1];
+            var length = file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+            if (length > MaxBytes)
+                throw new StartException($"The services file \"{path}\" is refused: it is larger than {MaxBytes >> 20} MB.");
+
+            // Its links are checked where they are opened, as every link is.
+            return JsonSerializer.Deserialize<ServicesFile>(content.AsSpan(0, length), Format);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error) || error is JsonException or ArgumentException)
         {

@@ -13,6 +13,16 @@ internal static class BadStarts
         Refused("cannot be written", ["--data-dir", data.Combine("file", "below")]);
         Refused("services file", [.. usual, "--services", data.Combine("file")]);
         Refused("no display", usual, hasDisplay: false);
+        Refused("larger than", [.. usual, "--services", "/dev/zero"]);
+        foreach (var width in new[] { "-5", "0", "100000" })
+            Refused("--width must be", [.. usual, "--width", width]);
+        Refused("--height must be", [.. usual, "--height", "10"]);
+
+        using (var locked = new TempFolder())
+        {
+            Directory.CreateDirectory(locked.Combine("lock"));
+            Refused("folder named \"lock\"", ["--data-dir", locked.Path]);
+        }
 
         using var first = new GameProcess(usual);
         first.WaitForWindow();

@@ -43,7 +43,7 @@ public partial class ResourceManager
             callback(LoadAsset<T>(bundleName, assetName, refObj));
     }
 
-    private static WebCall ReadFile(string path) => WebCall.Get(Util.GetFilePathToWWWPath(path));
+    private static WebCall ReadFile(string path) => WebCall.ReadFile(Util.GetFilePathToWWWPath(path));
 
     private static AssetBundle? BundleOf(WebCall call) => call.Error is null ? AssetBundle.LoadFromMemory(call.Bytes) : null;
 

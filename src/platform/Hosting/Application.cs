@@ -54,7 +54,29 @@ public static class Application
     /// <summary>Asks the host to close the application after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    public static void OpenLink(string url) => options?.OpenLink?.Invoke(url);
+    /// <summary>
+    /// Hands an http, https or mailto link, or a page shipped in the game's own folder, to the system; any other is refused
+    /// and logged.
+    /// </summary>
+    public static void OpenLink(string url)
+    {
+        if (IsOpenableLink(url))
+            options?.OpenLink?.Invoke(url);
+        else
+            Journal.Warning($"The link \"{url}\" is refused: only http, https and mailto links and shipped pages are opened.");
+    }
+
+    /// <summary>Whether the text is an absolute http, https or mailto address, or the address of a page shipped with the game.</summary>
+    public static bool IsOpenableLink(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address)
+        && (address.Scheme is "http" or "https" or "mailto" || (address.IsFile && IsShipped(address.LocalPath)));
+
+    private static bool IsShipped(string path)
+    {
+        var shipped = Path.GetFullPath(AppContext.BaseDirectory);
+        var folder = Path.EndsInDirectorySeparator(shipped) ? shipped : shipped + Path.DirectorySeparatorChar;
+        return Path.GetFullPath(path).StartsWith(folder, StringComparison.Ordinal) && new FileInfo(path) is { Exists: true, LinkTarget: null };
+    }
 
     internal static void RaiseQuitting()
     {

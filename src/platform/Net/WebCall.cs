@@ -4,7 +4,8 @@ namespace Corvane.Platform;
 
 /// <summary>
 /// One HTTP request, or the reading of a "file:" address, off the main thread. A routine yields it to wait for the end.
-/// It never throws: a failure of any kind is in <see cref="Error"/>.
+/// It never throws: a failure of any kind is in <see cref="Error"/>. A request goes only to an http or https address, and
+/// a file is read only through <see cref="ReadFile"/>, so that an address from a setting cannot reach the disk.
 /// </summary>
 public sealed class WebCall : IRunningWork
 {
@@ -16,10 +17,11 @@ public sealed class WebCall : IRunningWork
 
     private readonly CancellationTokenSource cancellation;
     private readonly Task work;
+    private readonly bool isFile;
 
-    private WebCall(string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, TimeSpan? timeout)
+    private WebCall(string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, TimeSpan? timeout, bool isFile = false)
     {
-        Url = url;
+        (Url, this.isFile) = (url, isFile);
         cancellation = new CancellationTokenSource(timeout ?? DefaultTimeout);
         work = Task.Run(() => Send(body, headers));
     }
@@ -45,6 +47,9 @@ public sealed class WebCall : IRunningWork
         string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null, TimeSpan? timeout = null) =>
         new(url, body, headers, timeout);
 
+    /// <summary>Reads a "file:" address.</summary>
+    public static WebCall ReadFile(string url) => new(url, null, null, null, isFile: true);
+
     public void Abort() => cancellation.Cancel();
 
     private async Task Send(byte[]? body, IReadOnlyDictionary<string, string>? headers)
@@ -53,6 +58,13 @@ public sealed class WebCall : IRunningWork
         {
             // An absolute path put behind "file:///" as it stands would be taken for a network share.
             var address = new Uri(Url.StartsWith("file:////", StringComparison.Ordinal) ? Url["file:///".Length..] : Url);
+            if (isFile ? !address.IsFile : address.Scheme is not ("http" or "https"))
+            {
+                Error = $"The address {Url} is refused: {(isFile ? "it is no file" : "only http and https are requested")}.";
+                Journal.Warning(Error);
+                return;
+            }
+
             if (address.IsFile)
             {
                 Bytes = await File.ReadAllBytesAsync(address.LocalPath, cancellation.Token);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Platform;
 
 /// <summary>Whole-file writes that leave a file wholly old or wholly new, whenever they fail.</summary>
@@ -19,6 +21,7 @@ public static class SafeFile
             }
 
             File.Move(temporary, path, overwrite: true);
+            SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         catch when (File.Exists(temporary))
         {
@@ -42,6 +45,29 @@ public static class SafeFile
         for (var number = 2; File.Exists(aside); number++)
             aside = $"{path}.damaged{number}";
         return aside;
+    }
+
+    /// <summary>
+    /// A rename lasts through a power cut only once its folder is on the disk too. Windows makes that so by itself; elsewhere
+    /// the folder is synced like a file.
+    /// </summary>
+    private static void SyncFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var handle = Unix.open(folder, 0);
+        if (handle < 0)
+            throw new IOException($"The folder {folder} could not be opened to sync it (error {Marshal.GetLastPInvokeError()}).");
+        try
+        {
+            if (Unix.fsync(handle) != 0)
+                throw new IOException($"The folder {folder} could not be synced (error {Marshal.GetLastPInvokeError()}).");
+        }
+        finally
+        {
+            _ = Unix.close(handle);
+        }
     }
 
     /// <summary>Whether the exception is the file system refusing, as opposed to a fault in the program.</summary>

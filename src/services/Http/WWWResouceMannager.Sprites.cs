@@ -9,12 +9,13 @@ public sealed partial class WWWResouceMannager
     private readonly WaitingLists<Action<Sprite?>> loadingList = new();
 
     /// <summary>Delivers the picture, at once when it is cached; null when it cannot be had, which is not remembered.</summary>
-    public void LoadSprite(string url, Action<Sprite?>? callBack)
+    /// <param name="isFile">Whether the address is a "file:" one of the game's own; other addresses must be http or https.</param>
+    public void LoadSprite(string url, Action<Sprite?>? callBack, bool isFile = false)
     {
         if (allLoaedSprite.TryGetValue(url, out var cached))
             callBack?.Invoke(cached);
         else if (loadingList.Join(url, callBack))
-            StartRoutine(FetchSprite(url));
+            StartRoutine(FetchSprite(url, isFile));
     }
 
     /// <summary>Shows the picture in <paramref name="image"/>, if that is still there when the picture comes.</summary>
@@ -26,10 +27,10 @@ public sealed partial class WWWResouceMannager
 
     public void RemoveCache(string url) => allLoaedSprite.Remove(url);
 
-    private IEnumerator FetchSprite(string url)
+    private IEnumerator FetchSprite(string url, bool isFile)
     {
         NetLog.Warn("request : " + url);
-        var call = WebCall.Get(url);
+        var call = isFile ? WebCall.ReadFile(url) : WebCall.Get(url);
         yield return call;
 
         var sprite = call.Error is null ? Sprite.Decode(url, call.Bytes) : null;

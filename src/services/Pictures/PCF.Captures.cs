@@ -30,7 +30,7 @@ public static partial class PCF
     }
 
     public static void LoadCaptureScreenImage(string fileName, Action<Sprite?>? callback) =>
-        WWWResouceMannager.I.LoadSprite(FileAddress(CaptureFile(fileName)), callback);
+        WWWResouceMannager.I.LoadSprite(FileAddress(CaptureFile(fileName)), callback, isFile: true);
 
     public static void DeleteCaptureScreenImage(string fileName)
     {

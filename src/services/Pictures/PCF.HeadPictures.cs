@@ -72,7 +72,7 @@ public static partial class PCF
             {
                 HeadPicCache.MarkUsed(md5);
                 callback(sprite);
-            });
+            }, isFile: true);
         }
         else
         {
@@ -96,7 +96,7 @@ public static partial class PCF
         {
             // Every pick uses the same file.
             WWWResouceMannager.I.RemoveCache(FileAddress(path));
-            WWWResouceMannager.I.LoadSprite(FileAddress(path), picked);
+            WWWResouceMannager.I.LoadSprite(FileAddress(path), picked, isFile: true);
         });
     }
 }

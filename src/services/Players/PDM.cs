@@ -62,7 +62,7 @@ public static partial class PDM
             return false;
 
         var before = GetPowerCount(item.Type);
-        var after = before + item.Count;
+        var after = int.CreateSaturating((long)before + item.Count);
         if (item.Count < 0 && after < 0)
             return false;
 
@@ -120,7 +120,7 @@ public static partial class PDM
             return true;
 
         var before = Balance(PlayerGD.r, kind);
-        var after = before + count;
+        var after = long.CreateSaturating((Int128)before + count);
         if (after < 0)
             return false;
 

@@ -31,7 +31,7 @@ public class PromotionTests
         game.Click(entries[2].Child("Install"));
 
         Assert.Equal(8, entries.Select(entry => entry.Child<Image>("Icon").Sprite).Distinct().Count());
-        Assert.Equal(["store:second", ProjectDefine.AppMarkHttpUrl], game.OpenedLinks);
+        Assert.Equal(["https://store.test/second", ProjectDefine.AppMarkHttpUrl], game.OpenedLinks);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class PromotionTests
         {
             Assert.False(game.Sees("NoInstall"));
             game.Click("AppList/App");
-            Assert.Equal(Enumerable.Repeat("store:partner", visit), game.OpenedLinks);
+            Assert.Equal(Enumerable.Repeat("https://store.test/partner", visit), game.OpenedLinks);
             if (visit == 3)
                 device.Installed.Add("partner");
             game.LeaveAndComeBack();
@@ -102,7 +102,7 @@ public class PromotionTests
 
     private static void Track(params string[] packages) => ServiceSettings.Current = new()
     {
-        TrackedApps = [.. packages.Select(package => new TrackedApp(package, $"store:{package}"))],
+        TrackedApps = [.. packages.Select(package => new TrackedApp(package, $"https://store.test/{package}"))],
     };
 
     private sealed class VipController : GameVipUICtrl_Base

@@ -60,7 +60,8 @@ public sealed partial class HeadlessGame
         ClickTable(mode);
         if (IsAsking)
         {
-            Answer("No");
+            // A game that cannot be resumed is only reported.
+            Answer(TryFind("ErrorTip/Content/Buttons/No") is null ? "Yes" : "No");
             Run(TransitionTime);
         }
 

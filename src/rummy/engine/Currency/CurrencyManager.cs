@@ -80,24 +80,24 @@ public static partial class CurrencyManager
 
     public static long SetJokerBalance(long amount) => jokerBalance = amount;
 
-    /// <summary>Adds a signed amount, with no floor, and gives the new balance.</summary>
+    /// <summary>Adds a signed amount, with no floor, and gives the new balance. It stops at the largest and smallest values.</summary>
     public static long AddCurrency(long amount, bool publishNow = true)
     {
-        coinBalance += amount;
+        coinBalance = Plus(coinBalance, amount);
         return coinBalance;
     }
 
     /// <inheritdoc cref="AddCurrency"/>
     public static long AddChips(long amount, bool publishNow = true)
     {
-        chipsBalance += amount;
+        chipsBalance = Plus(chipsBalance, amount);
         return chipsBalance;
     }
 
     /// <inheritdoc cref="AddCurrency"/>
     public static long AddJokers(long amount, bool publishNow = true)
     {
-        jokerBalance += amount;
+        jokerBalance = Plus(jokerBalance, amount);
         return jokerBalance;
     }
 
@@ -175,9 +175,11 @@ public static partial class CurrencyManager
     {
         StorageManager.SetLocalValue(key, after);
         if (storedOnlyDepth == 0)
-            PDM.FollowStoredBalance(kind, after - before);
+            PDM.FollowStoredBalance(kind, long.CreateSaturating((Int128)after - before));
         NotificationManager.PostNotification(null, notification);
     }
+
+    private static long Plus(long balance, long amount) => long.CreateSaturating((Int128)balance + amount);
 
     private static void StoreAndPost(string key, object value, string notification)
     {

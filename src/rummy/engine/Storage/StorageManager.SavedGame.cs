@@ -7,6 +7,7 @@ public sealed partial class StorageManager
     private const string LocalSavedGameKey = "localSavedGame";
 
     private RummyBoard? localSavedGame;
+    private bool hasDroppedSavedGame;
 
     /// <summary>The game in progress, or null. It is the board itself, not a copy.</summary>
     public static RummyBoard? SavedGame => s_sharedManager?.localSavedGame;
@@ -15,6 +16,16 @@ public sealed partial class StorageManager
     public static void SaveGame(RummyBoard board) => s_sharedManager?._SaveGame(board);
 
     public static void ClearSavedGame() => s_sharedManager?._ClearSavedGame();
+
+    /// <summary>Whether a stored game could not be resumed at the start and the player is yet to be told; asking tells.</summary>
+    public static bool TakeDroppedSavedGame()
+    {
+        if (s_sharedManager is not { hasDroppedSavedGame: true } storage)
+            return false;
+
+        storage.hasDroppedSavedGame = false;
+        return true;
+    }
 
     public void _SaveGame(RummyBoard board)
     {
@@ -53,17 +64,31 @@ public sealed partial class StorageManager
         }
     }
 
+    /// <summary>A game that cannot go on is kept aside and dropped, with one line, and the player starts afresh.</summary>
     private void LoadSavedGame()
     {
+        if (Settings.GetString(LocalSavedGameKey) is not { Length: > 0 } text)
+            return;
+
+        string? fault;
         try
         {
-            if (Settings.GetString(LocalSavedGameKey) is { Length: > 0 } text)
-                localSavedGame = SaveSerializer.DecodeBoard(text);
+            localSavedGame = SaveSerializer.DecodeBoard(text);
+            fault = localSavedGame.Unsoundness();
         }
         catch (Exception exception)
         {
-            Journal.Exception(exception);
+            // Whatever damaged data makes the serializer throw.
+            fault = exception.Message;
         }
+
+        if (fault is null)
+            return;
+
+        Settings.KeepAside(LocalSavedGameKey);
+        Journal.Warning($"The game in progress could not be resumed, so a new one begins: {fault}");
+        (localSavedGame, hasDroppedSavedGame) = (null, true);
+        Settings.SetString(LocalSavedGameKey, "");
     }
 
     private void LocalSavedGameUpdated()

@@ -41,6 +41,19 @@ public sealed class CurrencyManagerTests : StoredStateTest
         Assert.Equal((5_000_000_000, 30, 7), (CurrentBalance, CurrentChipsBalance, CurrentJokerBalance));
     }
 
+    [Fact]
+    public void BalancesStopAtTheLargestAndSmallestValuesInsteadOfWrapping()
+    {
+        (coinBalance, chipsBalance, jokerBalance) = (long.MaxValue - 10, long.MinValue + 10, 0);
+        PDM.ChangeCoin(long.MaxValue - 10, changeSrc: false);
+
+        long[] balances = [AddCurrency(500), AddChips(-500), AddJokers(long.MaxValue), AddJokers(1)];
+
+        Assert.Equal([long.MaxValue, long.MinValue, long.MaxValue, long.MaxValue], balances);
+        Assert.True(PDM.ChangeCoin(500, changeSrc: false));
+        Assert.Equal(long.MaxValue, PlayerGD.r.CoinCount);
+    }
+
     [Theory]
     [InlineData(-1, 0, 0)]
     [InlineData(0, 200, 350)]
