@@ -7,6 +7,7 @@ public sealed class KillTests
 {
     private const int Bet = 100;
     private const int LongestRun = 2500;
+    private const float Transition = 0.6f;
 
     /// <summary>CORVANE_KILLS asks for a longer run.</summary>
     private static int Kills => int.TryParse(Environment.GetEnvironmentVariable("CORVANE_KILLS"), out var kills) ? kills : 15;
@@ -49,6 +50,75 @@ public sealed class KillTests
             Assert.Equal(wealth + result + levelCoins, Wealth());
             Assert.Equal(CurrencyManager.CurrentBalance, PlayerGD.r.CoinCount);
         }
+    }
+
+    /// <summary>
+    /// Kills timed from a click, while the cards and coins move: the deal after the bet, a card flying from the deck, and
+    /// the coins of a won game. What is on disk afterwards is the state before the click or after it, never a mixture.
+    /// </summary>
+    [Theory]
+    [InlineData("deal", 1, 61, 6)]
+    [InlineData("draw", 1, 61, 6)]
+    [InlineData("win", 100, 320, 10)]
+    public void AKillTimedFromAClickLeavesCoinsThatWhatHappenedExplains(string moment, int first, int last, int step)
+    {
+        for (var frames = first; frames <= last; frames += step)
+        {
+            using var game = HeadlessGame.ReadyToPlay();
+            Action click = moment switch
+            {
+                "deal" => BetPanel(game),
+                "draw" => ReadyToDraw(game),
+                _ => GameAboutToBeWon(game),
+            };
+            var (wealth, level, coins) = (Wealth(), Level, CurrencyManager.CurrentBalance);
+
+            RunUntilKilled(game, frames, () =>
+            {
+                click();
+                game.Run(10);
+            });
+            game.Start();
+            game.ReachLevelMap();
+
+            var levelCoins = Enumerable.Range(level + 1, Level - level).Sum(PlayerManager.GetCoinsForLevel);
+            var explained = StorageManager.SavedGame is null && moment == "win"
+                ? coins + 2 * Bet + levelCoins == CurrencyManager.CurrentBalance
+                : wealth == Wealth() && levelCoins == 0;
+            Assert.True(explained, $"{moment}, {frames} frames: {wealth} became {Wealth()}");
+            Assert.Equal(CurrencyManager.CurrentBalance, PlayerGD.r.CoinCount);
+        }
+    }
+
+    private static Action BetPanel(HeadlessGame game)
+    {
+        game.OpenTable();
+        game.Run(Transition);
+        game.AnswerTableDialog();
+        game.RunUntil(() => game.TryFind("BetSelectUI/Mask") is not null);
+        game.Run(Transition);
+        return () => game.Click($"BetLists/Bet{Bet}");
+    }
+
+    private static Action ReadyToDraw(HeadlessGame game)
+    {
+        game.StartGame(GameMode.Regular, Bet);
+        return game.ClickDeck;
+    }
+
+    /// <summary>The hand is over, and the user's side wins the game as soon as the table scores it.</summary>
+    private static Action GameAboutToBeWon(HeadlessGame game)
+    {
+        var board = new TablePosition(Hand: "", Pile: "4C,9D", GameStage.HandOver).ToBoard();
+        board.BetCount = Bet;
+        board.ScoreCard.RecordHandScore(new HandScore(2) { MeldPoints = [480, 0] });
+        Array.Fill(board.HandPoints, 0);
+        Array.Fill(board.MeldPoints, 40, 0, 2);
+        board.SaveGame();
+        CurrencyManager.AddCurrency(-Bet);
+        game.Restart();
+        game.ReachLevelMap();
+        return game.ResumeSavedGame;
     }
 
     /// <summary>The coins in the purse and on the table.</summary>

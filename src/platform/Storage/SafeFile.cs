@@ -5,23 +5,41 @@ namespace Corvane.Platform;
 /// <summary>Whole-file writes that leave a file wholly old or wholly new, whenever they fail.</summary>
 public static class SafeFile
 {
+    static SafeFile() => ProcessState.OnReset(() => Fault = null);
+
+    /// <summary>
+    /// For trials of a failing disk: asked, on the writing thread, before each system call of a write, with the file and
+    /// the call ("open", "write", "sync", "rename", "sync folder"); what it answers is thrown as if the call had failed.
+    /// </summary>
+    public static Func<string, string, Exception?>? Fault { get; set; }
+
     /// <summary>Writes and syncs a temporary file, then renames it over the old one. Creates the folder when needed.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         try
         {
+            Call(path, "open");
             // On Unix, Flush does not report a failed sync. Writing through makes the write itself report it.
             using (var stream = new FileStream(
                 temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0, FileOptions.WriteThrough))
             {
-                stream.Write(content);
+                // In two parts, as a large write may well be, so that a failure can leave half a file behind.
+                var half = content.Length / 2;
+                Call(path, "write");
+                stream.Write(content[..half]);
+                Call(path, "write");
+                stream.Write(content[half..]);
+                Call(path, "sync");
                 stream.Flush(flushToDisk: true);
             }
 
+            Call(path, "rename");
             File.Move(temporary, path, overwrite: true);
-            SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            Call(path, "sync folder");
+            SyncFolder(folder);
         }
         catch when (File.Exists(temporary))
         {
@@ -68,6 +86,12 @@ public static class SafeFile
         {
             _ = Unix.close(handle);
         }
+    }
+
+    private static void Call(string path, string call)
+    {
+        if (Fault?.Invoke(path, call) is { } error)
+            throw error;
     }
 
     /// <summary>Whether the exception is the file system refusing, as opposed to a fault in the program.</summary>

@@ -14,7 +14,7 @@ public sealed partial class LevelMapUICtrl
         if (config.GameType == LevelGameTypes.BlackJack)
             OpenBlackJack(config);
         else if (StorageManager.TakeDroppedSavedGame())
-            TipUIManagerCtrl.I.ShowErrorTip("Your game in progress could not be resumed.", _ => DoStartNewGame(config), "RESUME");
+            TipUIManagerCtrl.I.ShowErrorTip("Your last game could not be resumed.", _ => DoStartNewGame(config), "RESUME");
         else if (GameAccessLayer.SavedGame(GameType.Single_Coins) is { Stage: not GameStage.GameOver } board)
             AskToResume(board, config);
         else

@@ -72,4 +72,16 @@ internal static class ShellPages
         game.Run(0.3f);
         album.Take(game, "clouds");
     }
+
+    [Page("shell-not-resumed")]
+    public static void GameNotResumed(Album album)
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        Settings.SetString("localSavedGame", "not a game");
+        game.Restart();
+        game.ReachLevelMap();
+        game.ClickTable(GameMode.Regular);
+        game.Run(1);
+        album.Take(game);
+    }
 }
