@@ -1,9 +1,10 @@
 using CFramework;
 using Rummy500;
+using Xunit.Abstractions;
 
 namespace Corvane.App.Tests;
 
-public sealed class KillTests
+public sealed class KillTests(ITestOutputHelper output)
 {
     private const int Bet = 100;
     private const int LongestRun = 2500;
@@ -18,6 +19,7 @@ public sealed class KillTests
     public void AfterAKillAtAnyMomentCoinsAndSavedGameAgreeAndPlayGoesOn()
     {
         var moments = new Random(1);
+        var outcomes = new[] { "a game to resume", "no game", "won", "lost", "levels gained" }.ToDictionary(name => name, _ => 0);
         using var game = HeadlessGame.ReadyToPlay();
         game.Run(1);
 
@@ -47,9 +49,13 @@ public sealed class KillTests
 
             var result = StorageManager.SavedGame is not null || hasWon is null ? 0 : hasWon.Value ? Bet : -Bet;
             var levelCoins = Enumerable.Range(level + 1, Level - level).Sum(PlayerManager.GetCoinsForLevel);
+            outcomes[StorageManager.SavedGame is not null ? "a game to resume" : hasWon is null ? "no game" : hasWon.Value ? "won" : "lost"]++;
+            outcomes["levels gained"] += Level - level;
             Assert.Equal(wealth + result + levelCoins, Wealth());
             Assert.Equal(CurrencyManager.CurrentBalance, PlayerGD.r.CoinCount);
         }
+
+        output.WriteLine($"{Kills} kills: " + string.Join(", ", outcomes.Select(pair => $"{pair.Key} {pair.Value}")));
     }
 
     /// <summary>
