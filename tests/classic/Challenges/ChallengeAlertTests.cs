@@ -104,4 +104,18 @@ public sealed class ChallengeAlertTests : IDisposable
         Assert.True(card.loadingTransform.Active && !card.completedTransform.Active);
         Assert.Equal("21:59:59", card.loadingTimerLabel.Text);
     }
+
+    [Fact]
+    public void TheNoVideosAlertOpensOverTheDialogAndGoesWhenDone()
+    {
+        HeadlessGame.RunChallenge(ChallengeType.PlayGames, 3);
+        var alert = game.OpenChallengeAlert();
+
+        alert.DisplayNoVideos();
+        game.Run(0.5f);
+        game.Click("NoVideosAlert/Content/btnOk");
+        game.RunUntil(() => game.TryFind("NoVideosAlert") is null, seconds: 1);
+
+        Assert.True(alert.progressTransform.Active);
+    }
 }
