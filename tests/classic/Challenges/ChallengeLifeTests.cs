@@ -87,4 +87,23 @@ public sealed class ChallengeLifeTests
         Assert.Equal((2, ChallengeState.Active), (CurrencyManager.CurrentBalance, Active.State));
         Assert.NotEqual(skipped.name, Active.name);
     }
+
+    [Fact]
+    public void AKillAfterAClaimNeverLeavesThePrizeToClaimAgain()
+    {
+        using var game = HeadlessGame.ReadyToPlay();
+        HeadlessGame.RunChallenge(ChallengeType.PlayGames, 1).State = ChallengeState.Completed;
+        game.Step();
+        var coins = CurrencyManager.CurrentBalance;
+        game.OpenChallengeAlert();
+
+        game.Click("Completed/btnClaim");
+        game.Kill();
+        game.Start();
+        game.ReachLevelMap();
+
+        var paid = CurrencyManager.CurrentBalance - coins;
+        Assert.Equal(paid == ChallengeManager.Prize ? ChallengeState.Loading : ChallengeState.Completed, Active.State);
+        Assert.Contains(paid, (long[])[0, ChallengeManager.Prize]);
+    }
 }
