@@ -124,6 +124,10 @@ public partial class BlackJackToolUICtrl
             _nowJackPotText.ShowMoney(blackJackJackpot);
         }
 
+        // Once all is paid the label goes back to the stake that the next deal takes.
+        if (Table.IsRoundPaid && Table.StakeInPlay != Stake)
+            UpdateBetCount(Table.StakeInPlay, RollTime);
+
         if (!nowBreauHaveSplitPuker && tempNowDealTimes >= DealsPerShuffle)
         {
             ShowShufflingTip();

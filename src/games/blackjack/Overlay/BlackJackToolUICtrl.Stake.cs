@@ -33,6 +33,9 @@ public partial class BlackJackToolUICtrl
     public void UpdateBetCount(bool isAnimation, float time = RollTime, int count = CurrentStake) =>
         ShowStake(count, _nowBetText.ShowMoney);
 
+    /// <summary>Rolls the label up to all that lies on the table once a hand is doubled or split.</summary>
+    internal void ShowStakeInPlay(int before) => UpdateBetCount(before, RollTime, Table.StakeInPlay);
+
     /// <summary>Adds the stake to the stored jackpot.</summary>
     public void UpdateJackpotCount(bool isAnimation = true, float time = RollTime)
     {

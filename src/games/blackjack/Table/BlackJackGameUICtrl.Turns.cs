@@ -28,7 +28,9 @@ public partial class BlackJackGameUICtrl
         if (!CanAct || !BlackJackCF.ChangeCoin(-MainHand.sumBet))
             return;
 
+        var before = StakeInPlay;
         _player.nowBreauIsDouble = true;
+        Overlay.ShowStakeInPlay(before);
         StartHitPuker(_player);
     }
 
@@ -38,9 +40,11 @@ public partial class BlackJackGameUICtrl
         if (!CanAct || nowBreauHaveSplitPuker || !BlackJackCF.ChangeCoin(-MainHand.sumBet))
             return;
 
+        var before = StakeInPlay;
         (nowBreauHaveSplitPuker, nowBreauIsWaitSwaping, IsBusy) = (true, true, true);
         _copyPlayer.nowBreauBetList = [.. _player.nowBreauBetList];
         unsettled.Insert(0, _copyPlayer);
+        Overlay.ShowStakeInPlay(before);
 
         var card = _player.pukers[0];
         _player.pukers.Remove(card);

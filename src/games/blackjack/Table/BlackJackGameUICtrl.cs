@@ -50,6 +50,14 @@ public partial class BlackJackGameUICtrl : Component
 
     public BlackJackPlayerCtrl CurrentHand => _player;
 
+    /// <summary>All that the player has on the table this round: a doubled hand counts twice, a split's second hand once more.</summary>
+    internal int StakeInPlay =>
+        (nowBreauHaveSplitPuker ? [MainHand, _allPalyer[2]] : new[] { MainHand })
+            .Sum(hand => hand.sumBet * (hand.nowBreauIsDouble ? 2 : 1));
+
+    /// <summary>Every hand of the round has been paid.</summary>
+    internal bool IsRoundPaid => unsettled is [];
+
     internal BlackJackPlayerCtrl MainHand => _allPalyer[0];
 
     private static BlackJackBottomUICtrl Bar => BlackJackBottomUICtrl.instance!;

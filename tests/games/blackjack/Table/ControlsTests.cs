@@ -73,6 +73,30 @@ public class ControlsTests
     }
 
     [Theory]
+    [InlineData("5 6", "Double", "200")]
+    [InlineData("8 8", "Split", "200")]
+    [InlineData("8 8", "Split Double", "300")]
+    [InlineData("8 8", "Split Hit Stand Double", "300")]
+    public void TheStakeLabelShowsAllThatLiesOnTheTableUntilItIsPaid(string player, string buttons, string during)
+    {
+        using var game = HeadlessGame.AtBlackjack(4000);
+        game.DealBlackjack(player, "10 7", "2 2 2 2");
+        game.PlayBlackjack(buttons);
+        game.Run(0.6f);
+        Assert.Equal(during, Text(game, "NowBet/Text"));
+
+        while (!game.Blackjack.IsRoundPaid)
+        {
+            if (game.TryFind("Stand") is { } stand && stand.Require<Button>().IsUsable)
+                game.Click("Stand");
+            game.Run(0.5f);
+        }
+
+        game.Run(1);
+        Assert.Equal("100", Text(game, "NowBet/Text"));
+    }
+
+    [Theory]
     [InlineData(19, "", "Deal")]
     [InlineData(29, "9 7", "Split")]
     [InlineData(29, "9 7", "Double")]
