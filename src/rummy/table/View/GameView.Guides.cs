@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace RummyGame.Corvane;
 
 // The view as the host of the guides: when each is asked for, and what it does for them.
@@ -11,6 +13,9 @@ public partial class GameView : ITouristGuide
         get => SceneObject.GetData(this, GuideKey, GuideIndex.None);
         set => SceneObject.AddData(this, GuideKey, value);
     }
+
+    /// <summary>A guide that waits for the dialogs over the table to close. A newer request takes its place.</summary>
+    private Routine? pendingGuide;
 
     private List<CardController> AllCards => SceneObject.GetAllInChildren<CardController>(includeInactive: true);
 
@@ -47,6 +52,17 @@ public partial class GameView : ITouristGuide
 
     private void AskForGuide(int guide)
     {
+        pendingGuide?.Stop();
+        if (IsUnfinished(guide))
+            pendingGuide = StartRoutine(OpenGuideWhenClear(guide));
+    }
+
+    // A guide dims everything below it and takes every tap, so a dialog that is open, such as the settings, goes first.
+    private IEnumerator OpenGuideWhenClear(int guide)
+    {
+        while (Scene.FindAll<DialogBinding>().Exists(dialog => dialog.SceneObject.GetUIIsOpen()))
+            yield return Wait.NextFrame;
+
         if (IsUnfinished(guide))
             TouristGuideManager.ToristGuide(guide, this);
     }

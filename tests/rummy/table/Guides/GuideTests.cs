@@ -153,6 +153,26 @@ public sealed class GuideTests
         Assert.Equal((GameView.GameViewMode.Joker, null), (game.View.mode, game.OpenGuide));
     }
 
+    [Fact]
+    public void AGuideWaitsForTheSettingsThatWereOpenedDuringTheDeal()
+    {
+        using var game = HeadlessGame.ReadyToPlay(guides: true);
+        game.OpenTable();
+        game.Run(0.6f);
+        game.AnswerTableDialog();
+        game.ChooseBet();
+        game.PressKey(Key.Back);
+        game.RunUntil(() => game.IsUsersTurn);
+        game.Run(3);
+        Assert.Null(game.OpenGuide);
+
+        game.Click("GameSetUI/Content/Close");
+        game.Run(1);
+
+        Assert.Null(game.TryFind("GameSetUI"));
+        Assert.Equal(GuideIndex.Draw, game.OpenGuide);
+    }
+
     [Theory]
     [InlineData("Home")]
     [InlineData("Forfeit")]
