@@ -11,6 +11,7 @@ public static class TableAssets
         Register(RummyUI.DealerGameScene, TableLayout.DealerGambit);
         GuideTemplates.Register();
         GameSetUICtrl.ForfeitGame = () => GameSceneScript.I?.DoForfeit();
+        GameSetUICtrl.CanForfeitGame = () => GameSceneScript.I?.CanForfeit == true;
     }
 
     private static void Register(GameAsset screen, TableLayout layout) =>

@@ -4,11 +4,18 @@ namespace RummyGame.Common;
 public sealed class GameSetUICtrl : GameSetUICtrl_Base
 {
     private const float CloseTime = 0.5f;
+    private const string KeepOrForfeit = "Home keeps this game for later. Forfeit loses it, and your bet.";
+    private const string NothingToForfeit = "This game is over. Home takes you back to the map.";
 
-    static GameSetUICtrl() => ProcessState.OnReset(() => ForfeitGame = null);
+    private bool isOnMap;
+
+    static GameSetUICtrl() => ProcessState.OnReset(() => (ForfeitGame, CanForfeitGame) = (null, null));
 
     /// <summary>Gives up the game at the open table. The table lies above this module, so it is connected from outside.</summary>
     public static Action? ForfeitGame { get; set; }
+
+    /// <summary>Whether the open table still has a game to give up. Unset, it always has.</summary>
+    public static Func<bool>? CanForfeitGame { get; set; }
 
     public static void Show() => UIManager.I.OpenUI(UITypeDefine.GameSetUI);
 
@@ -74,14 +81,29 @@ public sealed class GameSetUICtrl : GameSetUICtrl_Base
     {
         ShowSwitches();
 
-        var isOnMap = UITypeDefine.LevelMapUICtrl.Equals(UIManager.I.NowMajorUI);
+        isOnMap = UITypeDefine.LevelMapUICtrl.Equals(UIManager.I.NowMajorUI);
         _support.SceneObject.Active = _help.SceneObject.Active = isOnMap;
-        _forfeit.SceneObject.Active = _home.SceneObject.Active = _helpGameIn.SceneObject.Active = !isOnMap;
+        _home.SceneObject.Active = _helpGameIn.SceneObject.Active = !isOnMap;
         _backgroundGameIn.Active = !isOnMap;
+        ShowForfeit();
 
         foreach (var (speed, button) in _speedButtons.Children.Index())
             button.Require<Button>().Clicked += () => OnClickSpeed(speed);
         UpdateSpeed((int)SettingsAccessLayer.GetSpeed());
+    }
+
+    // The computer plays on behind this dialog, so the game may end while it is open.
+    protected override void OnLateFrame()
+    {
+        if (!isOnMap)
+            ShowForfeit();
+    }
+
+    private void ShowForfeit()
+    {
+        var canForfeit = !isOnMap && (CanForfeitGame?.Invoke() ?? true);
+        _forfeit.SceneObject.Active = canForfeit;
+        _backgroundGameIn.Require<Label>().Text = canForfeit ? KeepOrForfeit : NothingToForfeit;
     }
 
     private void ShowSwitches()

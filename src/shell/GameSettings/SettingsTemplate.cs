@@ -14,7 +14,7 @@ internal static class SettingsTemplate
                 Setting("Speed", Icons.Speed, "Speed", SpeedMeter()).Sized(RowWidth, 96).At(0, -51),
                 // No notice ever reaches the device, so there is nothing to switch.
                 Setting("Notification", Icons.Bell, "Notifications", Switch("NotificationButton")).Hidden(),
-                Ui.Caption("Home keeps this game for later. Forfeit loses it, and your bet.", "BackgroundGameIn")
+                Ui.Caption("", "BackgroundGameIn")
                     .Sized(RowWidth, 24).At(0, -129),
                 Ui.Row("ButtonGroup", ButtonGap,
                     Ui.SecondaryButton("HelpGameIn", "HELP", ButtonWidth),

@@ -42,10 +42,13 @@ public sealed partial class GameSceneScript : Component
             ApplyCurrentStage();
     }
 
+    /// <summary>Whether a game is on the table that has not ended yet.</summary>
+    public bool CanForfeit => board is { Stage: not GameStage.GameOver } && !hasGameOver;
+
     /// <summary>Gives the game up: the user's side loses at once.</summary>
     public void DoForfeit()
     {
-        if (board is null or { Stage: GameStage.GameOver })
+        if (!CanForfeit)
             return;
 
         StopRoutines();

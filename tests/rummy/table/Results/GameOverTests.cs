@@ -120,6 +120,17 @@ public sealed class GameOverTests
     }
 
     [Fact]
+    public void TheSettingsOverAFinishedGameOfferNoForfeitAndSayWhy()
+    {
+        using var game = AtGameOver(Won);
+        game.PressKey(Key.Back);
+        game.Run(0.5f);
+
+        Assert.Null(game.TryFind("Buttons/Forfeit"));
+        Assert.Contains("This game is over. Home takes you back to the map.", game.Texts());
+    }
+
+    [Fact]
     public void AForfeitEarnsNothingAndOffersNoVideo()
     {
         using var game = HeadlessGame.AtLevelMap(configure: start => start.channel = GameChannel.Google);
