@@ -80,6 +80,7 @@ public partial class RummyBoard
         HasJokerPowerup = true;
         HandOf(move.Player).AppendCard(move.Card);
         SortUserHand(move.Player);
+        RefreshHandPoints();
         if (Stage == GameStage.Draw)
             drawMoves.Clear();
     }

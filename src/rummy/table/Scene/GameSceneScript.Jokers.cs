@@ -30,7 +30,12 @@ public sealed partial class GameSceneScript
 
     private static bool IsJokerTutorialDue => !IsChipsGame && CurrencyManager.ShouldPresentJokerTutorial();
 
-    private bool CanTakeJoker => gameView.touchEnabled && board.CanAddJoker(board.Config.PlayerId);
+    /// <summary>The turn allows the power-up. The button still waits while the user chooses what a joker stands for.</summary>
+    private bool jokerOffered;
+
+    private bool IsChoosing => gameView.mode is GameView.GameViewMode.Joker or GameView.GameViewMode.Layoff;
+
+    private bool CanTakeJoker => gameView.touchEnabled && !IsChoosing && board.CanAddJoker(board.Config.PlayerId);
 
     public void JokerButtonTapped()
     {
@@ -55,7 +60,7 @@ public sealed partial class GameSceneScript
         if (!CanTakeJoker || !CurrencyManager.HasJokersAvailable())
             return;
 
-        jokerButton.Interactable = false;
+        OfferJoker(false);
         CurrencyManager.SpendJokers(1);
         GiveJoker(board.Config.PlayerId);
     }
@@ -112,6 +117,16 @@ public sealed partial class GameSceneScript
     {
         Card = new PlayingCard(board.Config.Variant == GameMode.Persian ? 4 : 2, CardSuit.Jokers),
     });
+
+    private void OfferJoker(bool offered) => jokerButton.Interactable = jokerOffered = offered;
+
+    // A choice of what a joker stands for, or of where a card goes, is the user's to finish first.
+    private void KeepJokerForAfterChoice()
+    {
+        jokerButton.Interactable = jokerOffered && !IsChoosing;
+        if (IsChoosing && jokerConfirmation.Active)
+            ShowJokerConfirmation(false);
+    }
 
     private void ShowJokerConfirmation(bool show) => jokerConfirmation.Active = jokerCancelButton.SceneObject.Active = show;
 }

@@ -18,7 +18,7 @@ public sealed partial class GameSceneScript
         if (!hasGameOver)
             BetSelectUICtrl.ShowBet(SceneObject, board.BetCount);
         Util.Log($"ApplyCurrentStage :{board.Stage}");
-        jokerButton.Interactable = false;
+        OfferJoker(false);
 
         switch (board.Stage)
         {
@@ -115,7 +115,7 @@ public sealed partial class GameSceneScript
     private void BeginUserTurn()
     {
         gameView.EnableMove();
-        jokerButton.Interactable = board.CanAddJoker(board.CurrentPlayer);
+        OfferJoker(board.CanAddJoker(board.CurrentPlayer));
         if (IsChipsGame)
             (moveTimeActive, moveTimeLeft) = (true, MoveSeconds);
     }

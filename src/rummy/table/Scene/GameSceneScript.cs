@@ -112,7 +112,7 @@ public sealed partial class GameSceneScript : Component
             StartRoutine(DisplayPersianIntro());
 
         jokerButton.SceneObject.Active = CurrencyManager.IsJokerUnlocked;
-        jokerButton.Interactable = false;
+        OfferJoker(false);
         ShowJokerConfirmation(false);
         StartRoutine(IsChipsGame ? StartOnlineGame()
             : GameAccessLayer.loadSavedGame && StorageManager.SavedGame is { } saved ? LoadSavedGame(saved)
@@ -125,6 +125,7 @@ public sealed partial class GameSceneScript : Component
             MenuButtonTapped();
 
         hintButton.Interactable = board is { CurrentPlayerType: PlayerType.User, Stage: not GameStage.DealerSelect };
+        KeepJokerForAfterChoice();
         ShowMoveTime();
     }
 

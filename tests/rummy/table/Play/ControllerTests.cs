@@ -24,6 +24,39 @@ public sealed class ControllerTests
     }
 
     [Fact]
+    public void TheBoughtJokerCountsInTheHandsTotalAtOnce()
+    {
+        using var game = HeadlessGame.AtTable(Position with { Stage = GameStage.Meld });
+        var before = game.Board.HandPoints[0];
+
+        game.Click("btnJoker");
+        game.ClickTableButton("btnCheck");
+        game.Run(1);
+
+        Assert.Equal(before + game.Board.ValueForCard(game.Card("2J").Card), game.Board.HandPoints[0]);
+        Assert.Equal($"-{game.Board.HandPoints[0]}", game.View.playerInfo[0].deadwoodLabel!.Text);
+    }
+
+    [Fact]
+    public void TheJokerButtonWaitsWhileThePickerIsOpen()
+    {
+        using var game = HeadlessGame.AtTable(new TablePosition("5H,6H,0J,KS,2C", "9D"));
+        game.ClickCards("5H", "6H", "0J");
+        game.ClickTableButton("btnCommit");
+        Assert.Equal(GameView.GameViewMode.Joker, game.View.mode);
+        Assert.False(game.Table.jokerButton.Interactable);
+
+        game.Click("btnJoker");
+        game.Table.ConfirmJokerTapped();
+        Assert.Equal(GameView.GameViewMode.Joker, game.View.mode);
+        Assert.Equal(5, CurrencyManager.CurrentJokerBalance);
+
+        game.ClickCards(HeadlessGame.Codes(game.View.possibilitiesFanController).TakeLast(1));
+        game.WaitForTurn();
+        Assert.True(game.Table.jokerButton.Interactable);
+    }
+
+    [Fact]
     public void NeitherHintNorJokerActsWhileAMoveIsShown()
     {
         using var game = HeadlessGame.AtTable(Position with { Hand = "KC,KD,KS,5H" });
