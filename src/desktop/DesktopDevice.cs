@@ -24,15 +24,22 @@ internal sealed unsafe class DesktopDevice(GameWindow window) : IDevicePlugin
         }
     }
 
-    public static void OpenLink(string url)
+    public static bool OpenLink(string url)
     {
         if (!Application.IsOpenableLink(url))
+        {
             Journal.Warning($"The link \"{url}\" is refused: only http, https and mailto links and shipped pages are opened.");
-        else if (!SDL_OpenURL(url))
-            Journal.Warning($"The link {url} could not be opened. {SDL_GetError()}");
+            return false;
+        }
+
+        if (SDL_OpenURL(url))
+            return true;
+
+        Journal.Warning($"The link {url} could not be opened. {SDL_GetError()}");
+        return false;
     }
 
-    public void SendEmail(string address, string subject, string body) =>
+    public bool SendEmail(string address, string subject, string body) =>
         OpenLink($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 
     public void QuitGame() => Application.Quit();

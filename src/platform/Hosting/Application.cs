@@ -56,14 +56,16 @@ public static class Application
 
     /// <summary>
     /// Hands an http, https or mailto link, or a page shipped in the game's own folder, to the system; any other is refused
-    /// and logged.
+    /// and logged. False when the link was refused or nothing on the system could open it, so the user must be given the
+    /// address.
     /// </summary>
-    public static void OpenLink(string url)
+    public static bool OpenLink(string url)
     {
         if (IsOpenableLink(url))
-            options?.OpenLink?.Invoke(url);
-        else
-            Journal.Warning($"The link \"{url}\" is refused: only http, https and mailto links and shipped pages are opened.");
+            return options?.OpenLink?.Invoke(url) ?? false;
+
+        Journal.Warning($"The link \"{url}\" is refused: only http, https and mailto links and shipped pages are opened.");
+        return false;
     }
 
     /// <summary>Whether the text is an absolute http, https or mailto address, or the address of a page shipped with the game.</summary>

@@ -22,8 +22,8 @@ public sealed record HostOptions(string DataFolder)
     /// <summary>The user's language by its English name.</summary>
     public string Language { get; init; } = "English";
 
-    /// <summary>Shows a link in the user's browser or mail program.</summary>
-    public Action<string>? OpenLink { get; init; }
+    /// <summary>Shows a link in the user's browser or mail program, and tells whether one of them took it.</summary>
+    public Func<string, bool>? OpenLink { get; init; }
 
     /// <summary>Without one, the application is silent.</summary>
     public ISoundOutput? Sound { get; init; }

@@ -12,7 +12,8 @@ public interface IDevicePlugin
     /// <summary>Called once, before anything else.</summary>
     void SetStrictMode();
 
-    void SendEmail(string address, string subject, string body);
+    /// <summary>Starts a mail, and tells whether a mail program took it.</summary>
+    bool SendEmail(string address, string subject, string body);
 
     /// <summary>Closes the application by way of <see cref="Application.Quit"/>, so that everything is saved.</summary>
     void QuitGame();

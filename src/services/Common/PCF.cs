@@ -43,8 +43,8 @@ public static partial class PCF
         return Color.Bytes(bytes[0], bytes[1], bytes[2], bytes.Length > 3 ? bytes[3] : byte.MaxValue);
     }
 
-    /// <summary>Starts a mail to the support address.</summary>
-    public static void SendFeedback() => SDKManager.I.SendEmail(ProjectDefine.SupportEmail, ProjectDefine.SupportTitle, "");
+    /// <summary>Starts a mail to the support address, and tells whether a mail program took it.</summary>
+    public static bool SendFeedback() => SDKManager.I.SendEmail(ProjectDefine.SupportEmail, ProjectDefine.SupportTitle, "");
 
     private static int CountUp(int from, int limit, Func<int, float> chanceOfStep)
     {

@@ -8,20 +8,23 @@ public sealed partial class SDKManager
 {
     private Action? _onTakePhoto;
 
-    public void SendEmail(string emailto, string title, string content)
+    /// <summary>Whether a mail program took the message.</summary>
+    public bool SendEmail(string emailto, string title, string content)
     {
-        if (OperatingSystem.IsIOS())
-            Application.OpenLink($"mailto:{emailto}?subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(content)}");
+        var isOpen = OperatingSystem.IsIOS()
+            && Application.OpenLink($"mailto:{emailto}?subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(content)}");
 
         if (sdkManager is not null)
         {
             Util.Log("call send Email for android");
-            sdkManager.SendEmail(emailto, title, content);
+            isOpen |= sdkManager.SendEmail(emailto, title, content);
         }
         else if (Plugins.Device is not null)
         {
             Util.LogWarning("android email class dont init");
         }
+
+        return isOpen;
     }
 
     /// <summary>Closes the application, which saves everything.</summary>

@@ -62,7 +62,12 @@ public sealed class GameSetUICtrl : GameSetUICtrl_Base
 
     public override void OnHelpGameInClick() => OnHelpClick();
 
-    public override void OnSupportClick() => PCF.SendFeedback();
+    // The line under the switches is free on the map, where only the table's caption would go.
+    public override void OnSupportClick()
+    {
+        if (!PCF.SendFeedback())
+            LinkNotice.Show(_backgroundGameIn.Require<Label>(), LinkNotice.ForMail(ProjectDefine.SupportEmail));
+    }
 
     public override void OnHomeClick()
     {
@@ -103,7 +108,8 @@ public sealed class GameSetUICtrl : GameSetUICtrl_Base
     {
         var canForfeit = !isOnMap && (CanForfeitGame?.Invoke() ?? true);
         _forfeit.SceneObject.Active = canForfeit;
-        _backgroundGameIn.Require<Label>().Text = canForfeit ? KeepOrForfeit : NothingToForfeit;
+        if (!isOnMap)
+            _backgroundGameIn.Require<Label>().Text = canForfeit ? KeepOrForfeit : NothingToForfeit;
     }
 
     private void ShowSwitches()

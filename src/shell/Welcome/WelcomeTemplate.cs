@@ -11,6 +11,7 @@ internal static class WelcomeTemplate
                         .At(0, -20),
                     Ui.LinkButton("Terms", "Terms of use").At(-120, -84),
                     Ui.LinkButton("privacy", "Privacy notice").At(120, -84),
+                    Ui.Caption("", "LinkNotice").Sized(620, 24).At(0, -124).Hidden(),
                     Ui.SecondaryButton("Close", "QUIT").At(-120, -170),
                     Ui.PrimaryButton("Accept", "ACCEPT").At(120, -170)))
             .With(new DrawOrder { Order = ScreenOrder.Welcome }, new UISoundCtrl { playOpenSound = true });

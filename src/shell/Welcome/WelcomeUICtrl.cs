@@ -13,6 +13,7 @@ public sealed class WelcomeUICtrl : DialogBinding
     private Button _termsButton = null!;
     private Button _privacyPolicy = null!;
     private Button _closeUI = null!;
+    private Label _linkNotice = null!;
     private Action<bool>? _onfinish;
     private bool isClosing;
 
@@ -38,6 +39,7 @@ public sealed class WelcomeUICtrl : DialogBinding
         _termsButton = _content.Child<Button>("Terms");
         _privacyPolicy = _content.Child<Button>("privacy");
         _closeUI = _content.Child<Button>("Close");
+        _linkNotice = _content.Child<Label>("LinkNotice");
     }
 
     public override void InitUIEvent()
@@ -59,9 +61,9 @@ public sealed class WelcomeUICtrl : DialogBinding
         StartRoutine(OrderClose());
     }
 
-    public void OnClickTerms() => Application.OpenLink(ProjectDefine.TermHttpUrl);
+    public void OnClickTerms() => LinkNotice.OpenOrShow(ProjectDefine.TermHttpUrl, _linkNotice);
 
-    public void OnClickPrivacy() => Application.OpenLink(ProjectDefine.PolicyHttpUrl);
+    public void OnClickPrivacy() => LinkNotice.OpenOrShow(ProjectDefine.PolicyHttpUrl, _linkNotice);
 
     public void OnCloseUI() => SDKManager.I.QuitGame();
 

@@ -68,6 +68,21 @@ public sealed class SettingsTests : IDisposable
         Assert.True(game.Sees("EmptyTable"));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WithoutAMailProgramSupportGivesTheAddress(bool mailOpens, bool noticeShown)
+    {
+        Plugins.Device = new FakeDevice { MailOpens = mailOpens };
+        SDKManager.I.Init();
+        game.ClickAndWait("Set");
+
+        game.Click("Buttons/Support");
+
+        Assert.Equal(noticeShown, game.Sees("BackgroundGameIn"));
+        Assert.Equal(noticeShown, game.Texts().Contains($"No mail program could be opened. Write to {ProjectDefine.SupportEmail}"));
+    }
+
     [Fact]
     public void HomeLeavesTheTableForTheMap()
     {
@@ -104,6 +119,7 @@ public sealed class SettingsTests : IDisposable
     private void OpenAtATable()
     {
         RummyUI.NowGameMain = new GameAsset("Tests/EmptyTable", "EmptyTable");
+        GameSetUICtrl.CanForfeitGame = () => true;
         Templates.Register(RummyUI.NowGameMain.abName, () => new SceneObject("Table"));
         game.Open(RummyUI.NowGameMain);
         UIManager.I.Close(UITypeDefine.LevelMapUICtrl);

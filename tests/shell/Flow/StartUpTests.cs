@@ -95,6 +95,22 @@ public class StartUpTests
         Assert.False(WelcomeUICtrl.isAcceptPrivate);
     }
 
+    [Theory]
+    [InlineData("Content/Terms", "terms")]
+    [InlineData("Content/privacy", "privacy")]
+    public void WithoutABrowserTheTermsPromptGivesTheAddress(string button, string page)
+    {
+        using var game = new HeadlessGame { LinksOpen = false };
+        game.WaitForLevelMap();
+        Assert.False(game.Sees("LinkNotice"));
+
+        game.Click(button);
+
+        var address = Assert.Single(game.OpenedLinks);
+        Assert.Contains(page, address);
+        Assert.Equal($"No browser could open the page. Its address: {address}", game.Find("LinkNotice").Require<Label>().Text);
+    }
+
     [Fact]
     public void AnAcceptedPromptGoesOnOnceAndIgnoresItsButtons()
     {

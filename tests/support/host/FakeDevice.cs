@@ -35,7 +35,10 @@ public sealed class FakeDevice : IDevicePlugin
 
     public void SetStrictMode() { }
 
-    public void SendEmail(string address, string subject, string body) { }
+    /// <summary>Whether the system has a mail program.</summary>
+    public bool MailOpens { get; set; } = true;
+
+    public bool SendEmail(string address, string subject, string body) => MailOpens;
 
     public void QuitGame() { }
 

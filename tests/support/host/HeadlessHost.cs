@@ -26,7 +26,7 @@ public partial class HeadlessHost : IDisposable, ISoundOutput
     public HeadlessHost(Action? boot = null, int seed = 1, Func<HostOptions, HostOptions>? configure = null, bool start = true)
     {
         this.boot = boot;
-        Options = new HostOptions(folder.Path) { Seed = seed, Time = Time, Sound = this, OpenLink = OpenedLinks.Add };
+        Options = new HostOptions(folder.Path) { Seed = seed, Time = Time, Sound = this, OpenLink = Open };
         Options = configure?.Invoke(Options) ?? Options;
         if (start)
             Start();
@@ -49,6 +49,9 @@ public partial class HeadlessHost : IDisposable, ISoundOutput
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Whether the system has a browser and a mail program to open links with.</summary>
+    public bool LinksOpen { get; set; } = true;
+
     /// <summary>Everything that was played, in order. An effect is over at once; a loop plays until it is stopped.</summary>
     public List<Voice> Sounds { get; } = [];
 
@@ -67,6 +70,12 @@ public partial class HeadlessHost : IDisposable, ISoundOutput
 
     /// <summary>Ends the application as a killed process ends: nothing gets the chance to save.</summary>
     public void Kill() => End(Runtime.Abandon);
+
+    private bool Open(string link)
+    {
+        OpenedLinks.Add(link);
+        return LinksOpen;
+    }
 
     /// <summary>Quits, if it still runs, and starts again on the same data folder.</summary>
     public virtual void Restart()

@@ -1,0 +1,22 @@
+namespace RummyGame.Common;
+
+/// <summary>The line that gives the address instead, when nothing on the system can open a link.</summary>
+internal static class LinkNotice
+{
+    public static string ForPage(string url) => $"No browser could open the page. Its address: {url}";
+
+    public static string ForMail(string address) => $"No mail program could be opened. Write to {address}";
+
+    /// <summary>Opens the link, or else shows the address on the line.</summary>
+    public static void OpenOrShow(string url, Label line)
+    {
+        if (!Application.OpenLink(url))
+            Show(line, ForPage(url));
+    }
+
+    public static void Show(Label line, string text)
+    {
+        line.Text = text;
+        line.SceneObject.Active = true;
+    }
+}
