@@ -12,14 +12,14 @@ public static class TopBarTemplate
     {
         var bar = new TopBarCtrl();
         return Ui.Group("TopBar",
-                Ui.Fill("Band", Palette.Shade, Display.StageSize.X, Height).Bleeding(Sides.Left | Sides.Right | Sides.Top),
+                Ui.Fill("Band", Palette.Shade, Display.StageSize.X, Height).Bleeding(Sides.Left | Sides.Right),
                 HeadPicture().At(-615, 0),
                 Balance("Coin", Icons.Coin, out bar.CoinIcon, out bar.CoinText).At(-104, 0),
                 Balance("Diamond", Icons.Diamond, out bar.DiamonIcon, out bar.DiammonText).At(106, 0),
                 Balance("Power", Icons.Joker, out bar.PowerIcon, out bar.PowerText).At(316, 0),
                 Ui.IconButton("Set", Icons.Menu).At(ButtonX, 0).Hidden().As(out Button settings),
                 Ui.IconButton("Home", Icons.Home).At(ButtonX, 0).Hidden().As(out Button back))
-            .With(bar, new RummyTopBarCtrl(), new UISoundCtrl { delayInit = 0 })
+            .With(bar, new RummyTopBarCtrl(), new UISoundCtrl { delayInit = 0 }, new WindowEdge { Side = Sides.Top })
             .Set<TopBarCtrl>(self => (self.SetButton, self.BackButton) = (settings, back))
             .Sized(Display.StageSize.X, Height)
             .At(0, (Display.StageSize.Y - Height) / 2);

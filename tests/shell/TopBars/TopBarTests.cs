@@ -25,6 +25,23 @@ public sealed class TopBarTests : IDisposable
         Assert.Single(game.Texts(), tip);
     }
 
+    [Theory]
+    [InlineData(1334, 750)]
+    [InlineData(800, 1000)]
+    [InlineData(1000, 1000)]
+    [InlineData(2560, 1080)]
+    public void TheBarKeepsToTheWindowsTopWhateverItsShape(int width, int height)
+    {
+        var stageTop = Bar.Transform.WorldBounds.Max.Y;
+        Display.PixelSize = new Vector2(width, height);
+        game.Step();
+        Assert.Equal(Display.VisibleArea.Max.Y, Bar.Transform.WorldBounds.Max.Y, 0.01f);
+
+        Display.PixelSize = Display.StageSize;
+        game.Step();
+        Assert.Equal(stageTop, Bar.Transform.WorldBounds.Max.Y, 0.01f);
+    }
+
     [Fact]
     public void OnlyTheNewestBarCountsAndTheOlderOneTakesOverAgain()
     {

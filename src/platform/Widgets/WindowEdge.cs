@@ -1,0 +1,32 @@
+namespace Corvane.Platform;
+
+/// <summary>
+/// Holds a bar against an edge of the window. It is built at the stage's edge, and a window of another shape than the
+/// stage moves it out by the difference, so the bar stays at the window's edge while the stage stays in the middle.
+/// </summary>
+public sealed class WindowEdge : Component
+{
+    public Sides Side { get; set; } = Sides.Top;
+
+    /// <summary>How far, in world units, the bar has been moved out from where it was built.</summary>
+    private Vector3 moved;
+
+    protected override void OnEnable() => Follow();
+
+    protected override void OnLateFrame() => Follow();
+
+    private void Follow()
+    {
+        var extra = (Display.VisibleArea.Size - Display.StageSize) / 2;
+        var offset = new Vector3(
+            (Reach(Sides.Right) - Reach(Sides.Left)) * extra.X, (Reach(Sides.Top) - Reach(Sides.Bottom)) * extra.Y, 0);
+        var scale = SceneObject.Parent?.Transform.WorldScale ?? Vector3.One;
+        if (offset == moved || scale.X == 0 || scale.Y == 0)
+            return;
+
+        Transform.LocalPosition += (offset - moved) / (scale with { Z = 1 });
+        moved = offset;
+    }
+
+    private float Reach(Sides side) => (Side & side) != 0 ? 1 : 0;
+}
