@@ -12,7 +12,7 @@ public sealed class PlayerInfoUICtrl : PlayerInfoUICtrl_Base
         [GameMode.Regular, GameMode.ThreePlayers, GameMode.Speed, GameMode.DealerGambit, GameMode.Partnership, GameMode.Persian];
 
     private static readonly string[] titles =
-        [AppConst.AppName, "Three\r\nPlayers", "Speed\r\nRummy", "Dealer's\r\nGambit", "Team\r\nPlay", "Persian"];
+        ["Rummy", "Three\r\nPlayers", "Speed\r\nRummy", "Dealer's\r\nGambit", "Team\r\nPlay", "Persian"];
 
     private SwapPageSelecter menusSelecter = null!;
     private PlayerHeadPicCtrl headPicCtrl = null!;

@@ -38,11 +38,26 @@ public sealed class PlayerInfoTests : IDisposable
         game.Run(0.5f);
 
         Assert.Equal(
-            [("Previous", "PERSIAN", 0.8f, 0.25f), ("Next", "THREE\r\nPLAYERS", 0.8f, 0.25f), ("Current", "CORVANE", 1, 1)],
+            [("Previous", "PERSIAN", 0.8f, 0.25f), ("Next", "THREE\r\nPLAYERS", 0.8f, 0.25f), ("Current", "RUMMY", 1, 1)],
             from fade in game.Find("Meuns").GetAllInChildren<FadeGroup>()
             let page = fade.SceneObject
             where page.Transform.LocalPosition == Vector3.Zero
             select (page.Parent!.Name, page.Child<Label>("Title").Text, page.Transform.LocalScale.X, fade.Alpha));
+    }
+
+    [Fact]
+    public void EachModeGoesByTheNameThatTheMapGivesIt()
+    {
+        OpenFromTheMap();
+        List<string> names = [];
+        for (var page = 0; page < 6; page++)
+        {
+            names.Add(game.Find("Current/Page").Child<Label>("Title").Text.ReplaceLineEndings(" "));
+            game.Click("Meuns/Change");
+            game.Run(0.5f);
+        }
+
+        Assert.Equal(["RUMMY", "THREE PLAYERS", "SPEED RUMMY", "DEALER'S GAMBIT", "TEAM PLAY", "PERSIAN"], names);
     }
 
     [Fact]
