@@ -25,7 +25,9 @@ internal static class MeldTemplates
                 Ui.Group("Cards", Ui.Group("Fan").With(view.cardFan)).As(out view.cardSurface),
                 Ui.Box("Points", Points, 42, 22, Ui.Amount("Text", size: 15, width: 38).As(out view.scoreLabel))
                     .Hidden().As(out view.scoreImage),
-                Ui.Badge("Double", "×2").Hidden().As(out view.doubleImage))
+                Ui.Badge("Double", "×2").Hidden().As(out view.doubleImage),
+                Ui.Box("Fold", Points, 76, 22, Ui.Text("Text", "", 14, FontWeight.Bold, 72).As(out view.foldLabel))
+                    .Hidden().As(out view.foldImage))
             .With(view)
             .Sized(310, 170);
     }

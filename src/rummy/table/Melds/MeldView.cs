@@ -19,6 +19,11 @@ public sealed class MeldView : Component
     public SceneObject scoreImage = null!;
     public SceneObject doubleImage = null!;
 
+    /// <summary>Over a folded run: how many cards the fold holds, and the first and the last of them.</summary>
+    public Label foldLabel = null!;
+
+    public SceneObject foldImage = null!;
+
     /// <summary>The seat whose points the badge shows.</summary>
     public PlayerId meldPlayer;
 
@@ -86,5 +91,18 @@ public sealed class MeldView : Component
         var area = cardFan.ComputeRestingArea();
         scoreImage.At(0, (float)area.Y - 2);
         doubleImage.At(new Vector2((float)(area.X + area.Width), (float)(area.Y + area.Height)) - doubleImage.Transform.Size / 3);
+
+        var fold = (cardFan as MeldFan)?.Fold;
+        foldImage.Active = fold is not null;
+        if (fold is not { } folded)
+            return;
+
+        var (first, last) = (cardFan.cards[folded.Start], cardFan.cards[folded.End.Value - 1]);
+        var count = folded.End.Value - folded.Start.Value;
+        foldLabel.Text = count == 1 ? Rank(first) : $"{Rank(first)}–{Rank(last)} ({count})";
+        var middle = (cardFan.positionForCardAtIndex(folded.Start.Value) + cardFan.positionForCardAtIndex(folded.End.Value)) / 2;
+        foldImage.At(middle.X, (float)(area.Y + area.Height) + 6);
+
+        static string Rank(CardController card) => card.Card.ToShortString()[..^1];
     }
 }

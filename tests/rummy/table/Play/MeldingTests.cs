@@ -26,6 +26,23 @@ public sealed class MeldingTests
     }
 
     [Fact]
+    public void AFoldedRunSaysHowManyCardsItHidesAndWhichAndARowThatFitsSaysNothing()
+    {
+        using var game = HeadlessGame.AtTable(TablePosition.Crowded(GameMode.ThreePlayers));
+
+        string[][] folds =
+        [
+            .. game.View.meldTables.Select(table => table.meldViews
+                .Select(view => view.foldImage.Active ? view.foldLabel.Text : "")
+                .ToArray()),
+        ];
+
+        Assert.Equal(["", "2–Q (11)", "", "9–10 (2)", "", "4–7 (4)", "", ""], folds[0]);
+        Assert.Equal(["6–8 (3)", ""], folds[1]);
+        Assert.Equal([""], folds[2]);
+    }
+
+    [Fact]
     public void ACardThatFitsTwoMeldsAsksWhichAndCanStillBecomeAMeld()
     {
         using var game =
