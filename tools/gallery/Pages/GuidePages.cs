@@ -35,4 +35,21 @@ internal static class GuidePages
             album.Take(game, state);
         }
     }
+
+    /// <summary>With two opponents, whose melds must stay in view as well as the user's.</summary>
+    [Page("guide-three")]
+    public static void GuidesWithTwoOpponents(Album album)
+    {
+        var position = new TablePosition("2C,5C,8C,3D,7D,JD,4S,8S,QS,3H,9H,10H,0J", Pile: "2D", GameStage.Draw, GameMode.ThreePlayers)
+        {
+            Melds = [(PlayerId.Two, "4C,5C,6C"), (PlayerId.Three, "JH,QH,KH"), (PlayerId.Three, "9S,9D,9C")],
+        };
+        using var game = HeadlessGame.AtTable(position, guides: true);
+        game.WaitForGuide(GuideIndex.Draw);
+        album.Take(game, "draw");
+        game.ClickCards("2D");
+
+        game.WaitForGuide(GuideIndex.Meld);
+        album.Take(game, "meld");
+    }
 }

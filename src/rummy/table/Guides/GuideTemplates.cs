@@ -5,17 +5,17 @@ namespace RummyGame.Corvane;
 /// <summary>The screens of the guides: the dealer says what to do, and all but the place to do it is dimmed.</summary>
 internal static class GuideTemplates
 {
-    private const float PanelWidth = 646;
-    private const float PanelHeight = 236;
-    private const float TextWidth = 410;
-    private const float TextX = 98;
-    private const float FigureHeight = 236;
-
     /// <summary>Far enough to leave any window.</summary>
     private const float OffStage = 1500;
 
     /// <summary>Over the other side's melds, so that the user's own stay in view.</summary>
-    private static readonly Vector2 Panel = new(329, 161);
+    private static readonly Speaking OverMelds = new(new(329, 161), new(646, 236), TextWidth: 410, FigureHeight: 236);
+
+    /// <summary>
+    /// With two opponents there is no other side's zone to cover, so the panel lies low and wide over their seats, above
+    /// the first row of every zone.
+    /// </summary>
+    private static readonly Speaking OverSeats = new(new(221, 300), new(860, 150), TextWidth: 660, FigureHeight: 150);
 
     private static readonly Color Dim = Palette.Dimmer.WithAlpha(0.6f);
 
@@ -95,17 +95,19 @@ internal static class GuideTemplates
     private static SceneObject Step(
         string heading, string text, Func<GameView, bool> applies, Func<GameView, IEnumerable<CardController>> cards)
     {
-        var (figureX, figureY) = (Panel.X - PanelWidth / 2 + 106, Panel.Y - PanelHeight / 2 + 2);
+        var place = GameView.I?.meldTables.Length > 2 ? OverSeats : OverMelds;
+        var (panel, size) = (place.Middle, place.Size);
+        var (figureX, figureY) = (panel.X - size.X / 2 + place.FigureHeight * 0.45f, panel.Y - size.Y / 2 + 2);
         var guide = new CoomTouristGuidUICtrl();
         var spot = Ui.Group("Spot", Corners()).With(new GuideSpot());
         var step = Ui.Screen(guide,
             Ui.Layer("HightLightMask").With(new HightLinghtMask { mask = spot, Color = Dim, Bleed = Sides.All }),
             spot,
-            Speech(heading, text).As(out var speech),
-            Figure().As(out var figure),
+            Speech(heading, text, place).As(out var speech),
+            Figure(place.FigureHeight).As(out var figure),
             Ui.Group("ShowHiidenPos",
-                Ui.Group("TextPartShowPos").At(Panel),
-                Ui.Group("TextPartHiddenPos").At(OffStage, Panel.Y),
+                Ui.Group("TextPartShowPos").At(panel),
+                Ui.Group("TextPartHiddenPos").At(OffStage, panel.Y),
                 Ui.Group("WoMainShowPos").At(figureX, figureY),
                 Ui.Group("WoMainHiddenPos").At(OffStage, figureY)).As(out var markers));
 
@@ -122,14 +124,21 @@ internal static class GuideTemplates
             new GuideSpotlight { Guide = guide, Spot = spot.Require<GuideSpot>(), Applies = applies, Cards = cards });
     }
 
-    private static SceneObject Speech(string heading, string text) =>
-        Ui.Box("TextPart", Shapes.Dialog, PanelWidth, PanelHeight,
-            Ui.Heading(heading).Tinted(Palette.GoldLight).Aligned(Align.Start).Sized(TextWidth, 36).At(TextX, 82),
-            Ui.Body(text, "Text").Aligned(Align.Start, Align.Start).Sized(TextWidth, 164).At(TextX, -22));
+    private static SceneObject Speech(string heading, string text, Speaking place)
+    {
+        const float Margin = 18, HeadingHeight = 36;
+        var textX = place.Size.X / 2 - Margin - place.TextWidth / 2;
+        var bodyHeight = place.Size.Y - HeadingHeight - 2 * Margin;
+        return Ui.Box("TextPart", Shapes.Dialog, place.Size.X, place.Size.Y,
+            Ui.Heading(heading).Tinted(Palette.GoldLight).Aligned(Align.Start).Sized(place.TextWidth, HeadingHeight)
+                .At(textX, place.Size.Y / 2 - Margin - HeadingHeight / 2),
+            Ui.Body(text, "Text").Aligned(Align.Start, Align.Start).Sized(place.TextWidth, bodyHeight)
+                .At(textX, -place.Size.Y / 2 + Margin + bodyHeight / 2));
+    }
 
     /// <summary>The dealer, to be placed by her waist.</summary>
-    private static SceneObject Figure() =>
-        Ui.Picture("WoMain", GuideArt.Figure, FigureHeight * GuideArt.Figure.Size.X / GuideArt.Figure.Size.Y, FigureHeight)
+    private static SceneObject Figure(float height = 236) =>
+        Ui.Picture("WoMain", GuideArt.Figure, height * GuideArt.Figure.Size.X / GuideArt.Figure.Size.Y, height)
             .Pivoted(Anchor.Bottom);
 
     private static SceneObject Corners() => Ui.Group("Corners").With(new GuideCorners { Color = Dim }).Stretched();
@@ -142,4 +151,7 @@ internal static class GuideTemplates
     private static SceneObject Hand() =>
         Ui.Group("Hand", Ui.Picture("Picture", GuideArt.Hand).Pivoted(GuideArt.HandTip).Playing(Bob))
             .Anchored(Anchor.Bottom).At(0, 26);
+
+    /// <param name="Middle">Where the middle of the speech panel goes.</param>
+    private sealed record Speaking(Vector2 Middle, Vector2 Size, float TextWidth, float FigureHeight);
 }

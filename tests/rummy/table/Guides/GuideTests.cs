@@ -154,6 +154,23 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void WithTwoOpponentsTheGuideLeavesEveryMeldInView()
+    {
+        var position = new TablePosition("2C,5C,8C,3D,7D,JD,4S,8S,QS,3H,9H,10H,0J", "2D", GameStage.Draw, GameMode.ThreePlayers)
+        {
+            Melds = [(PlayerId.One, "AS,2S,3S"), (PlayerId.Two, "4C,5C,6C"), (PlayerId.Three, "JH,QH,KH"), (PlayerId.Three, "9S,9D,9C")],
+        };
+        using var game = HeadlessGame.AtTable(position, guides: true);
+        game.WaitForGuide(GuideIndex.Draw);
+
+        var covers = new[] { "TextPart", "WoMain" }.Select(name => game.Find(name).Transform.WorldBounds).ToList();
+        var melds = game.View.meldTables.SelectMany(table => table.meldViews).SelectMany(view => view.cardFan.cards).ToList();
+
+        Assert.Equal(12, melds.Count);
+        Assert.DoesNotContain(melds, card => covers.Exists(card.Transform.WorldBounds.Overlaps));
+    }
+
+    [Fact]
     public void AGuideWaitsForTheSettingsThatWereOpenedDuringTheDeal()
     {
         using var game = HeadlessGame.ReadyToPlay(guides: true);
