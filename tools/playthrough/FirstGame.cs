@@ -7,7 +7,7 @@ internal static class FirstGame
 {
     private const long CoinsAfterBet = 2900;
 
-    private static readonly (int, int) AcceptTerms = (785, 545);
+    private static readonly (int, int) AcceptTerms = (785, 571);
     private static readonly (int, int) PlayNowAndEasy = (200, 568);
     private static readonly (int, int) Deal = (925, 597);
     private static readonly (int, int) Resume = (785, 480);

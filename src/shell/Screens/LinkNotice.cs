@@ -3,7 +3,7 @@ namespace RummyGame.Common;
 /// <summary>The line that gives the address instead, when nothing on the system can open a link.</summary>
 internal static class LinkNotice
 {
-    public static string ForPage(string url) => $"No browser could open the page. Its address: {url}";
+    public static string ForPage(string url) => $"No browser opened the page. Its address: {url}";
 
     public static string ForMail(string address) => $"No mail program could be opened. Write to {address}";
 

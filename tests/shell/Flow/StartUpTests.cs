@@ -108,7 +108,7 @@ public class StartUpTests
 
         var address = Assert.Single(game.OpenedLinks);
         Assert.Contains(page, address);
-        Assert.Equal($"No browser could open the page. Its address: {address}", game.Find("LinkNotice").Require<Label>().Text);
+        Assert.Equal($"No browser opened the page. Its address: {address}", game.Find("LinkNotice").Require<Label>().Text);
     }
 
     [Fact]

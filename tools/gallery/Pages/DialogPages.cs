@@ -11,13 +11,23 @@ internal static class DialogPages
     {
         using var game = Opened(UITypeDefine.GameSetUI);
         album.Take(game);
+        game.LinksOpen = false;
+        game.Click("Buttons/Support");
+        game.Run(0.5f);
+        album.Take(game, "no-mail");
 
         UIManager.I.CloseAll(except: [UITypeDefine.GlobalTipUI]);
         Ui.Backdrop(Backdrops.Felt).SetParent(UIManager.UIRoot);
+        var hasGame = true;
+        GameSetUICtrl.CanForfeitGame = () => hasGame;
         GameSetUICtrl.Show();
         game.Run(1);
         game.Click("MusicButton");
         album.Take(game, "table");
+
+        hasGame = false;
+        game.Run(0.5f);
+        album.Take(game, "game-over");
     }
 
     [Page("dialog-help")]

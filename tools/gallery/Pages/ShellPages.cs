@@ -14,6 +14,9 @@ internal static class ShellPages
         album.Take(game, "loading");
         game.WaitForLevelMap();
         album.Take(game, "terms");
+        game.LinksOpen = false;
+        game.Click("Content/Terms");
+        album.Take(game, "no-browser");
     }
 
     [Page("shell-map")]
