@@ -8,5 +8,8 @@ public static class ClassicAssets
         KitAssets.Register();
         ChallengeAssets.Register();
         HostAssets.Register();
+
+        // The theme store's cards show ThemeArt.ThumbnailPath(theme): "shared/themes/<Theme>-Thumb", 240 x 135.
+        ThemeArt.Register();
     }
 }
