@@ -23,6 +23,9 @@ public sealed class ClassicServices : Component
     /// <summary>The daily challenges, which follow every rummy game of the process.</summary>
     public ChallengeManager Challenges { get; private set; } = null!;
 
+    /// <summary>The theme manager in use: this object's own, unless one existed before it.</summary>
+    public ThemeManager Themes { get; private set; } = null!;
+
     /// <summary>Makes the object unless it exists, with the catalogue loaded and the channel's store connected.</summary>
     public static ClassicServices Ensure()
     {
@@ -31,7 +34,11 @@ public sealed class ClassicServices : Component
 
         var services = new ClassicServices();
         // Last, so that the managers beside it exist when it starts.
-        var root = new SceneObject(ObjectName, new StorePurchaser(), new PurchaseManager(), new ChallengeManager(), services) { Persistent = true };
+        var root = new SceneObject(
+            ObjectName, new StorePurchaser(), new PurchaseManager(), new ChallengeManager(), new ThemeManager(), services)
+        {
+            Persistent = true,
+        };
         Scene.Add(root);
         return services;
     }
@@ -43,6 +50,7 @@ public sealed class ClassicServices : Component
         Purchaser = SceneObject.Require<StorePurchaser>();
         Purchases = SceneObject.Require<PurchaseManager>();
         Challenges = SceneObject.Require<ChallengeManager>();
+        Themes = ThemeManager.sharedManager ?? SceneObject.Require<ThemeManager>();
 
         // The menu reads prices and offers on its first frame, so the catalogue cannot wait for the purchaser's start.
         Purchaser.InitializePurchasing();

@@ -12,7 +12,8 @@ public sealed class ThemeBackdropTests : IDisposable
     [Fact]
     public void SwitchingFromSummerToDefaultStretchesTheBackdropAgain()
     {
-        Scene.Add(new SceneObject("Services", new ThemeManager()));
+        var themes = ClassicServices.Ensure().Themes;
+        Assert.Same(ThemeManager.sharedManager, themes);
         var backdrop = ShowBackdrop(ThemeType.Summer);
         var image = backdrop.backgroundImage!;
 
