@@ -12,37 +12,67 @@ public static partial class ThemeArt
         ThemeType.Halloween => new ThemeParticles
         {
             Sprites = [Bat(theme, wingsUp: true), Bat(theme, wingsUp: false)],
-            Motion = ParticleMotion.Fly, Count = 7, Speed = 70, Sway = 26, ParticleSize = 44,
+            Motion = ParticleMotion.Fly,
+            Count = 7,
+            Speed = 70,
+            Sway = 26,
+            ParticleSize = 44,
         },
         ThemeType.Fall => new ThemeParticles
         {
             Sprites = [Leaf(0xD9622Bu, 20), Leaf(0xE8A23Au, -35), Leaf(0xA8321Au, 70)],
-            Motion = ParticleMotion.Fall, Count = 22, Speed = 55, Sway = 60, ParticleSize = 30,
+            Motion = ParticleMotion.Fall,
+            Count = 22,
+            Speed = 55,
+            Sway = 60,
+            ParticleSize = 30,
         },
         ThemeType.Christmas => new ThemeParticles
         {
             Sprites = [Snowflake("Christmas flake", Rgb(0xFFFFFF, 220)), Spark("Christmas spark", Rgb(0xF2C14E))],
-            Motion = ParticleMotion.Fall, Count = 34, Speed = 40, Sway = 24, ParticleSize = 22,
+            Motion = ParticleMotion.Fall,
+            Count = 34,
+            Speed = 40,
+            Sway = 24,
+            ParticleSize = 22,
         },
         ThemeType.Winter => new ThemeParticles
         {
             Sprites = [Snowflake("Winter flake", Rgb(0xEAF6FF, 230)), Dot("Winter snow", Rgb(0xFFFFFF, 200))],
-            Motion = ParticleMotion.Fall, Count = 60, Speed = 50, Sway = 30, ParticleSize = 20,
+            Motion = ParticleMotion.Fall,
+            Count = 60,
+            Speed = 50,
+            Sway = 30,
+            ParticleSize = 20,
         },
         ThemeType.Summer => new ThemeParticles
         {
             Sprites = [Dot("Summer mote", Rgb(0xFFD98A, 200))],
-            Motion = ParticleMotion.Rise, Count = 26, Speed = 18, Sway = 40, ParticleSize = 16, Twinkles = true,
+            Motion = ParticleMotion.Rise,
+            Count = 26,
+            Speed = 18,
+            Sway = 40,
+            ParticleSize = 16,
+            Twinkles = true,
         },
         ThemeType.Spring => new ThemeParticles
         {
             Sprites = [Petal(0xF6B8CEu, 30), Petal(0xFBD6E2u, -40), Petal(0xE27FA4u, 80)],
-            Motion = ParticleMotion.Fall, Count = 26, Speed = 45, Sway = 70, ParticleSize = 22,
+            Motion = ParticleMotion.Fall,
+            Count = 26,
+            Speed = 45,
+            Sway = 70,
+            ParticleSize = 22,
         },
         _ => new ThemeParticles
         {
             Sprites = [Spark("Default spark", Rgb(0xFFE08A)), Suit(DeckSuit.Hearts), Suit(DeckSuit.Spades)],
-            Motion = ParticleMotion.Rise, Count = 18, Speed = 16, Sway = 30, ParticleSize = 20, Twinkles = true,
+            Motion = ParticleMotion.Rise,
+            Count = 18,
+            Speed = 16,
+            Sway = 30,
+            ParticleSize = 20,
+            Twinkles = true,
         },
     };
 
