@@ -43,6 +43,7 @@ public sealed class StandInTests
         host.Click("TestAd/Content/Close");
         host.Run(5);
         Assert.False(Ads.VideoAdIsLoadOk());
+        Assert.Equal([false], rewards);
 
         Ads.LoadVideoAD();
         host.RunUntil(Ads.VideoAdIsLoadOk);
@@ -50,10 +51,10 @@ public sealed class StandInTests
         Ads.LoadVideoAD();
         host.RunUntil(() => host.TryFind("TestAd") is null);
         host.Run(0.4f);
-        Assert.Empty(rewards);
+        Assert.Equal([false], rewards);
 
         host.Run(5);
-        Assert.Equal([true], rewards);
+        Assert.Equal([false, true], rewards);
     }
 
     [Fact]
@@ -94,7 +95,7 @@ public sealed class StandInTests
 
         LumoInAppPurchManager.I.Purch("4", (ok, _) => rewarded |= ok);
         PressBack();
-        Ads.PlayVideoAD(_ => rewarded = true);
+        Ads.PlayVideoAD(earned => rewarded |= earned);
         PressBack();
         Assert.Null(host.TryFind("TestPurchase") ?? host.TryFind("TestAd"));
         Assert.Equal((0, false), (pressesInGame, rewarded));

@@ -67,7 +67,10 @@ public sealed class AdsSuperManager : SingleObject<AdsSuperManager>
 
     public void LoadVideoAddCallback(bool isOk) => m_IAdsStrategy.LoadVideoAddCallback(isOk);
 
-    /// <summary>Plays the loaded video. The callback gets true when the reward is earned, and otherwise is not called.</summary>
+    /// <summary>
+    /// Plays the loaded video. The callback gets true when the reward is earned, and false when the video is closed before
+    /// its end.
+    /// </summary>
     public void PlayVideoAD(Action<bool>? callBack)
     {
         if (Application.IsEditor)

@@ -9,6 +9,7 @@ public sealed class GoogleAdMobController : SingleObject<GoogleAdMobController>
     private string rewardedAdAdUnitId = "";
     private bool openLog = true;
     private Action<bool>? m_CurrentWatchVidoCallback;
+    private bool isRewardEarned;
 
     /// <summary>Runs when an interstitial closes.</summary>
     public Action? OnAdClosedEvent { get; set; }
@@ -72,18 +73,37 @@ public sealed class GoogleAdMobController : SingleObject<GoogleAdMobController>
         Log("google 视频开始加载 ");
         rewardedAd.Loaded += () => Log("google 视频加载成功:");
         rewardedAd.FailedToLoad += message => Log("google 视频加载失败:" + message);
-        rewardedAd.RewardEarned += () => m_CurrentWatchVidoCallback?.Invoke(true);
+        rewardedAd.RewardEarned += RewardEarned;
+        rewardedAd.Closed += RewardedAdClosed;
         rewardedAd.Load();
     }
 
-    /// <summary>Shows the loaded video, if there is one. The callback runs only when the reward is earned.</summary>
+    /// <summary>
+    /// Shows the loaded video, if there is one. The callback gets true when the reward is earned, and false when the video
+    /// is closed before its end.
+    /// </summary>
     public void ShowRewardedAd(Action<bool>? callback)
     {
         if (rewardedAd is not { IsLoaded: true })
             return;
 
-        m_CurrentWatchVidoCallback = callback;
+        (m_CurrentWatchVidoCallback, isRewardEarned) = (callback, false);
         rewardedAd.Show();
+    }
+
+    private void RewardEarned()
+    {
+        isRewardEarned = true;
+        m_CurrentWatchVidoCallback?.Invoke(true);
+    }
+
+    // A screen that waits for the answer would otherwise wait for ever when the player leaves the video early.
+    private void RewardedAdClosed()
+    {
+        var callback = m_CurrentWatchVidoCallback;
+        m_CurrentWatchVidoCallback = null;
+        if (!isRewardEarned)
+            callback?.Invoke(false);
     }
 
     private void Log(string line)
