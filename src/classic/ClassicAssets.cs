@@ -11,5 +11,6 @@ public static class ClassicAssets
 
         // The theme store's cards show ThemeArt.ThumbnailPath(theme): "shared/themes/<Theme>-Thumb", 240 x 135.
         ThemeArt.Register();
+        DailyBonusAssets.Register();
     }
 }
