@@ -64,6 +64,6 @@ internal static class FirstGame
     }
 
     // The machine's graphics and sound libraries may have things of their own to say.
-    private static void ExpectSilence(string errors) =>
+    public static void ExpectSilence(string errors) =>
         Checks.That($"no error is logged {errors}", !errors.Contains("Error:") && !errors.Contains("Exception"));
 }

@@ -5,6 +5,7 @@ try
 {
     BadStarts.Check();
     FirstGame.Check();
+    ClassicGame.Check();
     return 0;
 }
 catch (CheckFailedException failure)

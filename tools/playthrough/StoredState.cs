@@ -16,6 +16,10 @@ internal sealed class StoredState(string folder)
 
     public bool Has(string key) => Value(key) is not null;
 
+    /// <summary>A flag of the local settings, false when missing.</summary>
+    public bool LocalFlag(string name) =>
+        Text("localSettings") is { Length: > 0 } json && JsonNode.Parse(json)!["flags"]?[name]?.GetValue<bool>() == true;
+
     private string? Text(string key) => (string?)Value(key);
 
     private JsonNode? Value(string key) =>

@@ -18,8 +18,8 @@ public sealed class DifficultyMenuCard : MainMenuCard
     public Difficulty difficulty;
     public Button BtnTapSurface = null!;
 
-    /// <summary>The difficulty's name; it follows <see cref="difficulty"/>.</summary>
-    public Label? nameLabel;
+    /// <summary>The card's call to play, hidden while the card is locked.</summary>
+    public SceneObject? playLayer;
 
     public Difficulty Difficulty => difficulty;
 
@@ -28,7 +28,6 @@ public sealed class DifficultyMenuCard : MainMenuCard
     public void UpdateGameMode(GameMode mode, Difficulty diff)
     {
         (gameVariant, difficulty) = (mode, diff);
-        nameLabel?.Text = ClassicArt.DifficultyName(diff);
         difficultyImage.Sprite = difficultySprites.ElementAtOrDefault((int)diff);
         if (diff == Difficulty.Expert && lockedLayer is not null)
         {
@@ -36,6 +35,7 @@ public sealed class DifficultyMenuCard : MainMenuCard
             {
                 isLocked = false;
                 lockedLayer.Active = false;
+                playLayer?.Active = true;
             }
             else
             {
@@ -43,6 +43,7 @@ public sealed class DifficultyMenuCard : MainMenuCard
                 baseImage.Sprite = playSprites.ElementAtOrDefault((int)Difficulty.Expert);
                 lockedLayer.Active = true;
                 neverPlayedLayer.Active = gameStatsLayer.Active = false;
+                playLayer?.Active = false;
             }
         }
 
@@ -57,6 +58,7 @@ public sealed class DifficultyMenuCard : MainMenuCard
 
         isLocked = false;
         lockedLayer?.Active = false;
+        playLayer?.Active = true;
         ReloadStatistics();
     }
 

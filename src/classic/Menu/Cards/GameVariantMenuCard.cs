@@ -21,10 +21,8 @@ public sealed class GameVariantMenuCard : MainMenuCard
     public bool isResume;
     public Button BtnTapSurface = null!;
 
-    /// <summary>The variant's name and line; they follow <see cref="gameVariant"/>.</summary>
-    public Label? nameLabel;
-
-    public Label? lineLabel;
+    /// <summary>The card's call to play, which a resume card replaces with its own.</summary>
+    public SceneObject? playLayer;
 
     public bool IsResume => isResume;
 
@@ -33,14 +31,13 @@ public sealed class GameVariantMenuCard : MainMenuCard
     public void UpdateGameVariant(GameMode mode)
     {
         gameVariant = mode;
-        nameLabel?.Text = ClassicArt.VariantName(mode);
-        lineLabel?.Text = ClassicArt.VariantLine(mode);
         if (GameAccessLayer.SavedGame(GameType.Single_Coins) is { Stage: not GameStage.GameOver } saved
             && saved.Config.Variant == mode)
         {
             isResume = true;
             resumeLayer.Active = true;
             neverPlayedLayer.Active = gameStatsLayer.Active = false;
+            playLayer?.Active = false;
             ShowImages();
             playerLabel.Text = Score(saved, 0);
             opponentLabel.Text = Score(saved, 1);

@@ -17,9 +17,6 @@ public sealed class OnlineGameMenuCard : MainMenuCard
     public Label? lostLabel;
     public int gameCount;
 
-    /// <summary>The variant's name; it follows <see cref="gameVariant"/>.</summary>
-    public Label? nameLabel;
-
     public int GameCount => gameCount;
 
     protected override Button? TapSurface => BtnTapSurface;
@@ -27,7 +24,6 @@ public sealed class OnlineGameMenuCard : MainMenuCard
     public void UpdateGameVariant(GameMode mode)
     {
         gameVariant = mode;
-        nameLabel?.Text = ClassicArt.VariantName(mode);
         baseImage.Sprite = baseSprites.ElementAtOrDefault((int)mode);
         variantImage.Sprite = variantSprites.ElementAtOrDefault((int)mode);
         UpdateGameCount(0);

@@ -6,7 +6,7 @@ namespace RummyGame.Classic;
 public static class CardStrip
 {
     /// <summary>The width of a card on its template.</summary>
-    public const float CardWidth = 464;
+    public const float CardWidth = MenuCardArt.Width;
 
     private const float FastScroll = 250;
     private const float LongestSnap = 0.2f;
@@ -15,17 +15,22 @@ public static class CardStrip
         template.Instantiate(parent).Require<T>();
 
     /// <summary>
-    /// Puts the small cards in the strip: the first goes to position 2 of the main cards when there are two or more, every
-    /// other one to the end. They stand one by one until the strip has a template of cards that hold two.
+    /// Pairs the small cards, in order, into dual cards: the first goes to position 2 of the main cards when there are two
+    /// or more, every later one to the end.
     /// </summary>
-    public static void PlaceSmallCards(List<MainMenuCard> mainCards, List<MainMenuCard> smallCards)
+    public static void PairSmallCards(List<MainMenuCard> mainCards, List<MainMenuCard> smallCards, Template dualTemplate)
     {
-        foreach (var (index, small) in smallCards.Index())
+        var first = true;
+        foreach (var pair in smallCards.Chunk(2))
         {
-            if (index == 0 && mainCards.Count >= 2)
-                mainCards.Insert(2, small);
+            var dual = Make<DualMenuCard>(dualTemplate);
+            foreach (var small in pair)
+                dual.AddCard(small);
+            if (first && mainCards.Count >= 2)
+                mainCards.Insert(2, dual);
             else
-                mainCards.Add(small);
+                mainCards.Add(dual);
+            first = false;
         }
     }
 

@@ -17,15 +17,11 @@ public sealed class DifficultyOptions : Component
     public Sprite[] gameTypeSprites = [];
     public List<DifficultyMenuCard> difficultyCards = [];
 
-    /// <summary>The variant's name above the cards.</summary>
-    public Label? variantLabel;
-
     public StackLayout? contentHoriLayoutGroup => contentTransform.Get<StackLayout>();
 
     public void UpdateGameMode(GameMode mode)
     {
         gameTypeImage.Sprite = gameTypeSprites.ElementAtOrDefault((int)mode);
-        variantLabel?.Text = ClassicArt.VariantName(mode);
         foreach (var card in difficultyCards)
             card.UpdateGameMode(mode, card.Difficulty);
     }

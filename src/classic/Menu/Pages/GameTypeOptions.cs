@@ -24,11 +24,11 @@ public sealed class GameTypeOptions : Component
     public SceneObject contentTransform = null!;
     public ScrollView? scrollRect;
     public Template gameMenuCard = null!;
-    public Template? dualMenuCard;
-    public Template? lockedMenuCard;
-    public Template? specialOfferMenuCard;
-    public Template? promoMenuCard;
-    public Template? promoMenuCardBig;
+    public Template dualMenuCard = null!;
+    public Template lockedMenuCard = null!;
+    public Template specialOfferMenuCard = null!;
+    public Template promoMenuCard = null!;
+    public Template promoMenuCardBig = null!;
     public Template gameTypeCard = null!;
     public List<MainMenuCard> mainMenuCards = null!;
     public List<MainMenuCard> smallMenuCards = null!;
@@ -96,10 +96,10 @@ public sealed class GameTypeOptions : Component
     {
         mainMenuCards.Add(VariantCard(GameMode.Regular));
 
-        specialOfferIncluded = specialOfferMenuCard is not null && CurrencyManager.IsSpecialOfferAvailable();
+        specialOfferIncluded = CurrencyManager.IsSpecialOfferAvailable();
         if (specialOfferIncluded)
         {
-            var offer = CardStrip.Make<MainMenuCard>(specialOfferMenuCard!);
+            var offer = CardStrip.Make<MainMenuCard>(specialOfferMenuCard);
             offer.EventHandler += _ => DisplaySpecialOffer?.Invoke();
             smallMenuCards.Add(offer);
         }
@@ -120,14 +120,21 @@ public sealed class GameTypeOptions : Component
                 else
                     mainMenuCards.Add(card);
             }
+            else
+            {
+                var locked = CardStrip.Make<LockedMenuCard>(lockedMenuCard);
+                locked.SetGameMode(variant);
+                locked.EventHandler += _ => GameTypeStoreTapped(variant);
+                smallMenuCards.Add(locked);
+            }
 
         }
 
-        var promoAdded = smallMenuCards.Count % 2 == 1 && promoMenuCard is not null;
+        var promoAdded = smallMenuCards.Count % 2 == 1;
         if (promoAdded)
-            smallMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCard!));
-        CardStrip.PlaceSmallCards(mainMenuCards, smallMenuCards);
-        if (!promoAdded && promoMenuCardBig is not null)
+            smallMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCard));
+        CardStrip.PairSmallCards(mainMenuCards, smallMenuCards, dualMenuCard);
+        if (!promoAdded)
             mainMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCardBig));
 
         CardStrip.Place(mainMenuCards, contentTransform);

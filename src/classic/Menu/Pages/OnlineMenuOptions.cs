@@ -19,14 +19,14 @@ public sealed class OnlineMenuOptions : Component
     public bool isFirstTime;
     public SceneObject contentTransform = null!;
     public ScrollView? scrollRect;
-    public Template? dualMenuCard;
-    public Template? slotMachineMenuCard;
+    public Template dualMenuCard = null!;
+    public Template slotMachineMenuCard = null!;
     public Template? friendMenuCard;
     public Template onlineBetMenuCard = null!;
     public Template gameTypeCard = null!;
-    public Template? specialOfferMenuCard;
-    public Template? promoMenuCard;
-    public Template? promoMenuCardBig;
+    public Template specialOfferMenuCard = null!;
+    public Template promoMenuCard = null!;
+    public Template promoMenuCardBig = null!;
     public List<MainMenuCard> mainMenuCards = null!;
     public List<MainMenuCard> smallMenuCards = null!;
     public bool specialOfferIncluded;
@@ -79,12 +79,9 @@ public sealed class OnlineMenuOptions : Component
         coins.EventHandler += _ => DisplaySingleMode!.Invoke();
         smallMenuCards.Add(coins);
 
-        if (slotMachineMenuCard is not null)
-        {
-            var slot = CardStrip.Make<MainMenuCard>(slotMachineMenuCard);
-            slot.EventHandler += _ => DisplaySlotMachine!.Invoke();
-            mainMenuCards.Add(slot);
-        }
+        var slot = CardStrip.Make<MainMenuCard>(slotMachineMenuCard);
+        slot.EventHandler += _ => DisplaySlotMachine!.Invoke();
+        mainMenuCards.Add(slot);
 
         for (var level = 0; level < BetLevels; level++)
         {
@@ -94,19 +91,19 @@ public sealed class OnlineMenuOptions : Component
             smallMenuCards.Add(bet);
         }
 
-        specialOfferIncluded = specialOfferMenuCard is not null && CurrencyManager.IsSpecialOfferAvailable();
+        specialOfferIncluded = CurrencyManager.IsSpecialOfferAvailable();
         if (specialOfferIncluded)
         {
-            var offer = CardStrip.Make<MainMenuCard>(specialOfferMenuCard!);
+            var offer = CardStrip.Make<MainMenuCard>(specialOfferMenuCard);
             offer.EventHandler += _ => DisplaySpecialOffer?.Invoke();
             smallMenuCards.Add(offer);
         }
 
-        var promoAdded = smallMenuCards.Count % 2 == 1 && promoMenuCard is not null;
+        var promoAdded = smallMenuCards.Count % 2 == 1;
         if (promoAdded)
-            smallMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCard!));
-        CardStrip.PlaceSmallCards(mainMenuCards, smallMenuCards);
-        if (!promoAdded && promoMenuCardBig is not null)
+            smallMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCard));
+        CardStrip.PairSmallCards(mainMenuCards, smallMenuCards, dualMenuCard);
+        if (!promoAdded)
             mainMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCardBig));
 
         CardStrip.Place(mainMenuCards, contentTransform);

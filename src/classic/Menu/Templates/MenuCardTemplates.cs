@@ -1,94 +1,78 @@
 namespace RummyGame.Classic;
 
-/// <summary>The templates of the cards that carry a record: variants, difficulties, the chip games, bets and online variants.</summary>
+/// <summary>
+/// The templates of the cards that carry a record: variants, difficulties, the chip games, bets and online variants. They
+/// have the kit's card sizes and grounds, so that they stand beside its cards in one strip.
+/// </summary>
 public static class MenuCardTemplates
 {
-    public const float Width = CardStrip.CardWidth;
-    public const float Height = 520;
-    public const float SmallHeight = 250;
+    public const float Width = MenuCardArt.Width;
+    public const float Height = MenuCardArt.Height;
+    public const float HalfHeight = CardTemplates.HalfHeight;
 
-    private const float PieSize = 92;
+    private const float PieSize = 60;
 
     public static Template GameVariant { get; } = new("GameVariantMenuCard", BuildGameVariant);
 
     public static Template Difficulty { get; } = new("DifficultyMenuCard", BuildDifficulty);
 
-    public static Template ChipGames { get; } = new("GameTypeMenuCard", () => BuildGameType(GameType.Single_Chips));
+    public static Template ChipGames { get; } = new("GameTypeMenuCard", BuildChipGames);
 
     /// <summary>The small card that leads back to the coin games.</summary>
-    public static Template CoinGames { get; } = new("CoinGamesMenuCard", () => BuildGameType(GameType.Single_Coins));
+    public static Template CoinGames { get; } = new("CoinGamesMenuCard", BuildCoinGames);
 
     public static Template OnlineBet { get; } = new("OnlineBetMenuCard", BuildOnlineBet);
 
     public static Template OnlineGame { get; } = new("OnlineGameMenuCard", BuildOnlineGame);
 
-    /// <summary>A card's tap surface, the whole card as one button, with its face as the button's picture.</summary>
-    public static SceneObject Surface(float width, float height, params IEnumerable<SceneObject> children) =>
-        Ui.Button("BtnTapSurface", ClassicArt.Face(ClassicArt.VariantColors[0]), width, height, children);
-
     /// <summary>A pie of the games won, with the counts beside it.</summary>
-    public static SceneObject Record(string name) => Ui.Group(name,
-        new SceneObject("Pie", new PieChart()).Sized(PieSize, PieSize).At(-90, 0),
-        Ui.Caption("Won", "WonTitle").Tinted(Palette.Cream).Sized(90, 24).At(30, 22),
-        Ui.Amount("Won", "0", 26, 90).Tinted(Palette.Green.Lighter(0.3f)).At(30, -8),
-        Ui.Caption("Lost", "LostTitle").Tinted(Palette.Cream).Sized(90, 24).At(120, 22),
-        Ui.Amount("Lost", "0", 26, 90).Tinted(Palette.Opponent).At(120, -8));
+    private static SceneObject Record(string name) => Ui.Group(name,
+        new SceneObject("Pie", new PieChart()).Sized(PieSize, PieSize).At(-56, 0),
+        Ui.Text("WonTitle", "Won", 15, FontWeight.Medium, 60).Tinted(Palette.Cream).At(14, 14),
+        Ui.Amount("Won", "0", 22, 60).Tinted(Palette.Green.Lighter(0.35f)).At(14, -10),
+        Ui.Text("LostTitle", "Lost", 15, FontWeight.Medium, 60).Tinted(Palette.Cream).At(70, 14),
+        Ui.Amount("Lost", "0", 22, 60).Tinted(Palette.Opponent).At(70, -10));
 
-    public static SceneObject NeverPlayed(string name, string text = "Not played yet") =>
-        Ui.Box(name, Shapes.Pill, 300, 52, Ui.Text("Text", text, 20, FontWeight.Bold, 280).Tinted(Palette.Cream));
+    private static SceneObject NeverPlayed(string name, string text = "Not played yet") =>
+        Ui.Box(name, Shapes.Pill, 180, 36, Ui.Text("Text", text, 17, FontWeight.Bold, 170).Tinted(Palette.Cream));
 
-    public static SceneObject Action(string name, string text, float width = 220) =>
-        Ui.Box(name, Shapes.PrimaryButton, width, 54, Ui.Text("Text", text, 22, FontWeight.Black, width - 20).Tinted(Palette.OnGold));
+    private static SceneObject Action(string name, string text, float width = 150) =>
+        Ui.Box(name, Shapes.PrimaryButton with { Lip = 0, Shadow = 0, Radius = BoxStyle.Round }, width, 40,
+            Ui.Text("Text", text, 19, FontWeight.Black, width - 16).Tinted(Palette.OnGold));
 
-    private static SceneObject Title(string text, string name = "Name", float size = 34) =>
-        Ui.Text(name, text, size, FontWeight.Black, Width - 60).Set<Label>(label => label.Shadow = Palette.Shade);
+    private static SceneObject Surface(Sprite ground, float height = Height) =>
+        Ui.Button("BtnTapSurface", ground, Width, height);
 
-    private static SceneObject Line(string text, string name = "Line") =>
-        Ui.Text(name, text, 19, FontWeight.Medium, Width - 60).Tinted(Palette.Cream);
+    private static SceneObject Card(string name, MainMenuCard card, float height, params IEnumerable<SceneObject> children) =>
+        Ui.Group(name, children).With(card).Sized(Width, height);
 
     private static SceneObject BuildGameVariant()
     {
         var card = new GameVariantMenuCard
         {
             type = MenuCardType.GameMode,
-            baseSprites = ClassicArt.Faces(ClassicArt.VariantColors),
-            gameTypeSprites = [.. Enum.GetValues<GameMode>().Select(ClassicArt.VariantPicture)],
+            baseSprites = [.. Enum.GetValues<GameMode>().Select(MenuCardArt.ModeBase)],
+            gameTypeSprites = [.. Enum.GetValues<GameMode>().Select(MenuCardArt.ModeEmblem)],
         };
-        return Ui.Group("GameVariantMenuCard",
-                Surface(Width, Height,
-                        Ui.Picture("Type", null, 110, 154).Turned(-6).At(0, 140),
-                        Title("Rummy 500").At(0, 10),
-                        Line("One on one, first to 500").At(0, -28),
-                        Ui.Group("ResumeLayer",
-                            Ui.Text("Title", "Game in progress", 20, FontWeight.Bold, 300).Tinted(Palette.Gold).At(0, -74),
-                            Ui.Caption("You", "YouTitle").Tinted(Palette.Cream).Sized(120, 24).At(-80, -104),
-                            Ui.Amount("Player", "0", 30, 120).At(-80, -136),
-                            Ui.Caption("Opponent", "OpponentTitle").Tinted(Palette.Cream).Sized(120, 24).At(80, -104),
-                            Ui.Amount("Opponent", "0", 30, 120).At(80, -136),
-                            Action("Resume", "RESUME").At(0, -204)),
-                        NeverPlayed("NeverPlayed").At(0, -110),
-                        Record("Stats").At(0, -110),
-                        Action("Play", "PLAY").At(0, -204).As(out SceneObject play))
-                    .As(out card.BtnTapSurface))
-            .With(card)
-            .Sized(Width, Height)
-            .Wired(root =>
+        return Card("GameVariantMenuCard", card, Height,
+            Surface(MenuCardArt.ModeBase(GameMode.Regular)).As(out card.BtnTapSurface).As(out card.baseImage),
+            Ui.Picture("imgGameType", MenuCardArt.ModeEmblem(GameMode.Regular), 200, 150).At(0, 62).As(out card.gameTypeImage),
+            Ui.Group("Resume",
+                    Ui.Text("Title", "Game in progress", 17, FontWeight.Bold, 196).Tinted(Palette.GoldLight).At(0, -20),
+                    Ui.Text("YouTitle", "You", 15, FontWeight.Medium, 80).Tinted(Palette.Cream).At(-48, -44),
+                    Ui.Amount("Player", "0", 22, 80).At(-48, -66).As(out card.playerLabel),
+                    Ui.Text("OpponentTitle", "Opponent", 15, FontWeight.Medium, 80).Tinted(Palette.Cream).At(48, -44),
+                    Ui.Amount("Opponent", "0", 22, 80).At(48, -66).As(out card.opponentLabel),
+                    Action("Resume", "RESUME").At(0, -116))
+                .Hidden()
+                .As(out card.resumeLayer),
+            NeverPlayed("NeverPlayed").At(0, -50).As(out card.neverPlayedLayer),
+            Record("Stats").At(0, -50).Hidden().As(out card.gameStatsLayer).As(out card.pieChart),
+            Action("Play", "PLAY").At(0, -116).As(out card.playLayer))
+            .Wired(_ =>
             {
-                var surface = root.Child("BtnTapSurface");
-                card.baseImage = surface.Require<Image>();
-                card.gameTypeImage = surface.Child<Image>("Type");
-                card.nameLabel = surface.Child<Label>("Name");
-                card.lineLabel = surface.Child<Label>("Line");
-                card.resumeLayer = surface.Child("ResumeLayer");
-                card.playerLabel = card.resumeLayer.Child<Label>("Player");
-                card.opponentLabel = card.resumeLayer.Child<Label>("Opponent");
-                card.neverPlayedLayer = surface.Child("NeverPlayed");
-                card.gameStatsLayer = surface.Child("Stats");
-                card.pieChart = card.gameStatsLayer.Child<PieChart>("Pie");
                 card.wonLabel = card.gameStatsLayer.Child<Label>("Won");
                 card.lostLabel = card.gameStatsLayer.Child<Label>("Lost");
-                card.resumeLayer.Active = false;
-                play.Active = true;
             });
     }
 
@@ -97,83 +81,63 @@ public static class MenuCardTemplates
         var card = new DifficultyMenuCard
         {
             type = MenuCardType.Difficulty,
-            playSprites = ClassicArt.Faces(ClassicArt.DifficultyColors),
-            difficultySprites = [.. Enum.GetValues<Difficulty>().Select(ClassicArt.DifficultyPicture)],
+            playSprites = [.. ClassicArt.DifficultyColors.Select(ClassicArt.Ground)],
+            difficultySprites = [.. Enum.GetValues<Difficulty>().Select(MenuCardArt.DifficultyEmblem)],
         };
-        return Ui.Group("DifficultyMenuCard",
-                Surface(Width, Height,
-                    Ui.Picture("Difficulty", null, 110, 110).At(0, 160),
-                    Title("Easy").At(0, 40),
-                    NeverPlayed("NeverPlayed").At(0, -70),
-                    Record("Stats").At(0, -70),
-                    Ui.Group("Locked",
-                        Ui.Icon("Lock", Icons.Lock, 44).Tinted(Palette.Cream).At(0, -40),
-                        Ui.Text("Text", "Unlock to play", 20, FontWeight.Bold, 300).Tinted(Palette.Cream).At(0, -90)),
-                    Action("Play", "PLAY").At(0, -190)))
-            .With(card)
-            .Sized(Width, Height)
+        return Card("DifficultyMenuCard", card, Height,
+            Surface(ClassicArt.Ground(ClassicArt.DifficultyColors[0])).As(out card.BtnTapSurface).As(out card.baseImage),
+            Ui.Picture("imgDifficulty", MenuCardArt.DifficultyEmblem(Rummy500.Difficulty.Easy), 200, 150).At(0, 62)
+                .As(out card.difficultyImage),
+            NeverPlayed("NeverPlayed").At(0, -50).As(out card.neverPlayedLayer),
+            Record("Stats").At(0, -50).Hidden().As(out card.gameStatsLayer).As(out PieChart pie),
+            Ui.Group("Locked",
+                    Ui.Box("Lock", new BoxStyle(Palette.NavyDeep.WithAlpha(0.85f), BoxStyle.Round) { Border = Palette.Gold }, 52, 52,
+                        Ui.Icon("Icon", Icons.Lock, 28)).At(0, -40),
+                    Ui.Text("Text", "Tap to unlock", 17, FontWeight.Bold, 190).Tinted(Palette.GoldLight).At(0, -82))
+                .Hidden()
+                .As(out SceneObject locked),
+            Action("Play", "PLAY").At(0, -116).As(out card.playLayer))
             .Wired(root =>
             {
-                var surface = root.Child("BtnTapSurface");
-                card.BtnTapSurface = surface.Require<Button>();
-                card.baseImage = surface.Require<Image>();
-                card.difficultyImage = surface.Child<Image>("Difficulty");
-                card.nameLabel = surface.Child<Label>("Name");
-                card.neverPlayedLayer = surface.Child("NeverPlayed");
-                card.gameStatsLayer = surface.Child("Stats");
-                card.pieChart = card.gameStatsLayer.Child<PieChart>("Pie");
+                (card.pieChart, card.lockedLayer) = (pie, locked);
                 card.wonLabel = card.gameStatsLayer.Child<Label>("Won");
                 card.lostLabel = card.gameStatsLayer.Child<Label>("Lost");
-                card.lockedLayer = surface.Child("Locked");
-                card.lockedLayer.Active = false;
             });
     }
 
-    private static SceneObject BuildGameType(GameType type)
+    private static SceneObject BuildChipGames()
     {
-        var chips = type == GameType.Single_Chips;
-        var card = new GameTypeMenuCard { type = chips ? MenuCardType.Chips : MenuCardType.GameMode };
-        var height = chips ? Height : SmallHeight;
-        var face = chips ? ClassicArt.Face(ClassicArt.ChipsColor) : ClassicArt.Face(ClassicArt.VariantColors[0]);
-        SceneObject[] content = chips
-            ?
-            [
-                Ui.Icon("Chips", Icons.Diamond, 120).At(0, 140),
-                Title("Chip games").At(0, 40),
-                Line("Play for chips against strong players").At(0, 2),
-                Ui.Box("New", new BoxStyle(Palette.Red, BoxStyle.Round), 110, 40,
-                    Ui.Text("Text", "NEW", 20, FontWeight.Black, 100)).Anchored(Anchor.TopRight).At(-70, -30),
-                Ui.Text("FreeChips", "Free chips to spin for", 20, FontWeight.Bold, 380).Tinted(Palette.Gold).At(0, -70),
-                NeverPlayed("NeverPlayed").At(0, -80),
-                Record("Stats").At(0, -80),
-                Action("Play", "PLAY").At(0, -190),
-            ]
-            :
-            [
-                Ui.Icon("Coins", Icons.Coin, 70).At(-150, 30),
-                Title("Coin games", size: 30).At(40, 40),
-                Line("Back to the games for coins").At(40, 4),
-                Action("Play", "BACK", 180).At(40, -64),
-            ];
-        return Ui.Group("GameTypeMenuCard", Ui.Button("BtnTapSurface", face, Width, height, content))
-            .With(card)
-            .Sized(Width, height)
-            .Wired(root =>
+        var card = new GameTypeMenuCard { type = MenuCardType.Chips };
+        return Card("GameTypeMenuCard", card, Height,
+            Surface(ClassicArt.Ground(ClassicArt.ChipsColor)).As(out card.BtnTapSurface),
+            Ui.Picture("imgChips", MenuCardArt.BetLevelEmblem(2), 160, 120).At(0, 92),
+            Ui.Text("txtTitle", "Chip games", 24, FontWeight.Black, 196).At(0, 4),
+            Ui.Text("txtLine", "Strong players, 30 s turns", 15, FontWeight.Medium, 196).Tinted(Palette.Cream).At(0, -20),
+            Ui.Box("New", new BoxStyle(Palette.Red, BoxStyle.Round) { Border = Palette.Cream, BorderWidth = 1.5f }, 70, 30,
+                    Ui.Text("Text", "NEW", 16, FontWeight.Black, 60))
+                .Anchored(Anchor.TopRight).At(-44, -24).Hidden().As(out card.newModeTransform),
+            Ui.Box("FreeChips", Shapes.Pill, 180, 36, Ui.Text("Text", "Free chips today", 17, FontWeight.Bold, 170).Tinted(Palette.Gold))
+                .At(0, -62).Hidden().As(out card.chipsTransform),
+            NeverPlayed("NeverPlayed").At(0, -62).Hidden().As(out card.neverPlayedTransform),
+            Record("Stats").At(0, -62).Hidden().As(out card.playChartTransform).As(out PieChart pie),
+            Action("Play", "PLAY").At(0, -116))
+            .Wired(_ =>
             {
-                var surface = root.Child("BtnTapSurface");
-                card.BtnTapSurface = surface.Require<Button>();
-                if (!chips)
-                    return;
-
-                card.newModeTransform = surface.Child("New");
-                card.chipsTransform = surface.Child("FreeChips");
-                card.neverPlayedTransform = surface.Child("NeverPlayed");
-                card.playChartTransform = surface.Child("Stats");
-                card.pieChart = card.playChartTransform.Child<PieChart>("Pie");
+                card.pieChart = pie;
                 card.wonLabel = card.playChartTransform.Child<Label>("Won");
                 card.lostLabel = card.playChartTransform.Child<Label>("Lost");
-                card.newModeTransform.Active = card.chipsTransform.Active = false;
             });
+    }
+
+    private static SceneObject BuildCoinGames()
+    {
+        var card = new GameTypeMenuCard { type = MenuCardType.GameMode };
+        return Card("CoinGamesMenuCard", card, HalfHeight,
+            Surface(ClassicArt.Ground(ClassicArt.CoinsColor), HalfHeight).As(out card.BtnTapSurface),
+            Ui.Icon("imgCoins", Icons.CoinsMedium, 64).At(-62, 8),
+            Ui.Text("txtTitle", "Coin games", 20, FontWeight.Black, 120).At(40, 24),
+            Ui.Text("txtLine", "Play for coins", 15, FontWeight.Medium, 120).Tinted(Palette.Cream).At(40, 0),
+            Action("Back", "BACK", 110).At(40, -38));
     }
 
     private static SceneObject BuildOnlineBet()
@@ -181,64 +145,49 @@ public static class MenuCardTemplates
         var card = new OnlineBetMenuCard
         {
             type = MenuCardType.OnlineBet,
-            baseSprites = ClassicArt.Faces(ClassicArt.BetColors),
-            labelSprites = [.. ClassicArt.BetColors.Select(_ => (Sprite)Shapes.Pill)],
+            baseSprites = [.. ClassicArt.BetColors.Select(ClassicArt.Ground)],
+            labelSprites = [.. ClassicArt.BetColors.Select(color => (Sprite)new BoxStyle(color.Darker(0.45f), BoxStyle.Round))],
+            chipSprites = [.. Enumerable.Range(0, ClassicArt.BetColors.Count).Select(MenuCardArt.BetLevelEmblem)],
         };
-        return Ui.Group("OnlineBetMenuCard",
-                Ui.Button("BtnTapSurface", ClassicArt.Face(ClassicArt.BetColors[0]), Width, SmallHeight,
-                    Ui.Icon("Chip", Icons.Diamond, 64).At(-160, 40),
-                    Ui.Box("Label", Shapes.Pill, 230, 60,
-                        Ui.Caption("Bet", "BetTitle").Tinted(Palette.Cream).Sized(60, 24).At(-70, 0),
-                        Ui.Amount("Bet", "0", 30, 130).At(30, 0)).At(50, 50),
-                    Ui.Caption("Win", "WinTitle").Tinted(Palette.Cream).Sized(120, 24).At(-40, -20),
-                    Ui.Amount("Win", "0", 30, 150).Tinted(Palette.Gold).At(90, -20),
-                    Action("Play", "PLAY", 180).At(0, -82)))
-            .With(card)
-            .Sized(Width, SmallHeight)
-            .Wired(root =>
-            {
-                var surface = root.Child("BtnTapSurface");
-                card.BtnTapSurface = surface.Require<Button>();
-                card.baseImage = surface.Require<Image>();
-                card.labelImage = surface.Child<Image>("Label");
-                card.betLabel = surface.Child<Label>("Label/Bet");
-                card.winLabel = surface.Child<Label>("Win");
-            });
+        return Card("OnlineBetMenuCard", card, HalfHeight,
+            Surface(ClassicArt.Ground(ClassicArt.BetColors[0]), HalfHeight).As(out card.BtnTapSurface).As(out card.baseImage),
+            Ui.Picture("imgChips", MenuCardArt.BetLevelEmblem(0), 104, 78).At(-52, 22).As(out card.chipImage),
+            Ui.Box("Label", Shapes.Pill, 100, 52,
+                    Ui.Text("BetTitle", "Bet", 14, FontWeight.Medium, 90).Tinted(Palette.Cream).At(0, 12),
+                    Ui.Amount("Bet", "0", 20, 90).At(0, -10).As(out card.betLabel))
+                .At(52, 30)
+                .As(out card.labelImage),
+            Ui.Text("WinTitle", "A win pays", 15, FontWeight.Medium, 90).Tinted(Palette.Cream).At(-52, -36),
+            Ui.Amount("Win", "0", 20, 80).Tinted(Palette.Gold).At(20, -36).As(out card.winLabel),
+            Ui.Box("Play", Shapes.PrimaryButton with { Lip = 0, Shadow = 0, Radius = BoxStyle.Round }, 50, 30,
+                Ui.Icon("Icon", Icons.Play, 18).Tinted(Palette.OnGold)).At(80, -36));
     }
 
     private static SceneObject BuildOnlineGame()
     {
         var card = new OnlineGameMenuCard
         {
-            type = MenuCardType.GameMode,
-            baseSprites = ClassicArt.Faces(ClassicArt.VariantColors),
-            variantSprites = [.. Enum.GetValues<GameMode>().Select(ClassicArt.VariantPicture)],
+            type = MenuCardType.Join,
+            baseSprites = [.. Enum.GetValues<GameMode>().Select(MenuCardArt.ModeBase)],
+            variantSprites = [.. Enum.GetValues<GameMode>().Select(MenuCardArt.ModeEmblem)],
         };
-        return Ui.Group("OnlineGameMenuCard",
-                Surface(Width, Height,
-                    Ui.Picture("Variant", null, 110, 154).Turned(-6).At(0, 140),
-                    Title("Rummy 500").At(0, 10),
-                    Ui.Group("Join",
-                        Ui.Icon("Lock", Icons.Lock, 40).Tinted(Palette.Cream).At(0, -70),
-                        Ui.Text("Text", "Unlock to join", 20, FontWeight.Bold, 300).Tinted(Palette.Cream).At(0, -112)),
-                    NeverPlayed("NeverPlayed").At(0, -100),
-                    Record("Stats").At(0, -100),
-                    Action("Play", "PLAY").At(0, -204)))
-            .With(card)
-            .Sized(Width, Height)
-            .Wired(root =>
+        return Card("OnlineGameMenuCard", card, Height,
+            Surface(MenuCardArt.ModeBase(GameMode.Regular)).As(out card.BtnTapSurface).As(out card.baseImage),
+            Ui.Picture("imgVariant", MenuCardArt.ModeEmblem(GameMode.Regular), 200, 150).At(0, 62).As(out card.variantImage),
+            Ui.Group("Join",
+                    Ui.Box("Lock", new BoxStyle(Palette.NavyDeep.WithAlpha(0.85f), BoxStyle.Round) { Border = Palette.Gold }, 52, 52,
+                        Ui.Icon("Icon", Icons.Lock, 28)).At(0, -40),
+                    Ui.Text("Text", "Tap to unlock", 17, FontWeight.Bold, 190).Tinted(Palette.GoldLight).At(0, -82))
+                .Hidden()
+                .As(out card.joinGameLayer),
+            NeverPlayed("NeverPlayed").At(0, -50).As(out card.neverPlayedLayer),
+            Record("Stats").At(0, -50).Hidden().As(out SceneObject stats).As(out PieChart pie),
+            Action("Play", "PLAY").At(0, -116))
+            .Wired(_ =>
             {
-                var surface = root.Child("BtnTapSurface");
-                card.BtnTapSurface = surface.Require<Button>();
-                card.baseImage = surface.Require<Image>();
-                card.variantImage = surface.Child<Image>("Variant");
-                card.nameLabel = surface.Child<Label>("Name");
-                card.joinGameLayer = surface.Child("Join");
-                card.neverPlayedLayer = surface.Child("NeverPlayed");
-                card.gameStatsLayer = surface.Child("Stats");
-                card.pieChart = card.gameStatsLayer.Child<PieChart>("Pie");
-                card.wonLabel = card.gameStatsLayer.Child<Label>("Won");
-                card.lostLabel = card.gameStatsLayer.Child<Label>("Lost");
+                (card.gameStatsLayer, card.pieChart) = (stats, pie);
+                card.wonLabel = stats.Child<Label>("Won");
+                card.lostLabel = stats.Child<Label>("Lost");
             });
     }
 }

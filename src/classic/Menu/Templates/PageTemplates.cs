@@ -4,10 +4,45 @@ namespace RummyGame.Classic;
 public static class PageTemplates
 {
     public const float StripWidth = 1334;
-    public const float StripHeight = 500;
+    public const float StripHeight = 330;
     public const float Spacing = 24;
 
     private static readonly Vector2 NoteSize = new(760, 440);
+
+    /// <summary>The promotion that ends a strip whose small cards came out even: a whole card high.</summary>
+    public static Template PromoBig { get; } = new("PromoCardBig", () =>
+    {
+        var card = new PromoMenuCard { type = MenuCardType.Promo };
+        return Ui.Group("PromoCardBig",
+                Ui.Button("BtnTapSurface", Shapes.Tile with { Shadow = 8 }, MenuCardArt.Width, MenuCardArt.Height)
+                    .As(out card.BtnTapSurface),
+                Ui.Icon("imgPromo", Icons.Gift, 110).At(0, 50).As(out card.promoIconImage),
+                Ui.Text("txtTitle", "More to come", 24, FontWeight.Black, 196).Tinted(Palette.Gold).At(0, -40),
+                Ui.Text("txtLine", "New games soon", 17, FontWeight.Medium, 196).Tinted(Palette.Muted).At(0, -70))
+            .With(card)
+            .Sized(MenuCardArt.Width, MenuCardArt.Height);
+    });
+
+    /// <summary>A variant still to be bought, half a card high, so that two stand in one dual card.</summary>
+    public static Template LockedSmall { get; } = new("LockedCardSmall", () =>
+    {
+        var card = new LockedMenuCard
+        {
+            type = MenuCardType.Locked,
+            baseSprites = [.. Enum.GetValues<GameMode>().Select(MenuCardArt.ModeBase)],
+            gameTypeSprites = [.. Enum.GetValues<GameMode>().Select(MenuCardArt.ModeEmblem)],
+        };
+        return Ui.Group("LockedCardSmall",
+                Ui.Button("BtnTapSurface", MenuCardArt.ModeBase(GameMode.Regular), MenuCardArt.Width, CardTemplates.HalfHeight)
+                    .As(out card.BtnTapSurface)
+                    .As(out card.baseImage),
+                Ui.Picture("imgGameType", MenuCardArt.ModeEmblem(GameMode.Regular), 136, 102).At(-36, 12).As(out card.gameTypeImage),
+                Ui.Box("Lock", new BoxStyle(Palette.NavyDeep.WithAlpha(0.85f), BoxStyle.Round) { Border = Palette.Gold }, 48, 48,
+                    Ui.Icon("Icon", Icons.Lock, 26)).At(70, 14),
+                Ui.Text("txtUnlock", "Tap to unlock", 16, FontWeight.Bold, 190).Tinted(Palette.GoldLight).At(0, -52))
+            .With(card)
+            .Sized(MenuCardArt.Width, CardTemplates.HalfHeight);
+    });
 
     public static Template GameType { get; } = new("GameTypeOptions", () =>
     {
@@ -15,6 +50,11 @@ public static class PageTemplates
         {
             gameMenuCard = MenuCardTemplates.GameVariant,
             gameTypeCard = MenuCardTemplates.ChipGames,
+            dualMenuCard = CardTemplates.Dual,
+            lockedMenuCard = LockedSmall,
+            specialOfferMenuCard = CardTemplates.SpecialOffer,
+            promoMenuCard = CardTemplates.Promo,
+            promoMenuCardBig = PromoBig,
         };
         return Strip("GameTypeOptions", page, out page.contentTransform, out page.scrollRect).With(page);
     });
@@ -36,19 +76,17 @@ public static class PageTemplates
         var page = new DifficultyOptions
         {
             difficultyPrefab = MenuCardTemplates.Difficulty,
-            gameTypeSprites = [.. Enum.GetValues<GameMode>().Select(ClassicArt.VariantPicture)],
+            gameTypeSprites = [.. Enum.GetValues<GameMode>().Select(MenuCardArt.ModeEmblem)],
         };
         return Strip("DifficultyOptions", page, out page.contentTransform, out page.scrollRect,
-                Ui.IconButton("BtnBack", Icons.Back, 56).At(-600, 232),
-                Ui.Picture("Variant", null, 32, 45).At(-150, 236),
-                Ui.Text("VariantName", "Rummy 500", 28, FontWeight.Black, 240).At(0, 240),
-                Ui.Caption("Choose a difficulty").Tinted(Palette.Cream).Sized(300, 24).At(0, 212))
+                Ui.IconButton("BtnBack", Icons.Back, 56).At(-600, 200),
+                Ui.Picture("Variant", MenuCardArt.ModeEmblem(GameMode.Regular), 160, 120).At(0, 196),
+                Ui.Text("Choose", "Choose a difficulty", 18, FontWeight.Medium, 300).Tinted(Palette.Cream).At(0, 126))
             .With(page)
             .Wired(root =>
             {
                 page.BtnBack = root.Child<Button>("BtnBack");
                 page.gameTypeImage = root.Child<Image>("Variant");
-                page.variantLabel = root.Child<Label>("VariantName");
             });
     });
 
@@ -58,6 +96,11 @@ public static class PageTemplates
         {
             onlineBetMenuCard = MenuCardTemplates.OnlineBet,
             gameTypeCard = MenuCardTemplates.CoinGames,
+            dualMenuCard = CardTemplates.Dual,
+            slotMachineMenuCard = CardTemplates.SlotMachine,
+            specialOfferMenuCard = CardTemplates.SpecialOffer,
+            promoMenuCard = CardTemplates.Promo,
+            promoMenuCardBig = PromoBig,
         };
         return Strip("OnlineMenuOptions", page, out page.contentTransform, out page.scrollRect).With(page);
     });
@@ -94,8 +137,8 @@ public static class PageTemplates
     {
         var page = new OnlineGameVariantOptions { gameMenuCard = MenuCardTemplates.OnlineGame };
         return Strip("OnlineGameVariantOptions", page, out page.contentTransform, out page.scrollRect,
-                Ui.IconButton("BtnBack", Icons.Back, 56).At(-600, 232),
-                Ui.Text("Title", "Choose a game", 28, FontWeight.Black, 300).At(0, 232))
+                Ui.IconButton("BtnBack", Icons.Back, 56).At(-600, 200),
+                Ui.Text("Title", "Choose a game", 28, FontWeight.Black, 300).At(0, 160))
             .With(page)
             .Wired(root => page.BtnBack = root.Child<Button>("BtnBack"));
     });
@@ -123,8 +166,7 @@ public static class PageTemplates
     {
         view = new ScrollView { Horizontal = true, Vertical = false, Ends = ScrollEnds.Elastic };
         content = Ui.Row("Content", Spacing)
-            .Set<StackLayout>(layout => (layout.FitsWidth, layout.Align) = (false, Align.Start))
-            .Anchored(Anchor.Left)
+            .Set<StackLayout>(layout => layout.FitsWidth = false)
             .Sized(StripWidth, StripHeight);
         view.Content = content;
         return Ui.Layer(name,

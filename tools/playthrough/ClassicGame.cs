@@ -1,0 +1,65 @@
+namespace Corvane.Playthrough;
+
+/// <summary>
+/// The classic front end on a first run: the tutorial skipped, Rummy 500 at Easy, a bet, a draw and a discard, a kill,
+/// and the same hand resumed from the menu.
+/// </summary>
+internal static class ClassicGame
+{
+    private const long CoinsAfterBet = 2900;
+
+    private static readonly (int, int) SkipTutorial = (517, 535);
+    private static readonly (int, int) RegularCard = (423, 415);
+    private static readonly (int, int) EasyCard = (300, 415);
+    private static readonly (int, int) Deal = (925, 597);
+    private static readonly (int, int) Deck = (170, 400);
+    private static readonly (int, int) Hand = (660, 650);
+    private static readonly (int, int) Discard = (256, 425);
+    private static readonly (int, int) AcceptMeld = (1030, 386);
+
+    public static void Check()
+    {
+        using var data = new TempFolder();
+        var stored = new StoredState(data.Path);
+        string[] arguments = ["--classic", "--data-dir", data.Path, "--seed", "5", "--software"];
+
+        using var first = new GameProcess(arguments);
+        first.WaitForWindow();
+        Checks.Until("the classic tutorial is skipped", () => stored.LocalFlag("MainMenu.DisplayedMainFTUE"),
+            () => first.Click(SkipTutorial));
+        Checks.Until("Rummy 500 is chosen", () => stored.Has("GameAccessLayer.GameVariant"), () => first.Click(RegularCard));
+        Checks.Until("Easy is chosen and the bet is paid", () => stored is { Coins: CoinsAfterBet, Board.BetCount: 100 }, () =>
+        {
+            first.Click(EasyCard);
+            first.Click(Deal);
+        });
+        Checks.Until("a card is drawn at the classic table", () => stored.IsUsersStage(GameStage.Meld), () => first.Click(Deck));
+
+        // The guide may ask for a meld first. It lets only the right clicks through, so going along the hand finds them.
+        var clicks = 0;
+        Checks.Until("a card is discarded at the classic table", () => !stored.IsUsersStage(GameStage.Meld), () =>
+        {
+            first.Click((300 + clicks++ * 45 % 765, 650));
+            first.Click(Discard);
+            first.Click(AcceptMeld);
+        });
+        Checks.Until("the computer has played", () => stored.IsUsersStage(GameStage.Draw));
+        var hand = stored.Hand;
+        FirstGame.ExpectSilence(first.End("KILL").Errors);
+
+        using var second = new GameProcess(arguments);
+        second.WaitForWindow();
+        Checks.Until("the menu resumes the game and a card is drawn", () => stored.IsUsersStage(GameStage.Meld), () =>
+        {
+            second.Click(RegularCard);
+            second.Drag(Deck, Hand);
+        });
+        var (exitCode, errors) = second.End("TERM");
+
+        Checks.That("the resumed hand is the same, with one more card",
+            stored.Hand.IsSupersetOf(hand) && stored.Hand.Count == hand.Count + 1);
+        Checks.That("the classic coins are the same", stored.Coins == CoinsAfterBet);
+        Checks.That("the classic game closes cleanly", exitCode == 0);
+        FirstGame.ExpectSilence(errors);
+    }
+}
