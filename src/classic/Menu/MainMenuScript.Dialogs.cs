@@ -22,6 +22,11 @@ public sealed partial class MainMenuScript
 
     private void DisplayStatistics()
     {
+        if (statisticsPrefab is null)
+            return;
+
+        var statistics = OpenDialog<StatisticsDialog>(statisticsPrefab);
+        statistics.DialogDone += () => CloseDialog(statistics);
     }
 
     private void DisplayStore()

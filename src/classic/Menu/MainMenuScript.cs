@@ -79,6 +79,11 @@ public sealed partial class MainMenuScript : Component
     public void MenuButtonSelected()
     {
         ClassicSound.Click();
+        if (sideMenuPrefab is null)
+            return;
+
+        var menu = OpenDialog<GameMenuScene>(sideMenuPrefab);
+        menu.DialogDone += () => CloseDialog(menu);
     }
 
     public void ThemesSelected()

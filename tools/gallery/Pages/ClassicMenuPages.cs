@@ -19,20 +19,57 @@ internal static class ClassicMenuPages
     [Page("classic-coin-games")]
     public static void CoinGames(Album album)
     {
-        using var game = HeadlessGame.Classic();
-        game.ClickAndWait("TutorialOptions/Content/Skip");
+        using var game = AtCoinGames();
         album.Take(game);
 
         game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
         album.Take(game, "difficulty");
     }
 
+    [Page("classic-coin-games-owned")]
+    public static void OwnedCoinGames(Album album)
+    {
+        using var game = AtCoinGames();
+        foreach (var unlock in (UnlockType[])[UnlockType.ThreePlayers, UnlockType.Persian, UnlockType.Expert])
+            PurchaseManager.UnlockPurchase(unlock);
+        StatisticsAccessLayer.RecordGameStatistics(GameMode.Regular, Difficulty.Easy, true, 520);
+        StatisticsAccessLayer.RecordGameStatistics(GameMode.Regular, Difficulty.Medium, false, 310);
+        new TablePosition(Hand: "4C,5C,6C", Pile: "9D", GameStage.Draw, GameMode.Persian).ToBoard().SaveGame();
+        game.Restart();
+        game.WaitForClassicMenu();
+        album.Take(game, "saved");
+
+        game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
+        album.Take(game, "difficulty");
+        game.TapCard<DifficultyMenuCard>(card => card.Difficulty == Difficulty.Hard);
+        album.Take(game, "game-in-progress");
+    }
+
     [Page("classic-chip-games")]
     public static void ChipGames(Album album)
     {
-        using var game = HeadlessGame.Classic();
-        game.ClickAndWait("TutorialOptions/Content/Skip");
+        using var game = AtCoinGames();
         game.TapCard<GameTypeMenuCard>();
         album.Take(game, "first-visit");
+        game.ClickAndWait("OnlineSlotTutorial/Content/Spin");
+        game.Run(0.5f);
+        album.Take(game, "first-bet");
+        game.ClickAndWait("OnlineBetTutorial/Content/Bet");
+        album.Take(game, "first-variant");
+        game.ClickAndWait("OnlineVariantTutorial/Content/BtnBack");
+        album.Take(game);
+
+        StorageManager.SetLocalFlag(MainMenuScript.DisplayedOnlineFTUE, true);
+        CurrencyManager.SetChips(4_000);
+        PurchaseManager.UnlockPurchase(UnlockType.Speed);
+        game.TapCard<OnlineBetMenuCard>(card => card.BetLevel == 3);
+        album.Take(game, "variants");
+    }
+
+    private static HeadlessGame AtCoinGames()
+    {
+        var game = HeadlessGame.Classic();
+        game.ClickAndWait("TutorialOptions/Content/Skip");
+        return game;
     }
 }

@@ -44,8 +44,12 @@ public static class CardStrip
         }
     }
 
-    public static void SetWidth(SceneObject content, float width) =>
+    /// <summary>Sizes the content and shows its start: a strip that grows about its middle would hide its first cards.</summary>
+    public static void SetWidth(SceneObject content, float width, ScrollView? view)
+    {
         content.Transform.Size = content.Transform.Size with { X = width };
+        view?.Position = view.Position with { X = 0 };
+    }
 
     /// <summary>The content's width for cards laid out with the layout's spacing.</summary>
     public static float LaidOutWidth(SceneObject content, int count) =>

@@ -37,7 +37,7 @@ public sealed class DifficultyOptions : Component
             difficultyCards.Add(card);
         }
 
-        CardStrip.SetWidth(contentTransform, CardStrip.LaidOutWidth(contentTransform, difficultyCards.Count));
+        CardStrip.SetWidth(contentTransform, CardStrip.LaidOutWidth(contentTransform, difficultyCards.Count), scrollRect);
         BtnBack.Clicked += CancelSelectionTapped;
     }
 

@@ -138,7 +138,7 @@ public sealed class GameTypeOptions : Component
             mainMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCardBig));
 
         CardStrip.Place(mainMenuCards, contentTransform);
-        CardStrip.SetWidth(contentTransform, CardStrip.LaidOutWidth(contentTransform, mainMenuCards.Count));
+        CardStrip.SetWidth(contentTransform, CardStrip.LaidOutWidth(contentTransform, mainMenuCards.Count), scrollRect);
     }
 
     private GameVariantMenuCard VariantCard(GameMode variant)

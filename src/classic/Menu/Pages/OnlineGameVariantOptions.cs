@@ -3,7 +3,6 @@ namespace RummyGame.Classic;
 /// <summary>The chip games' variants: Regular is open, the three others must be bought first.</summary>
 public sealed class OnlineGameVariantOptions : Component
 {
-    private const float Margin = 150;
 
     private static readonly GameMode[] Variants = [GameMode.Regular, GameMode.ThreePlayers, GameMode.Speed, GameMode.DealerGambit];
 
@@ -39,7 +38,7 @@ public sealed class OnlineGameVariantOptions : Component
             mainMenuCards.Add(card);
         }
 
-        CardStrip.SetWidth(contentTransform, Math.Max(CardStrip.CardWidth * mainMenuCards.Count + Margin, CardStrip.ViewWidth(scrollRect)));
+        CardStrip.SetWidth(contentTransform, Math.Max(CardStrip.LaidOutWidth(contentTransform, mainMenuCards.Count), CardStrip.ViewWidth(scrollRect)), scrollRect);
     }
 
     public void GameModeUnlocked(Notification notification)

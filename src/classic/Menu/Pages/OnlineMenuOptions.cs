@@ -8,8 +8,6 @@ namespace RummyGame.Classic;
 public sealed class OnlineMenuOptions : Component
 {
     private const int BetLevels = 5;
-    private const float CardStep = 410;
-    private const float Margin = 150;
 
     public event Action? DisplaySingleMode;
     public event Action? DisplaySpecialOffer;
@@ -107,7 +105,7 @@ public sealed class OnlineMenuOptions : Component
             mainMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCardBig));
 
         CardStrip.Place(mainMenuCards, contentTransform);
-        CardStrip.SetWidth(contentTransform, Math.Max(CardStep * mainMenuCards.Count + Margin, CardStrip.ViewWidth(scrollRect)));
+        CardStrip.SetWidth(contentTransform, Math.Max(CardStrip.LaidOutWidth(contentTransform, mainMenuCards.Count), CardStrip.ViewWidth(scrollRect)), scrollRect);
     }
 
     private void BetTapped(MainMenuCard sender)

@@ -16,14 +16,16 @@ public static class MainMenuTemplate
             onlineFtueTutorialPrefab = PageTemplates.OnlineBetTutorial,
             onlineFtuePrefab = PageTemplates.OnlineVariantTutorial,
             gameInProgressPrefab = AlertTemplates.GameInProgress,
+            sideMenuPrefab = SideMenuTemplates.SideMenu,
+            statisticsPrefab = StatisticsTemplates.Dialog,
         };
         return Ui.Layer("ClassicMainMenu",
                 Ui.Backdrop(Backdrops.Night).As(out menu.Theme_BackGround),
                 Ui.Layer("Particles").As(out menu.Theme_Particles),
                 Ui.Layer("Header",
                     HeaderTemplates.PlayerPanel().Anchored(Anchor.TopLeft).At(20, -12).As(out menu.playerInfo),
-                    HeaderTemplates.CoinCounter().Anchored(Anchor.TopRight).At(-360, -32).As(out menu.playerCoins),
-                    HeaderTemplates.ChipsCounter().Anchored(Anchor.TopRight).At(-120, -32).As(out menu.playerChips)),
+                    HeaderTemplates.CoinCounter().Anchored(Anchor.TopRight).At(-330, -32).As(out menu.playerCoins),
+                    HeaderTemplates.ChipsCounter().Anchored(Anchor.TopRight).At(-96, -32).As(out menu.playerChips)),
                 Ui.Group("Logo",
                         Ui.Text("Title", "Rummy 500", 36, FontWeight.Black, 360)
                             .Tinted(Palette.GoldLight)
@@ -38,7 +40,7 @@ public static class MainMenuTemplate
                     .Anchored(Anchor.Top).At(0, -132)
                     .As(out menu.chipsBetTransform),
                 Ui.Layer("Pages").As(out menu.scrollSuface),
-                Ui.IconButton("ButtonMenu", Icons.Menu, 60).Anchored(Anchor.TopRight).At(-52, -52).As(out menu.buttonMenu),
+                Ui.IconButton("ButtonMenu", Icons.Menu, 60).Anchored(Anchor.TopRight).At(-22, -28).As(out menu.buttonMenu),
                 Ui.IconButton("ButtonThemes", Icons.Star, 60, "Themes")
                     .Anchored(Anchor.BottomLeft).At(52, 64)
                     .As(out menu.buttonThemes),
