@@ -95,6 +95,11 @@ public sealed partial class MainMenuScript : Component
     public void ChallengeSelected()
     {
         ClassicSound.Click();
+        if (challengePrefab is null)
+            return;
+
+        var alert = OpenDialog<ChallengeAlert>(challengePrefab);
+        alert.AlertDone += () => CloseDialog(alert, () => challengeButton.GetInChildren<ChallengeButton>()?.UpdateChallenge());
     }
 
     /// <summary>Shows the current theme on both backdrops.</summary>
@@ -164,6 +169,12 @@ public sealed partial class MainMenuScript : Component
         logoImage.Active = true;
         buttonThemes.Active = themeStorePrefab is not null;
         chipsBetTransform.Active = false;
+        if (!ChallengeManager.ChallengesUnlocked)
+        {
+            ChallengeManager.UnlockChallenges();
+            UpdateChallenges();
+        }
+
         GameAccessLayer.UpdateCurrentGame(type);
         if (type == GameType.Single_Chips)
         {
@@ -376,6 +387,5 @@ public sealed partial class MainMenuScript : Component
         currentMenu = null;
     }
 
-    // The challenge button shows once the daily challenges can open.
-    private void UpdateChallenges() => challengeButton.Active = challengePrefab is not null;
+    private void UpdateChallenges() => challengeButton.Active = ChallengeManager.ChallengesUnlocked && challengePrefab is not null;
 }

@@ -17,6 +17,7 @@ public sealed class ClassicStartTests
 
         Assert.Equal("GameTypeOptions", game.ClassicPage!.Name);
         Assert.True(StorageManager.LocalFlag(MainMenuScript.DisplayedMainFTUE));
+        Assert.True(ChallengeManager.ChallengesUnlocked && menu.challengeButton.Active && menu.buttonMenu.Active);
         Assert.Equal(GameType.Single_Coins, GameAccessLayer.GetCurrentGame());
 
         // Skipping leaves the stored kind of the next game at the tutorial, so a new player's first table is still the lesson.

@@ -1,3 +1,4 @@
+using Corvane.Platform;
 using Corvane.Testing;
 using Rummy500;
 using RummyGame.Classic;
@@ -64,6 +65,29 @@ internal static class ClassicMenuPages
         PurchaseManager.UnlockPurchase(UnlockType.Speed);
         game.TapCard<OnlineBetMenuCard>(card => card.BetLevel == 3);
         album.Take(game, "variants");
+    }
+
+    [Page("classic-menu-dialogs")]
+    public static void Dialogs(Album album)
+    {
+        using var game = AtCoinGames();
+        game.ClickAndWait("ClassicMainMenu/ButtonMenu");
+        album.Take(game, "side-menu");
+        game.PressKey(Key.Back);
+        game.Run(0.6f);
+        album.Take(game, "second-side-menu");
+        game.Restart();
+        game.WaitForClassicMenu();
+
+        game.ClickAndWait("ClassicMainMenu/Header/PlayerInfo");
+        game.Run(0.5f);
+        album.Take(game, "statistics");
+        game.PressKey(Key.Back);
+        game.Run(0.6f);
+
+        game.ClickAndWait("ClassicMainMenu/ChallengeCard");
+        game.Run(0.5f);
+        album.Take(game, "challenge");
     }
 
     private static HeadlessGame AtCoinGames()

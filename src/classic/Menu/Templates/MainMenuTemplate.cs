@@ -18,6 +18,7 @@ public static class MainMenuTemplate
             gameInProgressPrefab = AlertTemplates.GameInProgress,
             sideMenuPrefab = SideMenuTemplates.SideMenu,
             statisticsPrefab = StatisticsTemplates.Dialog,
+            challengePrefab = ChallengeTemplates.Alert,
         };
         return Ui.Layer("ClassicMainMenu",
                 Ui.Backdrop(Backdrops.Night).As(out menu.Theme_BackGround),
@@ -44,9 +45,7 @@ public static class MainMenuTemplate
                 Ui.IconButton("ButtonThemes", Icons.Star, 60, "Themes")
                     .Anchored(Anchor.BottomLeft).At(52, 64)
                     .As(out menu.buttonThemes),
-                Ui.IconButton("ButtonChallenge", Icons.Trophy, 60, "Challenge")
-                    .Anchored(Anchor.BottomRight).At(-52, 64)
-                    .As(out menu.challengeButton),
+                ChallengeTemplates.Card().Scaled(0.72f).Anchored(Anchor.BottomRight).At(-14, 14).As(out menu.challengeButton),
                 Ui.Layer("Loading",
                         Ui.Fill("Shade", Palette.Dimmer, 12_000, 12_000).Blocking(),
                         Ui.Heading("Dealing the cards...").At(0, 0))
