@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Collections;
+using System.Globalization;
 
 namespace RummyGame.Classic;
 
@@ -330,14 +330,7 @@ public sealed partial class MainMenuScript : Component
         var type = GameAccessLayer.GetCurrentGame();
         if (type == GameType.Single_Chips && !StorageManager.LocalFlag(DisplayedOnlineFTUE))
         {
-            DestroyCurrentMenu();
-            var first = OpenPage<OnlineGameVariantOptions>(onlineFtuePrefab, SceneObject);
-            first.OnLineGameModeSelected += variant =>
-            {
-                StorageManager.SetLocalFlag(DisplayedOnlineFTUE, true);
-                OnLineGameModeSelected(variant);
-            };
-            first.CancelDifficulty += () => GameTypeSelected(GameType.Single_Chips);
+            StartRoutine(NotworkLobbyScene_DisplayOnlineFTUETutorial());
             return;
         }
 
@@ -358,6 +351,20 @@ public sealed partial class MainMenuScript : Component
         };
         page.DisplayStore += variant => DisplayStoreForPurchase(
             variant is GameMode.DealerGambit or GameMode.Speed ? (UnlockType)variant : UnlockType.ThreePlayers);
+    }
+
+    // The first visit of the online variant page.
+    private IEnumerator NotworkLobbyScene_DisplayOnlineFTUETutorial()
+    {
+        DestroyCurrentMenu();
+        var first = OpenPage<OnlineGameVariantOptions>(onlineFtuePrefab, SceneObject);
+        first.OnLineGameModeSelected += variant =>
+        {
+            StorageManager.SetLocalFlag(DisplayedOnlineFTUE, true);
+            OnLineGameModeSelected(variant);
+        };
+        first.CancelDifficulty += () => GameTypeSelected(GameType.Single_Chips);
+        yield break;
     }
 
     private void OnLineGameModeSelected(GameMode variant)
