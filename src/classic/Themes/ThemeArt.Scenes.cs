@@ -7,40 +7,13 @@ public static partial class ThemeArt
 {
     private static readonly SKRect Stage = SKRect.Create(Width, Height);
 
-    /// <summary>The card room: green cloth with a faint lattice of suits.</summary>
+    /// <summary>The game's own night, the look of every menu, framed in gold.</summary>
     private static void PaintDefault(SKCanvas canvas)
     {
-        using var light = ArtPaint.Shade(SKShader.CreateRadialGradient(
-            new SKPoint(Width / 2, Height * 0.45f), Width * 0.7f, [Rgb(0x1F8A5B), Rgb(0x146B46), Rgb(0x083523)],
-            [0, 0.45f, 1], SKShaderTileMode.Clamp));
-        light.IsDither = true;
-        canvas.DrawRect(Stage, light);
-
-        const float Cell = 96;
-        using var line = ArtPaint.Stroke(SKColors.Black.WithAlpha(22), 1.5f);
-        for (var x = -Height; x < Width + Height; x += Cell)
-        {
-            canvas.DrawLine(x, 0, x + Height, Height, line);
-            canvas.DrawLine(x + Height, 0, x, Height, line);
-        }
-
-        using (var faint = ArtPaint.Fill(SKColors.White.WithAlpha(14)))
-            canvas.SaveLayer(faint);
-        for (var row = 0; row <= Height / Cell * 2; row++)
-        {
-            for (var column = 0; column <= Width / Cell; column++)
-            {
-                var suit = DeckSuit.Spades + (row + column) % 4;
-                var x = column * Cell + (row % 2 == 0 ? 0 : Cell / 2);
-                Icons.WhiteSuit(suit).Paint(canvas, SKRect.Create(x - 10, row * Cell / 2 - 10, 20, 20));
-            }
-        }
-
-        canvas.Restore();
-
-        using var rim = ArtPaint.Stroke(Rgb(0xF2C14E, 90), 3);
+        Backdrops.Night.Paint(canvas);
+        using var rim = ArtPaint.Stroke(Rgb(0xF2C14E, 80), 3);
         canvas.DrawRoundRect(SKRect.Create(18, 18, Width - 36, Height - 36), 28, 28, rim);
-        Vignette(canvas, Stage, 120);
+        Vignette(canvas, Stage, 110);
     }
 
     /// <summary>A purple night with a harvest moon, a crooked hill, bare trees and lit pumpkins.</summary>

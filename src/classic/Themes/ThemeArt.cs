@@ -52,6 +52,8 @@ public static partial class ThemeArt
             Resources.Register(ThumbnailPath(theme), () => Thumbnail(theme));
             Resources.Register(ButtonPath(theme), () => ButtonStyle(theme).Sprite);
         }
+
+        MenuThemes.Connect();
     }
 
     /// <summary>The registered button surface, shared by every themed button.</summary>
@@ -86,7 +88,7 @@ public static partial class ThemeArt
         ThemeType.Winter => Color.Hex(0x4C8FC4),
         ThemeType.Summer => Color.Hex(0xE39A3B),
         ThemeType.Spring => Color.Hex(0x3FA88A),
-        _ => Palette.Felt,
+        _ => Palette.NavyLight,
     };
 
     private static void PaintBackdrop(SKCanvas canvas, ThemeType theme)

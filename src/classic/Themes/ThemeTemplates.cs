@@ -12,13 +12,20 @@ public static class ThemeTemplates
         string name = "ThemeBackdrop", ThemeManager.ComponentType type = ThemeManager.ComponentType.Sprite)
     {
         var background = new Image { Fit = ImageFit.Cover, Bleed = Sides.All, TakesPointer = false };
+        var layer = Ui.Layer("Particles");
+        var particles = Particles(layer);
+        return Ui.Layer(name, new SceneObject("Background", background).Stretched(), layer)
+            .With(new ThemeBackdrop { backgroundImage = background, mComponentType = type, themeParticles = particles });
+    }
+
+    /// <summary>Fills the layer with one hidden particle object per theme, named after it, and gives them by theme.</summary>
+    public static SceneObject?[] Particles(SceneObject layer)
+    {
         var particles = ThemeArt.Themes
             .Select(theme => new SceneObject(theme.ToString(), ThemeArt.Particles(theme)).Stretched().Hidden())
             .ToArray();
-        return Ui.Layer(name,
-                new SceneObject("Background", background).Stretched(),
-                Ui.Layer("Particles", particles))
-            .With(new ThemeBackdrop { backgroundImage = background, mComponentType = type, themeParticles = particles });
+        layer.Holding(particles);
+        return particles;
     }
 
     /// <summary>A button whose surface takes the current theme's colour.</summary>
