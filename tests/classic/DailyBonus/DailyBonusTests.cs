@@ -136,8 +136,12 @@ public sealed class DailyBonusTests
         StatisticsAccessLayer.RecordExperience(1700);
     }
 
-    private static Money Balances() =>
-        new(CurrencyManager.coinBalance, CurrencyManager.chipsBalance, StatisticsAccessLayer.GetExperience());
+    /// <summary>The stored balances, which the player record that the other screens count with must follow.</summary>
+    private static Money Balances()
+    {
+        Assert.Equal((CurrencyManager.coinBalance, CurrencyManager.chipsBalance), (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount));
+        return new(CurrencyManager.coinBalance, CurrencyManager.chipsBalance, StatisticsAccessLayer.GetExperience());
+    }
 
     private static Money Prize(SlotConfiguration configuration) => new(
         Quantity(configuration, SlotItemType.Coins),
