@@ -1,0 +1,110 @@
+namespace RummyGame.Classic;
+
+/// <summary>The classic stores. Each is a dialog that an opener instantiates over itself.</summary>
+public static class StoreTemplates
+{
+    /// <summary>The coin packs in card order: 3,000 coins first, the fortune last.</summary>
+    public static readonly IAPGoods[] CoinPacks = [(IAPGoods)5, (IAPGoods)4, (IAPGoods)3, (IAPGoods)2, (IAPGoods)1, (IAPGoods)6];
+
+    /// <summary>The small, medium and large chip pack.</summary>
+    public static readonly IAPGoods[] ChipPacks = [(IAPGoods)7, (IAPGoods)8, (IAPGoods)9];
+
+    private static readonly Vector2 StoreSize = new(1240, 470);
+    private static readonly Vector2 UnlockSize = new(900, 520);
+
+    public static Template CurrencyStore { get; } = new("CurrencyStore", () =>
+    {
+        var dialog = new CurrencyStoreDialog
+        {
+            dualMenuCard = CardTemplates.Dual,
+            specialMenuCard = CardTemplates.SpecialOffer,
+            coinsCardBig = CardTemplates.Coin,
+            coinsCardSmall = StoreCards.CoinSmall,
+            iapIds = CoinPacks,
+        };
+        return StoreParts.Dialog(dialog, "Coin store", StoreSize, dialog.CloseTapped,
+            StoreParts.Strip(StoreSize.X - 50, dialog).At(0, -50),
+            StoreParts.MessageAlert(dialog));
+    });
+
+    public static Template ChipsStore { get; } = new("ChipsStore", () =>
+    {
+        var dialog = new ChipsStoreDialog
+        {
+            dualMenuCard = CardTemplates.Dual,
+            chipsItemCardBig = CardTemplates.Chip,
+            chipsItemCardSmall = StoreCards.ChipSmall,
+            videoCardBig = CardTemplates.Video,
+            noVideosPrefab = AlertTemplates.NoVideos,
+            iapIds = ChipPacks,
+        };
+        return StoreParts.Dialog(dialog, "Chip store", StoreSize, dialog.CloseTapped,
+            StoreParts.Strip(StoreSize.X - 50, dialog).At(0, -30),
+            Ui.Caption(ChipsStoreDialog.DailyBonusPrefix + "00:00:00").Sized(500, 24).Anchored(Anchor.Bottom).At(0, 22)
+                .As(out dialog.dailyTimesLabel),
+            StoreParts.MessageAlert(dialog));
+    });
+
+    public static Template PowerupStore { get; } = new("PowerupStore", () =>
+    {
+        var dialog = new PowerupStoreDialog
+        {
+            dualMenuCard = CardTemplates.Dual,
+            promoMenuCard = CardTemplates.Promo,
+            jokerItemCardBig = CardTemplates.Powerup,
+            jokerItemCardSmall = StoreCards.PowerupSmall,
+            specialOfferCard = CardTemplates.SpecialOffer,
+            storePrefab = CurrencyStore,
+        };
+        return StoreParts.Dialog(dialog, "Jokers", StoreSize, dialog.BackButtonTapped,
+            HeaderTemplates.CoinCounter().Anchored(Anchor.TopLeft).At(150, -40).Set<PlayerInfoNode>(node =>
+                node.PlayerInfoStoreSelected += dialog.DisplayStore),
+            StoreParts.Strip(StoreSize.X - 50, dialog).At(0, -50),
+            StoreParts.MessageAlert(dialog));
+    });
+
+    public static Template ThemeStore { get; } = new("ThemeStore", () =>
+    {
+        var dialog = new ThemeStoreDialog
+        {
+            dualMenuCard = CardTemplates.Dual,
+            promoMenuCard = CardTemplates.Promo,
+            themeCardBig = StoreCards.ThemeBig,
+            themeCardSmall = StoreCards.ThemeSmall,
+            storePrefab = CurrencyStore,
+        };
+        return StoreParts.Dialog(dialog, "Card themes", StoreSize, dialog.BackButtonTapped,
+            HeaderTemplates.CoinCounter().Anchored(Anchor.TopLeft).At(150, -40).As(out dialog.playerInfo),
+            StoreParts.Strip(StoreSize.X - 50, dialog).At(0, -50));
+    });
+
+    /// <summary>The offer of one unlock.</summary>
+    public static Template Unlock(UnlockType type) => new($"Unlock{type}", () =>
+    {
+        var dialog = new StoreDialog { type = type, storePrefab = CurrencyStore, itemInfo = new SceneObject?[(int)UnlockType.SpringTheme + 1] };
+        foreach (var (unlock, title, text) in UnlockOffers)
+            dialog.itemInfo[(int)unlock] = Ui.Group(unlock.ToString(),
+                    Ui.Heading(title).Sized(620, 44).At(0, 40),
+                    Ui.Body(text).Sized(620, 80).At(0, -20))
+                .Hidden();
+
+        return StoreParts.Dialog(dialog, "Unlock", UnlockSize, dialog.BackButtonTapped,
+            HeaderTemplates.CoinCounter().Anchored(Anchor.TopLeft).At(150, -40).As(out dialog.playerInfo),
+            Ui.Group("Items", dialog.itemInfo.OfType<SceneObject>()).At(0, 40),
+            Ui.Row("Cost", 10, Ui.Icon("Icon", Icons.Coin, 40), Ui.Amount("txtCost", "0", TypeSize.Title, 110).As(out dialog.costLabel))
+                .At(0, -90),
+            Ui.SecondaryButton("Store", "GET COINS").At(-130, -180).OnClick(dialog.StoreButtonTapped),
+            Ui.PrimaryButton("Buy", "BUY NOW").At(130, -180).OnClick(dialog.BuyNowTapped));
+    });
+
+    private static readonly (UnlockType Type, string Title, string Text)[] UnlockOffers =
+    [
+        (UnlockType.Expert, "Expert", "The computer at its strongest, in every game mode."),
+        (UnlockType.ThreePlayers, "Three Players", "Three players with 7 cards each, all playing for themselves."),
+        (UnlockType.Partnership, "Team Play", "You and a partner against two opponents. Partners add up their points."),
+        (UnlockType.Persian, "Persian", "Two teams, four jokers that meld only with each other, and two hands to win."),
+        (UnlockType.DealerGambit, "Dealer's Gambit", "The dealer gets a joker and picks the joker rule for the hand."),
+        (UnlockType.Speed, "Speed Rummy", "A single hand: the higher score wins."),
+        (UnlockType.HalloweenTheme, "Halloween theme", "A Halloween look for the menus. It is chosen as soon as you buy it."),
+    ];
+}

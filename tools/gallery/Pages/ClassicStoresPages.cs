@@ -1,0 +1,99 @@
+using CFramework;
+using Corvane.App;
+using Corvane.Platform;
+using CSFramework;
+using Rummy500;
+using RummyGame.Classic;
+
+namespace Corvane.Gallery;
+
+internal static class ClassicStoresPages
+{
+    private static readonly (string Name, Template Store, string Pack)[] SellingStores =
+    [
+        ("coins", StoreTemplates.CurrencyStore, "CoinCard/BtnTapSurface"),
+        ("chips", StoreTemplates.ChipsStore, "ChipCard/BtnTapSurface"),
+        ("jokers", StoreTemplates.PowerupStore, "SpecialOfferCard/BtnTapSurface"),
+    ];
+
+    /// <summary>Each store that sells through the store, browsing and in each state of its message alert.</summary>
+    [Page("classic-stores")]
+    public static void Stores(Album album)
+    {
+        foreach (var (name, template, pack) in SellingStores)
+        {
+            using (var host = Host(GameChannel.Google))
+            {
+                var billing = new PendingBilling();
+                Plugins.ProductBilling = billing;
+                LumoInAppPurchManager.I.Init();
+                template.Instantiate();
+                host.Run(1);
+                album.Take(host, name);
+
+                // Only a coin pack reaches the store; the others fail at once.
+                host.Click(host.Find(pack));
+                host.Run(0.2f);
+                album.Take(host, $"{name}-{host.Find("MessageAlert/Panel").Children.First(layer => layer.Active).Name.ToLowerInvariant()}");
+                if (billing.Asked.LastOrDefault() is { } product)
+                {
+                    Plugins.Send(IProductBilling.Tag, IProductBilling.Purchased, product);
+                    host.Run(0.2f);
+                    album.Take(host, $"{name}-success");
+                }
+            }
+
+            using (var host = Host(GameChannel.None))
+            {
+                template.Instantiate();
+                host.Run(1);
+                host.Click(host.Find(pack));
+                host.Run(0.2f);
+                album.Take(host, $"{name}-unavailable");
+            }
+        }
+    }
+
+    [Page("classic-stores-coins")]
+    public static void CoinsForSale(Album album)
+    {
+        using var host = Host(GameChannel.None);
+        StoreTemplates.ThemeStore.Instantiate();
+        host.Run(1);
+        album.Take(host, "themes");
+        StoreTemplates.Unlock(UnlockType.Persian).Instantiate();
+        host.Run(1);
+        album.Take(host, "unlock");
+    }
+
+    /// <summary>A night backdrop, the catalogue and the managers the stores read, with a running special offer.</summary>
+    private static HeadlessHost Host(GameChannel channel)
+    {
+        var host = new HeadlessHost(() =>
+        {
+            CorvaneApp.RegisterAssets();
+            AppConst.Channel = channel;
+            Scene.Add(new SceneObject("Managers", new StorageManager(), new PlayerManager()));
+            Scene.Add(Ui.Layer("Page", Ui.Backdrop(Backdrops.Night)));
+            ClassicServices.Ensure();
+        });
+        host.Step();
+        PlayerManager.CreateGuestProfile();
+        CurrencyManager.IsCurrencyUnlocked = true;
+        CurrencyManager.SetCurrency(2_400);
+        CurrencyManager.SetChips(3_200);
+        StorageManager.SetLocalValue("CurrencyManager.CurrentOffer", "iap_special_small");
+        CurrencyManager.StartSpecialOfferCountDown();
+        return host;
+    }
+
+    /// <summary>A store that takes every purchase and answers only when told.</summary>
+    private sealed class PendingBilling : IProductBilling
+    {
+        public List<string> Asked { get; } = [];
+
+        public void InitGoogleIAP(string publicKey, string productIds) { }
+
+        public void Pay(string productId) => Asked.Add(productId);
+    }
+}
