@@ -27,20 +27,31 @@ internal static class ClassicStoresPages
                 var billing = new PendingBilling();
                 Plugins.ProductBilling = billing;
                 LumoInAppPurchManager.I.Init();
-                template.Instantiate();
+                var store = template.Instantiate().Require<StoreAlertDialog>();
                 host.Run(1);
                 album.Take(host, name);
 
-                // Only a coin pack reaches the store; the others fail at once.
                 host.Click(host.Find(pack));
                 host.Run(0.2f);
-                album.Take(host, $"{name}-{host.Find("MessageAlert/Panel").Children.First(layer => layer.Active).Name.ToLowerInvariant()}");
+                album.Take(host, $"{name}-{store.AlertState}".ToLowerInvariant());
+
+                // Only a coin pack reaches the store: the chip packs and the offer have no product there, so the
+                // other states are shown as the store would show them.
                 if (billing.Asked.LastOrDefault() is { } product)
                 {
                     Plugins.Send(IProductBilling.Tag, IProductBilling.Purchased, product);
-                    host.Run(0.2f);
-                    album.Take(host, $"{name}-success");
                 }
+                else
+                {
+                    store.ShowAlert(StoreAlertState.InProgress);
+                    host.Run(0.2f);
+                    album.Take(host, $"{name}-inprogress");
+                    store.coinsLabel.Text = name == "chips" ? "Chips Purchased: 2000" : "Special Offer Purchased!";
+                    store.ShowAlert(StoreAlertState.Succeeded);
+                }
+
+                host.Run(0.2f);
+                album.Take(host, $"{name}-succeeded");
             }
 
             using (var host = Host(GameChannel.None))
@@ -54,8 +65,8 @@ internal static class ClassicStoresPages
         }
     }
 
-    [Page("classic-stores-coins")]
-    public static void CoinsForSale(Album album)
+    [Page("classic-stores-for-coins")]
+    public static void ForCoins(Album album)
     {
         using var host = Host(GameChannel.None);
         StoreTemplates.ThemeStore.Instantiate();
