@@ -62,6 +62,7 @@ internal static class StoreCards
         return Ui.Group("ThemeCard",
                 Ui.Button("BtnTapSurface", TileStyle, MenuCardArt.Width, height,
                         Ui.Picture("imgBase", ThemePicture(ThemeType.Default), MenuCardArt.Width - 12, height - 12)
+                            .Set<Image>(picture => picture.Fit = ImageFit.Cover)
                             .As(out card.baseImage))
                     .As(out card.BtnTapSurface),
                 back.Anchored(Anchor.TopLeft).At(34, -42),
@@ -79,9 +80,9 @@ internal static class StoreCards
             .Sized(MenuCardArt.Width, height);
     }
 
-    /// <summary>The theme's backdrop once its developer has registered it, else the card art of the theme.</summary>
+    /// <summary>The theme's backdrop in small, where the themes offer one, else the card art of the theme.</summary>
     private static Sprite ThemePicture(ThemeType theme) =>
-        Resources.Find<Sprite>($"shared/themes/{theme}-Bg") ?? MenuCardArt.ThemeBase(theme);
+        Resources.Find<Sprite>($"shared/themes/{theme}-Thumb") ?? MenuCardArt.ThemeBase(theme);
 
     private static SceneObject Pack(
         MainMenuCard card, string unit, Sprite picture, out Button surface, out Image image, out Label quantity, out Label price) =>

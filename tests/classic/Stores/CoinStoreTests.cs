@@ -13,10 +13,12 @@ public sealed class CoinStoreTests
 
         stand.ClickCard("10");
         stand.Host.Click(stand.CardSurface("10").Transform.WorldBounds.Center);
+        store.PowerupSelected(UnlockType.JokerPack2, 2);
         stand.Host.Run(StoreStand.MotionTime);
 
         Assert.Equal((0, 300, 15), StoreStand.Balances);
         Assert.Equal(StoreStand.Balances, StoreStand.RecordBalances);
+        Assert.Empty(Scene.FindAll<CurrencyStoreDialog>());
         Assert.Equal(1, done);
     }
 

@@ -105,12 +105,17 @@ public sealed class SellingStoreTests
     }
 
     [Fact]
-    public void TheChipStoreCountsDownToTheDailyBonus()
+    public void TheChipStoreCountsDownToTheDailyBonusAndNeverHangsOnAnOffer()
     {
         using var stand = new StoreStand();
         CurrencyManager.IsChipsCurrencyUnlocked = true;
         CurrencyManager.StartDailyBonusCountDown();
         var store = stand.Open<ChipsStoreDialog>(StoreTemplates.ChipsStore);
+
+        store.SpecialOfferSelected();
+        stand.Host.Step(2);
+        Assert.Equal(StoreAlertState.Closed, store.AlertState);
+        Assert.True(stand.Host.CanReach(stand.CardSurface("6,000")));
 
         Assert.Equal("Daily Chips Bonus in: 21:59:59", store.dailyTimesLabel.Text);
         stand.Host.Time.Advance(TimeSpan.FromHours(22));
