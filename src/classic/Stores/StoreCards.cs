@@ -8,6 +8,9 @@ internal static class StoreCards
 {
     private const float PictureScale = 0.62f;
 
+    /// <summary>The theme's picture at the top of its card, in the shape of a window.</summary>
+    private static readonly Vector2 PictureSize = new(MenuCardArt.Width - 12, (MenuCardArt.Width - 12) * 9 / 16);
+
     private static readonly BoxStyle TileStyle = Shapes.Tile with { Shadow = 8 };
     private static readonly BoxStyle PriceStyle = Shapes.PrimaryButton with { Lip = 0, Shadow = 0, Radius = BoxStyle.Round };
 
@@ -61,8 +64,9 @@ internal static class StoreCards
         var bottom = -height / 2;
         return Ui.Group("ThemeCard",
                 Ui.Button("BtnTapSurface", TileStyle, MenuCardArt.Width, height,
-                        Ui.Picture("imgBase", ThemePicture(ThemeType.Default), MenuCardArt.Width - 12, height - 12)
-                            .Set<Image>(picture => picture.Fit = ImageFit.Cover)
+                        Ui.Picture("imgBase", ThemePicture(ThemeType.Default), PictureSize.X, PictureSize.Y)
+                            .Set<Image>(picture => picture.Fit = ImageFit.Contain)
+                            .Anchored(Anchor.Top).At(0, -6)
                             .As(out card.baseImage))
                     .As(out card.BtnTapSurface),
                 back.Anchored(Anchor.TopLeft).At(34, -42),
