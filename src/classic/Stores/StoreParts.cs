@@ -8,11 +8,11 @@ internal static class StoreParts
     private static readonly MotionClip Spin = new MotionClip("Spin") { Loops = true }
         .Angles("", (0, Vector3.Zero), (1, new Vector3(0, 0, -360), Ease.Linear));
 
-    /// <summary>A dialog that slides in, with a close button bound to <paramref name="close"/>.</summary>
+    /// <summary>A dialog that slides in, with a close button bound to <paramref name="close"/> under the other children.</summary>
     public static SceneObject Dialog(
         ClassicStoreDialog dialog, string title, Vector2 size, Action close, params IEnumerable<SceneObject> children) =>
-        Ui.Screen(dialog, Ui.PopDialog("Content", title, size, dialog.DismissAnimationDone, children)
-            .Holding(Ui.CloseButton().Anchored(Anchor.TopRight).At(-40, -40).OnClick(close)));
+        Ui.Screen(dialog, Ui.PopDialog("Content", title, size, dialog.DismissAnimationDone,
+            children.Prepend(Ui.CloseButton().Anchored(Anchor.TopRight).At(-40, -40).OnClick(close))));
 
     /// <summary>A strip of cards that scrolls sideways: the store's content and scroll view.</summary>
     public static SceneObject Strip(float width, Component dialog)

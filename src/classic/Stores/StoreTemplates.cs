@@ -11,6 +11,7 @@ public static class StoreTemplates
 
     private static readonly Vector2 StoreSize = new(1240, 470);
     private static readonly Vector2 UnlockSize = new(900, 520);
+    private static readonly Vector2 OfferSize = new(820, 500);
 
     public static Template CurrencyStore { get; } = new("CurrencyStore", () =>
     {
@@ -24,6 +25,28 @@ public static class StoreTemplates
         };
         return StoreParts.Dialog(dialog, "Coin store", StoreSize, dialog.CloseTapped,
             StoreParts.Strip(StoreSize.X - 50, dialog).At(0, -50),
+            StoreParts.MessageAlert(dialog));
+    });
+
+    /// <summary>The coin store without packs: the running special offer alone, with its price and time left.</summary>
+    public static Template SpecialOffer { get; } = new("SpecialOfferStore", () =>
+    {
+        var dialog = new CurrencyStoreDialog();
+        var offer = CardTemplates.SpecialOffer.Instantiate();
+        offer.Require<SpecialOfferMenuCard>().EventHandler += _ => dialog.SpecialOfferSelected();
+        return StoreParts.Dialog(dialog, "Special offer", OfferSize, dialog.CloseTapped,
+            offer.At(-150, -30),
+            Ui.Box("Percentage", new BoxStyle(Palette.Red, BoxStyle.Round) { Border = Palette.Cream, BorderWidth = 2 }, 104, 104,
+                    Ui.Text("txtPercentage", "SAVE", 24, FontWeight.Black, 90).Sized(90, 64).As(out dialog.percentageLabel))
+                .At(-300, 120),
+            Ui.Body("Everything on the card, for one price.").Sized(300, 60).At(170, 80).As(out dialog.specialOfferLabel),
+            Ui.Body("Every purchase also ends the advertisements between games.").Sized(300, 60).At(170, 80)
+                .Hidden().As(out dialog.noAdsLabel),
+            Ui.Row("Expiry", 8, Ui.Icon("Clock", Icons.Clock, 26), Ui.Text("txtExpiry", "00:00:00", 22, FontWeight.Bold, 110)
+                    .As(out dialog.specialOfferExpiry))
+                .At(170, 10),
+            Ui.PrimaryButton("Buy", "0.99", 240).At(170, -80).OnClick(dialog.SpecialOfferSelected)
+                .As(out dialog.specialOfferButton).Set<Label>(price => dialog.specialOfferPrice = price),
             StoreParts.MessageAlert(dialog));
     });
 
@@ -77,6 +100,9 @@ public static class StoreTemplates
             HeaderTemplates.CoinCounter().Anchored(Anchor.TopLeft).At(150, -40).As(out dialog.playerInfo),
             StoreParts.Strip(StoreSize.X - 50, dialog).At(0, -50));
     });
+
+    /// <summary>The offer of one unlock, Expert until its opener sets <see cref="StoreDialog.type"/>.</summary>
+    public static Template UnlockStore { get; } = Unlock(UnlockType.Expert);
 
     /// <summary>The offer of one unlock.</summary>
     public static Template Unlock(UnlockType type) => new($"Unlock{type}", () =>

@@ -70,6 +70,25 @@ public sealed class SellingStoreTests
         Assert.Equal(expected == StoreAlertState.Succeeded ? 1 : 0, done);
     }
 
+    [Theory]
+    [InlineData("iap_special_small", "75%\nOFF", "2.49")]
+    [InlineData("iap_special_large", "60%\nOFF", "7.99")]
+    public void TheOfferAloneShowsItsPriceAndSavingAndAnswersItsPurchase(string offer, string saving, string price)
+    {
+        using var stand = new StoreStand();
+        StorageManager.SetLocalValue("CurrencyManager.CurrentOffer", offer);
+        var store = stand.Open<CurrencyStoreDialog>(StoreTemplates.SpecialOffer);
+
+        Assert.True(CurrencyManager.IsSpecialOfferAvailable());
+        Assert.Equal((saving, price), (store.percentageLabel!.Text, store.specialOfferPrice!.Text));
+        Assert.Equal("47:59:59", store.specialOfferExpiry!.Text);
+        stand.Host.Click(stand.Host.Find("Content/Buy"));
+        stand.Host.Step(2);
+
+        Assert.Equal("Error: InvalidIdentifier", store.errorLabel.Text);
+        Assert.Empty(stand.Charged);
+    }
+
     [Fact]
     public void ADoubleTapChargesOnce()
     {

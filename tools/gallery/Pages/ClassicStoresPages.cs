@@ -14,6 +14,7 @@ internal static class ClassicStoresPages
         ("coins", StoreTemplates.CurrencyStore, "CoinCard/BtnTapSurface"),
         ("chips", StoreTemplates.ChipsStore, "ChipCard/BtnTapSurface"),
         ("jokers", StoreTemplates.PowerupStore, "SpecialOfferCard/BtnTapSurface"),
+        ("offer", StoreTemplates.SpecialOffer, "Content/Buy"),
     ];
 
     /// <summary>Each store that sells through the store, browsing and in each state of its message alert.</summary>
