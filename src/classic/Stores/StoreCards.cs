@@ -84,9 +84,9 @@ internal static class StoreCards
             .Sized(MenuCardArt.Width, height);
     }
 
-    /// <summary>The theme's backdrop in small, where the themes offer one, else the card art of the theme.</summary>
+    /// <summary>The theme's backdrop in small.</summary>
     private static Sprite ThemePicture(ThemeType theme) =>
-        Resources.Find<Sprite>($"shared/themes/{theme}-Thumb") ?? MenuCardArt.ThemeBase(theme);
+        Resources.Find<Sprite>(ThemeArt.ThumbnailPath(theme)) ?? MenuCardArt.ThemeBase(theme);
 
     private static SceneObject Pack(
         MainMenuCard card, string unit, Sprite picture, out Button surface, out Image image, out Label quantity, out Label price) =>
