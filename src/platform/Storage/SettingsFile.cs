@@ -49,7 +49,7 @@ internal sealed class SettingsFile(string path)
     /// <summary>Logs a stored value that cannot be used, and keeps the file as it was read, once, beside it.</summary>
     public void KeepAside(string name)
     {
-        if (!isKeptAside)
+        if (!isKeptAside && original.Length > 0)
         {
             isKeptAside = true;
             var aside = SafeFile.FreeAsidePath(path);

@@ -67,6 +67,13 @@ public sealed partial class StorageManager
     /// <summary>A game that cannot go on is kept aside and dropped, with one line, and the player starts afresh.</summary>
     private void LoadSavedGame()
     {
+        if (Settings.Has(LocalSavedGameKey) && !Settings.HasString(LocalSavedGameKey))
+        {
+            Settings.KeepAside(LocalSavedGameKey);
+            Settings.Delete(LocalSavedGameKey);
+            return;
+        }
+
         if (Settings.GetString(LocalSavedGameKey) is not { Length: > 0 } text)
             return;
 

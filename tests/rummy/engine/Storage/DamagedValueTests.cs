@@ -28,6 +28,7 @@ public sealed class DamagedValueTests : StoredStateTest
     [InlineData("localAppState", "\"{\\\"statistics\\\": {\\\"$type\\\": \\\"System.IO.File, System.Private.CoreLib\\\"}}\"", "wins")]
     [InlineData("pendingGameEvents", "\"42\"", "")]
     [InlineData("pendingGameEvents", "[]", "")]
+    [InlineData("localSavedGame", "12", "")]
     public void EveryOtherValueIsKeptAndTheFileAsItWasIsKeptAside(string path, string damage, string lost)
     {
         Settings.SetInt("difficulty", 2);
