@@ -7,9 +7,12 @@ namespace RummyGame.Classic;
 /// Hosts the bonus slot machine: shows what each symbol pays, pays what lands, starts the wait for the next daily bonus,
 /// and loads a fresh machine for paid and video spins. Opens the stores and the small alerts that its parts ask for.
 /// </summary>
-public sealed partial class DailyBonusAlert : TableDialog
+public sealed class DailyBonusAlert : TableDialog
 {
     public const float ReloadSeconds = 3;
+
+    /// <summary>The occasion that the coin store names when the daily bonus opens it.</summary>
+    public const string StoreSource = "DailyBonus";
 
     public SlotMachineController? slotMachine;
     public SceneObject? rainCoins;
@@ -86,6 +89,14 @@ public sealed partial class DailyBonusAlert : TableDialog
 
     public void DisplayLevelUp() => Open<LevelUpAlert>(levelUpPrefab, (alert, done) => alert.AlertDone += done);
 
+    public void DisplayCoinStore()
+    {
+        if (coinStorePrefab is not null)
+            ClassicStoreDialog.DisplayStore(this, coinStorePrefab, StoreSource);
+    }
+
+    public void DisplayChipStore() => Open<ChipsStoreDialog>(chipStorePrefab, (store, done) => store.DialogDone += done);
+
     public IEnumerator ReloadSlotMachine()
     {
         yield return Wait.Seconds(ReloadSeconds);
@@ -120,9 +131,11 @@ public sealed partial class DailyBonusAlert : TableDialog
             slotMachine.SlotSpinDone += SpinEnded;
             slotMachine.SlotSpinStarting += SpinStarting;
             slotMachine.DisplayNoVideosAlert += DisplayNoVideoAlert;
+            slotMachine.DisplayCoinStore += DisplayCoinStore;
         }
 
-        ConnectStores();
+        playerChips?.PlayerInfoChipsStoreSelected += DisplayChipStore;
+        playerCoins?.PlayerInfoStoreSelected += DisplayCoinStore;
         playerInfo?.PlayerInfoLevelUp += DisplayLevelUp;
     }
 
@@ -181,8 +194,6 @@ public sealed partial class DailyBonusAlert : TableDialog
         configuration.PrepareSpin();
         return configuration;
     }
-
-    partial void ConnectStores();
 
     /// <summary>Opens a dialog over this one, and destroys it when it says it is done.</summary>
     private void Open<T>(Template? prefab, Action<T, Action> subscribe) where T : Component

@@ -31,6 +31,8 @@ public static class DailyBonusTemplates
             isTutorial = isTutorial,
             noVideoPrefab = AlertTemplates.NoVideos,
             levelUpPrefab = AlertTemplates.LevelUp,
+            coinStorePrefab = StoreTemplates.CurrencyStore,
+            chipStorePrefab = StoreTemplates.ChipsStore,
         };
         var machine = new SlotMachineController { itemPrefabs = Symbols, DailyBonusDue = alert.IsDailyBonus };
         alert.slotMachine = machine;

@@ -97,6 +97,23 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
+    public void APaidSpinShortOfCoinsOpensTheCoinStoreAndSpendsNothing()
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        MeetTheSlotMachine();
+        CurrencyManager.StartDailyBonusCountDown();
+        CurrencyManager.SetCurrency(9);
+        game.OpenDailyBonus();
+
+        game.Click(Part("PaidSpin"));
+        game.Run(0.5f);
+
+        Assert.Equal(DailyBonusAlert.StoreSource, Scene.FindAll<CurrencyStoreDialog>().Single().source);
+        Assert.Equal(9, CurrencyManager.coinBalance);
+        Assert.False(Shows(game, "Winnings"));
+    }
+
+    [Fact]
     public void ATutorialSpinUnlocksCoinsAndChipsAndPays()
     {
         using var game = HeadlessGame.AtLevelMap();

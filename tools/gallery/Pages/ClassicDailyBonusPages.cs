@@ -19,5 +19,10 @@ internal static class ClassicDailyBonusPages
 
         game.Run(DailyBonusAlert.ReloadSeconds);
         album.Take(game, "not-due");
+
+        CurrencyManager.SetCurrency(5);
+        game.Click("DailyBonusAlert/Content/PaidSpin");
+        game.Run(0.6f);
+        album.Take(game, "short-of-coins");
     }
 }
