@@ -106,7 +106,15 @@ public sealed class GameMenuScene : TableDialog
     public void ThemeButtonTapped()
     {
         Click();
-        themeStorePrefab?.Instantiate(SceneObject);
+        if (themeStorePrefab?.Instantiate(SceneObject) is not { } copy || copy.GetInChildren<ThemeStoreDialog>() is not { } store)
+            return;
+
+        store.AlertDone += () =>
+        {
+            if (store.themeSelected)
+                GameMenuDone();
+            copy.Destroy();
+        };
     }
 
     public void ExitButtonTapped()

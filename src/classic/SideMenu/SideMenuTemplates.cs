@@ -19,6 +19,7 @@ public static class SideMenuTemplates
         {
             statisticsPrefab = StatisticsTemplates.Dialog,
             instructionsPrefab = Instructions,
+            themeStorePrefab = StoreTemplates.ThemeStore,
             soundSprites = SideMenuArt.Sound,
             speedSprites = SideMenuArt.Speed,
             gameModeSprites = [.. Enum.GetValues<GameMode>().Select(MenuCardArt.ModeEmblem)],

@@ -72,6 +72,28 @@ public sealed class SideMenuTests : IDisposable
         Assert.Null(host.TryFind("InstructionsDialog"));
     }
 
+    [Fact]
+    public void TheThemeStoreClosesTheSideMenuOnlyWhenAThemeIsChosen()
+    {
+        CurrencyManager.AddCurrency(10_000);
+        Open();
+        host.Click("ButtonSets/btnThemes");
+        host.Run(0.8f);
+        host.Click("ThemeStore/Content/Close");
+        host.Run(0.8f);
+        Assert.Equal(0, menuDone);
+        Assert.Null(host.TryFind("ThemeStore"));
+
+        host.Click("ButtonSets/btnThemes");
+        host.Run(0.8f);
+        var fall = host.Find("ThemeStore").GetInChildren<ThemeStoreDialog>()!.menuCards.First(card => card.Theme == ThemeType.Fall);
+        host.Click(fall.BtnTapSurface!.SceneObject);
+        host.Run(1.5f);
+
+        Assert.Equal((ThemeType.Fall, 1), (SettingsAccessLayer.GetTheme(), menuDone));
+        Assert.Null(host.TryFind("ThemeStore"));
+    }
+
     [Theory]
     [InlineData(false, false, false)]
     [InlineData(true, false, false)]
