@@ -2,6 +2,7 @@ using System.Globalization;
 using Corvane.Desktop;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+WarmUp.Begin();
 try
 {
     return CommandLine.Run(args, DesktopHost.Run);
