@@ -134,6 +134,38 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void APictureOverAnotherOfTheSameAreaLooksAsIfEachWereDrawnAlone()
+    {
+        var glow = new Sprite("Glow", new Vector2(40, 30), PaintGlow) { Overhang = 10 };
+
+        // An empty label between the two keeps them apart.
+        SKColor[] Pixels(bool apart)
+        {
+            using var host = new HeadlessHost();
+            Scene.Create("Ground").With(new Image { Color = new Color(0.9f, 0.8f, 0.2f) }).Transform.Size = Display.StageSize;
+            var card = Scene.Create("Card");
+            card.Transform.Size = new Vector2(120, 90);
+            card.Transform.LocalPosition = new Vector3(10.4f, -3.7f, 0);
+            Graphic[] between = apart ? [new Label()] : [];
+            Graphic[] layers = [new Image { Sprite = glow }, .. between, new Image { Sprite = RedOverBlue }];
+            card.Holding(layers.Select(layer => new SceneObject("Layer", layer) { Transform = { Size = card.Transform.Size } }));
+
+            // The first drawing settles the sizes that the second may stack.
+            HeadlessHost.Renderer.Snapshot().Dispose();
+            using var picture = SKBitmap.FromImage(HeadlessHost.Renderer.Snapshot());
+            return picture.Pixels;
+        }
+
+        host.Dispose();
+        var (stacked, apart) = (Pixels(apart: false), Pixels(apart: true));
+        Assert.Equal(apart.Length, stacked.Length);
+        Assert.All(apart.Zip(stacked), pair => Assert.InRange(
+            Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)
+            + Math.Abs(pair.First.Blue - pair.Second.Blue), 0, 3));
+        Assert.Contains(stacked, pixel => pixel.Red is > 100 and < 210 && pixel.Blue < 60);
+    }
+
+    [Fact]
     public void ACountdownRedrawsOnlyItsOwnText()
     {
         using var kept = SKSurface.Create(new SKImageInfo((int)Display.StageSize.X, (int)Display.StageSize.Y));
@@ -147,6 +179,13 @@ public sealed class DrawingTests : IDisposable
         var area = Assert.Single(renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true));
         Assert.InRange(area.Width * area.Height, 1, 120 * 60);
         Assert.Equal(Display.StageSize.X, renderer.DrawChanges(kept.Canvas, holdsLastDrawing: false).Single().Width);
+    }
+
+    private static void PaintGlow(SKCanvas canvas)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
+        using var paint = new SKPaint { Color = SKColors.Black.WithAlpha(120), MaskFilter = blur };
+        canvas.DrawRoundRect(0, 2, 40, 30, 5, 5, paint);
     }
 
     private static T Show<T>(T graphic) where T : Graphic

@@ -158,6 +158,30 @@ public sealed class Painter : IDisposable
         canvas.DrawImage(raster.Image, 0, 0, snaps ? Exact : Smooth, Tinted(tint));
     }
 
+    /// <summary>
+    /// Draws a sprite with another over it in the same area and tint, as one picture once both are settled at sharp,
+    /// upright pixels, such as a card over its shadow. Answers false, having drawn nothing, where that does not apply.
+    /// </summary>
+    internal bool DrawStacked(Sprite under, Sprite over, Rect area, Color tint, ref Vector2 lastUnder, ref Vector2 lastOver)
+    {
+        if (measuring || Math.Abs(toDevice.M12) + Math.Abs(toDevice.M21) > 1e-4f || toDevice.M11 <= 0 || toDevice.M22 >= 0)
+            return false;
+
+        var pixels = Vector2.Round(area.Size * new Vector2(toDevice.M11, -toDevice.M22));
+        if (pixels.X < 1 || pixels.Y < 1 || pixels != lastUnder || pixels != lastOver)
+            return false;
+        if (rasters.GetStack(under, over, pixels) is not { } stack)
+            return false;
+
+        var matrix = Matrix3x2.CreateTranslation(-stack.Margin)
+            * Matrix3x2.CreateScale(area.Width / pixels.X, -area.Height / pixels.Y)
+            * Matrix3x2.CreateTranslation(area.Left, area.Top)
+            * toDevice;
+        SetMatrix(Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)));
+        canvas.DrawImage(stack.Image, 0, 0, Exact, Tinted(tint));
+        return true;
+    }
+
     public void Dispose()
     {
         rasters.Dispose();
@@ -222,7 +246,11 @@ public sealed class Painter : IDisposable
             return true;
 
         if (hasMeasured)
-            (min, max) = (Vector2.Min(min, new(measured.Left, measured.Top)), Vector2.Max(max, new(measured.Right, measured.Bottom)));
+        {
+            min = Vector2.Min(min, new Vector2(measured.Left, measured.Top));
+            max = Vector2.Max(max, new Vector2(measured.Right, measured.Bottom));
+        }
+
         (measured, hasMeasured) = (new SKRect(min.X, min.Y, max.X, max.Y), true);
         return true;
     }

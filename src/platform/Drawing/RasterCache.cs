@@ -46,6 +46,34 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// One picture of a sharp raster drawn over another, both of a sprite's own size: what drawing the two in turn gives,
+    /// at the cost of one. Made only while this frame has time to spare, otherwise null.
+    /// </summary>
+    public Raster? GetStack(Sprite under, Sprite over, Vector2 pixels)
+    {
+        var key = new Key(under, pixels, over);
+        if (rasters.TryGetValue(key, out var known))
+        {
+            known.LastUsed = frame;
+            return known;
+        }
+
+        if (!HasTimeToSpare || Find(under, under.Size, pixels) is not { } below || Find(over, over.Size, pixels) is not { } above)
+            return null;
+
+        var margin = Vector2.Max(below.Margin, above.Margin);
+        var whole = pixels + 2 * margin;
+        using var surface = SKSurface.Create(new SKImageInfo((int)whole.X, (int)whole.Y, SKImageInfo.PlatformColorType));
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(below.Image, margin.X - below.Margin.X, margin.Y - below.Margin.Y, SKSamplingOptions.Default);
+        surface.Canvas.DrawImage(above.Image, margin.X - above.Margin.X, margin.Y - above.Margin.Y, SKSamplingOptions.Default);
+        var stack = rasters[key] = new Raster(surface.Snapshot(), pixels, margin) { LastUsed = frame };
+        bytes += stack.Bytes;
+        madeThisFrame++;
+        return stack;
+    }
+
     public void Trim()
     {
         while (onTrial.TryPeek(out var made) && frame - made.Frame > TrialFrames)
@@ -90,7 +118,7 @@ internal sealed class RasterCache : IDisposable
     }
 
     private static Key KeyOf(Sprite sprite, Vector2 box, Vector2 pixels) =>
-        new(sprite, sprite.DependsOnBox ? box : default, pixels);
+        new(sprite, pixels, Box: sprite.DependsOnBox ? box : default);
 
     // The margin holds the overhang and one clear pixel, which keeps the edges of a turned picture smooth.
     private static Raster Rasterise(Sprite sprite, Vector2 box, Vector2 pixels)
@@ -108,7 +136,8 @@ internal sealed class RasterCache : IDisposable
         return new Raster(surface.Snapshot(), pixels, margin);
     }
 
-    private readonly record struct Key(Sprite Sprite, Vector2 Box, Vector2 Pixels);
+    /// <param name="Over">The sprite drawn over this one in a stack, if it is one.</param>
+    private readonly record struct Key(Sprite Sprite, Vector2 Pixels, Sprite? Over = null, Vector2 Box = default);
 }
 
 /// <summary>A sprite as an image of <see cref="Pixels"/> inside a <see cref="Margin"/>.</summary>

@@ -24,10 +24,10 @@ public sealed class Renderer : IDisposable
 
         canvas.Save();
         Rect? clip = null;
-        foreach (ref readonly var entry in entries[Math.Max(first, 0)..])
+        for (var i = Math.Max(first, 0); i < entries.Length; i++)
         {
-            if (IsVisible(entry))
-                Paint(canvas, entry, worldToDevice, ref clip, area: null);
+            if (IsVisible(entries[i]))
+                i += Paint(canvas, entries, i, worldToDevice, ref clip, area: null);
         }
 
         canvas.Restore();
@@ -136,15 +136,20 @@ public sealed class Renderer : IDisposable
             if (!IsVisible(entries[i]) || !now[i].Bounds.IntersectsWith(area))
                 continue;
 
-            Paint(canvas, entries[i], worldToDevice, ref clip, area);
-            now[i] = now[i] with { IsUnsettled = now[i].IsUnsettled || painter.IsUnsettled };
+            var together = Paint(canvas, entries, i, worldToDevice, ref clip, area);
+            for (var drawn = i; drawn <= i + together; drawn++)
+                now[drawn] = now[drawn] with { IsUnsettled = now[drawn].IsUnsettled || painter.IsUnsettled };
+            i += together;
         }
 
         canvas.Restore();
     }
 
-    private void Paint(SKCanvas canvas, in DrawList.Entry entry, Matrix3x2 worldToDevice, ref Rect? clip, SKRectI? area)
+    /// <summary>Draws an entry, and answers how many of those after it were drawn with it.</summary>
+    private int Paint(
+        SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, int index, Matrix3x2 worldToDevice, ref Rect? clip, SKRectI? area)
     {
+        ref readonly var entry = ref entries[index];
         if (entry.Clip != clip)
         {
             canvas.Restore();
@@ -156,7 +161,17 @@ public sealed class Renderer : IDisposable
         }
 
         painter.Begin(canvas, entry, worldToDevice);
+
+        // A picture that lies exactly over this one, such as a card over its shadow, may be drawn with it as one.
+        if (index + 1 < entries.Length && entries[index + 1] is { Graphic: Image over } next && entry.Graphic is Image under
+            && next.ToWorld == entry.ToWorld && next.Alpha == entry.Alpha && next.Clip == entry.Clip && next.Look == entry.Look
+            && IsVisible(next) && under.DrawUnder(painter, over))
+        {
+            return 1;
+        }
+
         Journal.Guard((entry.Graphic, painter), static call => call.Graphic.Draw(call.painter));
+        return 0;
     }
 
     /// <summary>The device pixels that a graphic draws on, within its clip; empty for one that shows nothing.</summary>

@@ -50,6 +50,18 @@ public class Image : Graphic
             DrawPart(painter, area);
     }
 
+    /// <summary>
+    /// Draws this image and one that lies exactly over it as one picture, where both are plain pictures of the same tint;
+    /// answers false, having drawn nothing, where they are not or are not yet sharp.
+    /// </summary>
+    internal bool DrawUnder(Painter painter, Image over) =>
+        IsPlainPicture && over.IsPlainPicture && over.Color == Color && over.Bleed == Bleed
+        && over.Transform.Rect == Transform.Rect && painter.DrawStacked(Sprite!, over.Sprite!, Area, Color, ref lastPixels, ref over.lastPixels);
+
+    private bool IsPlainPicture =>
+        GetType() == typeof(Image) && Sprite is { DependsOnBox: false, IsOpaque: false } && FillAmount == 1 && Material is null
+        && Fit == ImageFit.Stretch;
+
     private void DrawPart(Painter painter, Rect area)
     {
         var whole = area;
