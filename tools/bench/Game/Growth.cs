@@ -21,6 +21,7 @@ internal sealed class Growth : IMeasurement
         };
 
         var modes = Enum.GetValues<GameMode>();
+        var afterTen = 0.0;
         for (var played = 1; played <= Games; played++)
         {
             game.StartGame(modes[played % modes.Length]);
@@ -32,6 +33,12 @@ internal sealed class Growth : IMeasurement
                 var managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
                 var all = Environment.WorkingSet / 1e6;
                 Console.WriteLine($"  after {played} games: {objects} objects, {managed:F1} MB managed, {all:F0} MB in all");
+                afterTen = played == 10 ? all : afterTen;
+                if (played == Games)
+                {
+                    Summary.Add($"memory after {Games} games, no window (MB)", all, bare: null, "F0", "flat");
+                    Summary.Add($"growth from 10 to {Games} games (MB)", all - afterTen, bare: null, "F0", "about 0");
+                }
             }
         }
     }
