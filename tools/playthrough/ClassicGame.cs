@@ -2,7 +2,7 @@ namespace Corvane.Playthrough;
 
 /// <summary>
 /// The classic front end on a first run: the tutorial skipped, Rummy 500 at Easy, a bet, a draw and a discard, a kill,
-/// and the same hand resumed from the menu.
+/// and the same hand resumed from the menu; then the chip games' first visit and its free daily spin.
 /// </summary>
 internal static class ClassicGame
 {
@@ -16,6 +16,9 @@ internal static class ClassicGame
     private static readonly (int, int) Hand = (660, 650);
     private static readonly (int, int) Discard = (256, 425);
     private static readonly (int, int) AcceptMeld = (1030, 386);
+    private static readonly (int, int) ChipGamesCard = (179, 415);
+    private static readonly (int, int) SpinForChips = (797, 535);
+    private static readonly (int, int) DailySpin = (667, 635);
 
     public static void Check()
     {
@@ -61,5 +64,19 @@ internal static class ClassicGame
         Checks.That("the classic coins are the same", stored.Coins == CoinsAfterBet);
         Checks.That("the classic game closes cleanly", exitCode == 0);
         FirstGame.ExpectSilence(errors);
+
+        using var third = new GameProcess(arguments);
+        third.WaitForWindow();
+        Checks.Until("the chip games' first visit opens the free spin", () => stored.LocalFlag("MainMenu.DisplayedSlotFTUE"), () =>
+        {
+            third.Click(ChipGamesCard);
+            third.Click(SpinForChips);
+        });
+        Checks.Until("the daily spin stores the next one 22 hours ahead",
+            () => stored.LocalDate("CurrencyManager.NextDailyBonus") > DateTime.Now.AddHours(21.9),
+            () => third.Click(DailySpin));
+        var (lastExit, lastErrors) = third.End("TERM");
+        Checks.That("the classic menu closes cleanly", lastExit == 0);
+        FirstGame.ExpectSilence(lastErrors);
     }
 }

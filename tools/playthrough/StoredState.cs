@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Corvane.Playthrough;
@@ -15,6 +16,13 @@ internal sealed class StoredState(string folder)
     public bool IsUsersStage(GameStage stage) => Board is { CurrentPlayer: PlayerId.One } board && board.Stage == stage;
 
     public bool Has(string key) => Value(key) is not null;
+
+    /// <summary>A date of the local settings, kept in its binary form as decimal text; null when missing.</summary>
+    public DateTime? LocalDate(string name) =>
+        Text("localSettings") is { Length: > 0 } json && JsonNode.Parse(json)![name]?.ToString() is { } text
+            && long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var binary)
+            ? DateTime.FromBinary(binary)
+            : null;
 
     /// <summary>A flag of the local settings, false when missing.</summary>
     public bool LocalFlag(string name) =>

@@ -49,7 +49,14 @@ public sealed partial class MainMenuScript
     private IEnumerator DisplayDailyBonus()
     {
         yield return Wait.Seconds(DailyBonusDelay);
-        DailyBonusDone();
+        if (dailyBonusPrefab is null)
+        {
+            DailyBonusDone();
+            yield break;
+        }
+
+        var bonus = OpenDialog<DailyBonusAlert>(dailyBonusPrefab);
+        bonus.AlertDone += () => CloseDialog(bonus, DailyBonusDone);
     }
 
     // After the first visit's free spin, the bet step of that visit follows.

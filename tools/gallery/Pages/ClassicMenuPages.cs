@@ -54,6 +54,10 @@ internal static class ClassicMenuPages
         album.Take(game, "first-visit");
         game.ClickAndWait("OnlineSlotTutorial/Content/Spin");
         game.Run(0.5f);
+        album.Take(game, "first-spin");
+        game.SpinDailyBonus("DailySpin");
+        game.ClickAndWait("DailyBonusAlert/Content/Done");
+        game.Run(0.5f);
         album.Take(game, "first-bet");
         game.ClickAndWait("OnlineBetTutorial/Content/Bet");
         album.Take(game, "first-variant");

@@ -19,6 +19,7 @@ public static class MainMenuTemplate
             sideMenuPrefab = SideMenuTemplates.SideMenu,
             statisticsPrefab = StatisticsTemplates.Dialog,
             challengePrefab = ChallengeTemplates.Alert,
+            dailyBonusPrefab = DailyBonusTemplates.Alert,
         };
         return Ui.Layer("ClassicMainMenu",
                 Ui.Backdrop(Backdrops.Night).As(out menu.Theme_BackGround),
