@@ -31,19 +31,41 @@ public sealed partial class MainMenuScript
 
     private void DisplayStore()
     {
+        if (coinsStorePrefab is null)
+            return;
+
+        var store = OpenDialog<CurrencyStoreDialog>(coinsStorePrefab);
+        store.DialogDone += () => CloseDialog(store);
     }
 
     private void DisplayChipStore()
     {
+        if (chipStorePrefab is null)
+            return;
+
+        var store = OpenDialog<ChipsStoreDialog>(chipStorePrefab);
+        store.DialogDone += () => CloseDialog(store);
     }
 
     private void DisplayStoreForPurchase(UnlockType type)
     {
+        if (unlockStorePrefab is null)
+            return;
+
+        var store = OpenDialog<StoreDialog>(unlockStorePrefab);
+        store.type = type;
+        store.AlertDone += () => CloseDialog(store);
     }
 
     private IEnumerator DisplaySpecialOffer()
     {
         yield return Wait.NextFrame;
+        if (specialOfferPrefab is null)
+            yield break;
+
+        var offer = OpenDialog<CurrencyStoreDialog>(specialOfferPrefab);
+        offer.source = SpecialOfferSource;
+        offer.DialogDone += () => CloseDialog(offer);
     }
 
     private IEnumerator DisplayDailyBonus()

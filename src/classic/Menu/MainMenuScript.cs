@@ -90,6 +90,11 @@ public sealed partial class MainMenuScript : Component
     {
         ClassicSound.Click();
         StorageManager.SetLocalFlag(ThemeViewedSpring, true);
+        if (themeStorePrefab is null)
+            return;
+
+        var store = OpenDialog<ThemeStoreDialog>(themeStorePrefab);
+        store.AlertDone += () => CloseDialog(store);
     }
 
     public void ChallengeSelected()

@@ -37,7 +37,44 @@ public sealed class MenuDialogTests
     }
 
     [Fact]
-    public void TooFewChipsForTheBetLevelSpendNothingAndLeaveThePage()
+    public void TheCountersOpenTheirStoresAndTheThemeButtonMarksTheThemesViewed()
+    {
+        using var game = HeadlessGame.Classic();
+        game.ClickAndWait("TutorialOptions/Content/Skip");
+
+        game.ClickAndWait("ClassicMainMenu/Header/PlayerCoins/Coins");
+        Assert.Single(Scene.FindAll<CurrencyStoreDialog>());
+        game.Restart();
+        game.WaitForClassicMenu();
+        game.ClickAndWait("ClassicMainMenu/Header/PlayerChips/Chips");
+        Assert.Single(Scene.FindAll<ChipsStoreDialog>());
+        game.Restart();
+        game.WaitForClassicMenu();
+
+        game.ClickAndWait("ClassicMainMenu/ButtonThemes");
+        Assert.Single(Scene.FindAll<ThemeStoreDialog>());
+        Assert.True(StorageManager.LocalFlag(MainMenuScript.ThemeViewedSpring));
+    }
+
+    [Fact]
+    public void ALockedVariantAsksItsOwnUnlockStore()
+    {
+        using var game = HeadlessGame.Classic();
+        game.ClickAndWait("TutorialOptions/Content/Skip");
+
+        game.TapCard<LockedMenuCard>(card => card.variant == GameMode.Persian);
+        Assert.Equal(UnlockType.Persian, Scene.FindAll<StoreDialog>().Single().type);
+
+        game.Restart();
+        game.WaitForClassicMenu();
+        game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
+        game.TapCard<DifficultyMenuCard>(card => card.Difficulty == Difficulty.Expert);
+        Assert.Equal(UnlockType.Expert, Scene.FindAll<StoreDialog>().Single().type);
+        Assert.Equal("DifficultyOptions", game.ClassicPage!.Name);
+    }
+
+    [Fact]
+    public void TooFewChipsForTheBetLevelOpenTheChipStoreAndSpendNothing()
     {
         using var game = HeadlessGame.Classic();
         game.ClickAndWait("TutorialOptions/Content/Skip");
@@ -48,6 +85,7 @@ public sealed class MenuDialogTests
 
         game.TapCard<OnlineBetMenuCard>(card => card.BetLevel == 2);
 
+        Assert.Single(Scene.FindAll<ChipsStoreDialog>());
         Assert.Equal((999L, 999L), (CurrencyManager.CurrentChipsBalance, PlayerGD.r.DiamonCount));
         Assert.Equal(("OnlineMenuOptions", 2), (game.ClassicPage!.Name, SettingsAccessLayer.GetOnlineBetLevel()));
     }

@@ -20,6 +20,11 @@ public static class MainMenuTemplate
             statisticsPrefab = StatisticsTemplates.Dialog,
             challengePrefab = ChallengeTemplates.Alert,
             dailyBonusPrefab = DailyBonusTemplates.Alert,
+            themeStorePrefab = StoreTemplates.ThemeStore,
+            unlockStorePrefab = StoreTemplates.UnlockStore,
+            chipStorePrefab = StoreTemplates.ChipsStore,
+            coinsStorePrefab = StoreTemplates.CurrencyStore,
+            specialOfferPrefab = StoreTemplates.SpecialOffer,
         };
         return Ui.Layer("ClassicMainMenu",
                 Ui.Backdrop(Backdrops.Night).As(out menu.Theme_BackGround),
