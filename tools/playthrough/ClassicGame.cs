@@ -2,7 +2,8 @@ namespace Corvane.Playthrough;
 
 /// <summary>
 /// The classic front end on a first run: the tutorial skipped, Rummy 500 at Easy, a bet, a draw and a discard, a kill,
-/// and the same hand resumed from the menu; then the chip games' first visit and its free daily spin.
+/// and the same hand resumed from the menu; then the chip games' first visit and its free daily spin, and a card theme
+/// bought with coins.
 /// </summary>
 internal static class ClassicGame
 {
@@ -19,6 +20,12 @@ internal static class ClassicGame
     private static readonly (int, int) ChipGamesCard = (179, 415);
     private static readonly (int, int) SpinForChips = (797, 535);
     private static readonly (int, int) DailySpin = (667, 635);
+    private static readonly (int, int) CloseDailyBonus = (1147, 161);
+    private static readonly (int, int) BackToCoinGames = (517, 535);
+    private static readonly (int, int) ThemesButton = (82, 656);
+    private static readonly (int, int) FallTheme = (638, 355);
+    private const int Fall = 2;
+    private const long FallPrice = 2000;
 
     public static void Check()
     {
@@ -75,6 +82,20 @@ internal static class ClassicGame
         Checks.Until("the daily spin stores the next one 22 hours ahead",
             () => stored.LocalDate("CurrencyManager.NextDailyBonus") > DateTime.Now.AddHours(21.9),
             () => third.Click(DailySpin));
+        Checks.Until("the coin games are back after the spin", () => stored.Number("GameAccessLayer.GameType") == 0, () =>
+        {
+            third.Click(CloseDailyBonus);
+            third.Click(BackToCoinGames);
+        });
+
+        // A click that came before the store could open would reach the card below, so each waits for the one before.
+        var coins = stored.Coins;
+        Thread.Sleep(2000);
+        third.Click(ThemesButton);
+        Thread.Sleep(3000);
+        third.Click(FallTheme);
+        Checks.Until("a card theme is bought with coins", () => stored.Number("CurrentTheme") == Fall);
+        Checks.Until("the theme cost its price in coins", () => stored.Coins == coins - FallPrice);
         var (lastExit, lastErrors) = third.End("TERM");
         Checks.That("the classic menu closes cleanly", lastExit == 0);
         FirstGame.ExpectSilence(lastErrors);

@@ -17,6 +17,9 @@ internal sealed class StoredState(string folder)
 
     public bool Has(string key) => Value(key) is not null;
 
+    /// <summary>A whole number of the settings, or null.</summary>
+    public long? Number(string key) => Value(key) is { } value && long.TryParse(value.ToString(), out var number) ? number : null;
+
     /// <summary>A date of the local settings, kept in its binary form as decimal text; null when missing.</summary>
     public DateTime? LocalDate(string name) =>
         Text("localSettings") is { Length: > 0 } json && JsonNode.Parse(json)![name]?.ToString() is { } text

@@ -92,6 +92,18 @@ internal static class ClassicMenuPages
         game.ClickAndWait("ClassicMainMenu/ChallengeCard");
         game.Run(0.5f);
         album.Take(game, "challenge");
+        game.Restart();
+        game.WaitForClassicMenu();
+
+        game.ClickAndWait("ClassicMainMenu/ButtonThemes");
+        game.Run(0.5f);
+        album.Take(game, "themes");
+        game.Restart();
+        game.WaitForClassicMenu();
+
+        game.TapCard<LockedMenuCard>(card => card.variant == GameMode.Persian);
+        game.Run(0.5f);
+        album.Take(game, "unlock");
     }
 
     private static HeadlessGame AtCoinGames()
