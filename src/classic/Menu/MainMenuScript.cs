@@ -352,7 +352,7 @@ public sealed partial class MainMenuScript : Component
             if (type == GameType.Single_Chips)
                 OnLineGameModeSelected(variant);
             else
-                Journal.Info("Games with friends are not available.");
+                Journal.Info("朋友连线未实现");
         };
         page.DisplayStore += variant => DisplayStoreForPurchase(
             variant is GameMode.DealerGambit or GameMode.Speed ? (UnlockType)variant : UnlockType.ThreePlayers);
