@@ -123,7 +123,7 @@ public sealed class MenuCardTests : IDisposable
         CurrencyManager.StartSpecialOfferCountDown();
         var card = Open<SpecialOfferMenuCard>(CardTemplates.SpecialOffer);
 
-        Assert.Equal(("3000", "5", true), (card.coinQuantityLabel!.Text, card.powerupQuantityLabel!.Text, card.bonusElement!.Active));
+        Assert.Equal(("3,000", "5", true), (card.coinQuantityLabel!.Text, card.powerupQuantityLabel!.Text, card.bonusElement!.Active));
         Assert.Equal("all for 0.99", card.priceLabel!.Text);
         Assert.StartsWith("47:59:5", card.specialOfferExpiry!.Text);
     }

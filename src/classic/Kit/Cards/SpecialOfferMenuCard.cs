@@ -55,13 +55,13 @@ public sealed class SpecialOfferMenuCard : MainMenuCard
             specialOfferExpiry.Text = CurrencyManager.TimeLeftForSpecialOffer();
     }
 
-    /// <summary>Coins and jokers are shown; chips keep the template's text, and a mode only shows the bonus.</summary>
+    /// <summary>Coins and jokers are shown with thousands separators, like the pack cards; chips keep the template's text, and a mode only shows the bonus.</summary>
     private void ShowContents(InAppPurchase offer)
     {
         var bonus = false;
         foreach (var reward in offer.rewards)
         {
-            var amount = reward.amount.ToString(CultureInfo.InvariantCulture);
+            var amount = reward.amount.ToString("N0", CultureInfo.InvariantCulture);
             switch (reward.type)
             {
                 case PurchaseReward.Mode:
