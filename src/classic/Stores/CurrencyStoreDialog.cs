@@ -138,15 +138,16 @@ public sealed class CurrencyStoreDialog : StoreAlertDialog
         if (!specialOfferDisplayed)
             return;
 
+        // An offer that has ended can no longer be bought: its card goes, and the offer-only store's buy button with it.
         if (!CurrencyManager.IsSpecialOfferAvailable())
         {
             specialOfferCard?.SceneObject.Active = false;
+            percentageLabel?.SceneObject.Parent?.Active = false;
+            specialOfferButton?.Interactable = false;
             specialOfferDisplayed = false;
         }
-        else
-        {
-            specialOfferExpiry?.Text = CurrencyManager.TimeLeftForSpecialOffer();
-        }
+
+        specialOfferExpiry?.Text = CurrencyManager.TimeLeftForSpecialOffer();
     }
 
     protected override void RaiseDone() => DialogDone?.Invoke();

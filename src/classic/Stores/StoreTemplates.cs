@@ -33,7 +33,8 @@ public static class StoreTemplates
     {
         var dialog = new CurrencyStoreDialog();
         var offer = CardTemplates.SpecialOffer.Instantiate();
-        offer.Require<SpecialOfferMenuCard>().EventHandler += _ => dialog.SpecialOfferSelected();
+        dialog.specialOfferCard = offer.Require<SpecialOfferMenuCard>();
+        dialog.specialOfferCard.EventHandler += _ => dialog.SpecialOfferSelected();
         return StoreParts.Dialog(dialog, "Special offer", OfferSize, dialog.CloseTapped,
             offer.At(-150, -30),
             Ui.Box("Percentage", new BoxStyle(Palette.Red, BoxStyle.Round) { Border = Palette.Cream, BorderWidth = 2 }, 104, 104,

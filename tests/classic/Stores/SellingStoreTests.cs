@@ -106,12 +106,14 @@ public sealed class SellingStoreTests
         Assert.Equal(11_000, CurrencyManager.CurrentBalance);
     }
 
-    [Fact]
-    public void AnOfferThatEndsWhileTheStoreIsOpenLeavesItAndIsNotBought()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOfferThatEndsWhileTheStoreIsOpenLeavesItAndIsNotBought(bool offerAlone)
     {
         using var stand = new StoreStand();
         StartOffer();
-        var store = stand.Open<CurrencyStoreDialog>(StoreTemplates.CurrencyStore);
+        var store = stand.Open<CurrencyStoreDialog>(offerAlone ? StoreTemplates.SpecialOffer : StoreTemplates.CurrencyStore);
         var offer = stand.Host.Find("SpecialOfferCard");
 
         stand.Host.Click(offer.Find("BtnTapSurface")!);
@@ -121,6 +123,12 @@ public sealed class SellingStoreTests
         Assert.Equal(StoreAlertState.Closed, store.AlertState);
         Assert.False(offer.Active);
         Assert.Empty(stand.Charged);
+        if (offerAlone)
+        {
+            Assert.Equal("00:00:00", store.specialOfferExpiry!.Text);
+            stand.Host.Click(stand.Host.Find("Content/Buy"));
+            Assert.Equal(StoreAlertState.Closed, store.AlertState);
+        }
     }
 
     [Fact]

@@ -62,6 +62,15 @@ internal static class ClassicStoresPages
                 host.Click(host.Find(pack));
                 host.Run(0.2f);
                 album.Take(host, $"{name}-unavailable");
+
+                // The offer-only store once its offer has run out while it is open.
+                if (name == "offer")
+                {
+                    host.Click(host.Find("MessageAlert/Panel/Failed/Ok"));
+                    CurrencyManager.ScheduleNextOffer();
+                    host.Run(0.2f);
+                    album.Take(host, "offer-ended");
+                }
             }
         }
     }
