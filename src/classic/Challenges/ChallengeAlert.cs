@@ -11,7 +11,7 @@ public sealed class ChallengeAlert : Component
 
     public const float SmallProgressSize = 55;
 
-    public Template? storePrefab;
+    public Template storePrefab = null!;
     public Template noVideosPrefab = null!;
 
     /// <summary>The coin balance, whose tap opens the coin store.</summary>
@@ -153,13 +153,7 @@ public sealed class ChallengeAlert : Component
     public void DismissAnimationDone() => AlertDone?.Invoke();
 
     /// <summary>Opens the coin store over the dialog, for this dialog's occasion.</summary>
-    public void DisplayStore()
-    {
-        if (storePrefab is null)
-            return;
-
-        storePrefab.Instantiate(SceneObject);
-    }
+    public void DisplayStore() => ClassicStoreDialog.DisplayStore(this, storePrefab, source);
 
     /// <summary>Tells that there is no video to watch. No control of the dialog offers one.</summary>
     public void DisplayNoVideos()

@@ -9,7 +9,12 @@ public static partial class ChallengeTemplates
 
     private static SceneObject BuildAlert()
     {
-        var alert = new ChallengeAlert { notificationSprites = [Icons.Bell, Icons.Minus], noVideosPrefab = AlertTemplates.NoVideos };
+        var alert = new ChallengeAlert
+        {
+            notificationSprites = [Icons.Bell, Icons.Minus],
+            storePrefab = StoreTemplates.CurrencyStore,
+            noVideosPrefab = AlertTemplates.NoVideos,
+        };
         var dialog = Ui.PopDialog("Content", "Daily challenge", AlertSize, alert.DismissAnimationDone,
             Ui.CloseButton().OnClick(alert.ContinueSelected),
             HeaderTemplates.CoinCounter().Anchored(Anchor.TopLeft).At(22, -14).As(out alert.playerInfoCoin),

@@ -118,4 +118,26 @@ public sealed class ChallengeAlertTests : IDisposable
 
         Assert.True(alert.progressTransform.Active);
     }
+
+    [Fact]
+    public void WithoutThreeCoinsTheSkipOpensTheCoinStoreAndChangesNothing()
+    {
+        var challenge = HeadlessGame.RunChallenge(ChallengeType.PlayGames, 3);
+        CurrencyManager.SetCurrency(2);
+        var alert = game.OpenChallengeAlert();
+
+        game.Click("Progress/btnGetNew");
+        game.Click("GetNew/btnCoins");
+        game.Run(0.5f);
+
+        var store = Assert.Single(alert.SceneObject.GetAllInChildren<CurrencyStoreDialog>());
+        Assert.Equal((alert.Source, 2L), (store.source, CurrencyManager.CurrentBalance));
+        Assert.Same(challenge, ChallengeManager.ActiveChallenge);
+        game.Click("CurrencyStore/Content/Close");
+        game.RunUntil(() => game.TryFind("CurrencyStore") is null, seconds: 1);
+
+        game.Click("PlayerCoins/Coins");
+        game.Run(0.5f);
+        Assert.Single(alert.SceneObject.GetAllInChildren<CurrencyStoreDialog>());
+    }
 }
