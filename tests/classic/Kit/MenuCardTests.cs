@@ -77,6 +77,38 @@ public sealed class MenuCardTests : IDisposable
         Assert.Equal((true, false), (card.dailyTransform.Active, card.timerTransform.Active));
     }
 
+    [Fact]
+    public void AStillScreenWithTheSlotMachineCardWritesNothingWhileChipsAreLocked()
+    {
+        var settings = Path.Combine(host.DataFolder, Settings.FileName);
+        Open<SlotMachineMenuCard>(CardTemplates.SlotMachine);
+        host.Quit();
+        var before = File.GetLastWriteTimeUtc(settings);
+
+        host.Start();
+        host.Step();
+        ClassicServices.Ensure();
+        var card = Open<SlotMachineMenuCard>(CardTemplates.SlotMachine);
+        host.Run(2);
+
+        Assert.True(card.dailyTransform!.Active);
+        host.Quit();
+        Assert.Equal(before, File.GetLastWriteTimeUtc(settings));
+    }
+
+    [Fact]
+    public void ACountdownLeftFromBeforeChipsWereLockedIsStillCleared()
+    {
+        CurrencyManager.IsChipsCurrencyUnlocked = true;
+        StorageManager.SetLocalFlag("MainMenu.DisplayedSlotFTUE", true);
+        CurrencyManager.StartDailyBonusCountDown();
+        CurrencyManager.IsChipsCurrencyUnlocked = false;
+        Assert.True(CurrencyManager.ShouldDisplayDailyBonus());
+
+        CurrencyManager.IsChipsCurrencyUnlocked = true;
+        Assert.Equal((true, "00:00:00"), (CurrencyManager.ShouldDisplayDailyBonus(), CurrencyManager.TimeLeftForDailyBonus()));
+    }
+
     [Theory]
     [InlineData(ThemeType.Default, ThemeType.Default, false, (UnlockType)(-1))]
     [InlineData(ThemeType.Halloween, ThemeType.Default, false, UnlockType.HalloweenTheme)]

@@ -14,7 +14,10 @@ public static partial class CurrencyManager
         if (IsChipsCurrencyUnlocked && StorageManager.LocalFlag(SlotMachineIntroducedFlag))
             return TimeUntil(NextDailyBonusKey) == TimeSpan.Zero;
 
-        LocalValues.SetDate(NextDailyBonusKey, Clock.Now);
+        // Until then the next bonus is now. Asked every frame by the slot machine, this writes only when a later call
+        // would see something else: a missing time or one still to come.
+        if (LocalValues.Date(NextDailyBonusKey) is not { } next || next > Clock.Now)
+            LocalValues.SetDate(NextDailyBonusKey, Clock.Now);
         return true;
     }
 
