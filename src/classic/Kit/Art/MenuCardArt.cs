@@ -192,8 +192,12 @@ public static class MenuCardArt
         var box = new SKRoundRect(SKRect.Create(2, 2, Width - 4, Height - 4), 20);
         using (var ground = ArtPaint.Fade(top, bottom, Height))
             canvas.DrawRoundRect(box, ground);
+        // The shine stays inside the card: past its rounded corners it would show as a pale square.
+        canvas.Save();
+        canvas.ClipRoundRect(box, antialias: true);
         using (var shine = ArtPaint.Fill(SKColors.White.WithAlpha(18)))
             canvas.DrawOval(new SKRect(-40, -120, Width + 40, 110), shine);
+        canvas.Restore();
         using var border = ArtPaint.Stroke(rim, 2.5f);
         canvas.DrawRoundRect(box, border);
     }
