@@ -26,6 +26,18 @@ internal static class ClassicSideMenuPages
             host.Run(1);
             album.Take(host, "over-a-game");
         }
+
+        using (var host = Host())
+        {
+            ChallengeManager.ChallengesUnlocked = true;
+            ChallengeManager.UnlockChallenges();
+            var menu = SideMenuTemplates.SideMenu.Instantiate().Require<GameMenuScene>();
+            menu.ReturnToMain += () => { };
+            menu.ForfeitSelected += () => { };
+            menu.LoadGameConfiguration(new RummyConfiguration(GameMode.Regular) { Type = GameType.Single_Chips });
+            host.Run(1);
+            album.Take(host, "with-a-challenge");
+        }
     }
 
     [Page("classic-rules")]
