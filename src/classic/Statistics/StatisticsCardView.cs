@@ -29,11 +29,12 @@ public sealed class StatisticsCardView : Component
         ? position <= 0.3f ? 0.19f : position >= 0.7f ? 0.79f : 0.5f
         : position <= 0.28f ? 0.15f : position >= 0.73f ? 0.8f : position <= 0.5f ? 0.38f : 0.61f;
 
-    // The cards stand evenly between these, so that every snap place shows one card whole.
+    // The cards stand evenly, as near to the snap places as they can: each snap place is within a card's margin of its
+    // card, so that it shows the card whole.
     public const float ThreeCardStart = 0.2f;
     public const float ThreeCardStep = 0.3f;
-    public const float FourCardStart = 0.17f;
-    public const float FourCardStep = 0.22f;
+    public const float FourCardStart = 0.16f;
+    public const float FourCardStep = 0.218f;
 
     public void GameModeSelected(GameMode mode)
     {

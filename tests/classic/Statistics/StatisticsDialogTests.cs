@@ -70,6 +70,22 @@ public sealed class StatisticsDialogTests : IDisposable
         Assert.Contains(pager.scrollRect.Position.X, new[] { 0.61f, 0.8f });
     }
 
+    [Fact]
+    public void EverySnapPlaceShowsItsCardWhole()
+    {
+        var dialog = Open();
+        var pager = dialog.cardView!;
+        var view = pager.scrollRect!.Viewport.Transform.WorldBounds;
+        foreach (var (difficulty, place) in new[]
+                 { (Difficulty.Easy, 0.15f), (Difficulty.Medium, 0.38f), (Difficulty.Hard, 0.61f), (Difficulty.Expert, 0.8f) })
+        {
+            pager.scrollRect.Position = new Vector2(place, 0);
+            host.Step();
+            var card = Card(dialog, difficulty).Transform.WorldBounds;
+            Assert.True(card.Left >= view.Left && card.Right <= view.Right, $"{difficulty} at {place}: {card} in {view}");
+        }
+    }
+
     [Theory]
     [InlineData(0.71f, 3, 0.79f)]
     [InlineData(0.3f, 3, 0.19f)]
