@@ -32,7 +32,7 @@ public static class SideMenuTemplates
         var side = Ui.Box("LeftSide", Shapes.Panel with { Radius = 0 }, SideWidth, Display.StageSize.Y,
                 Ui.Title("Menu").Sized(300, 48).Anchored(Anchor.Top).At(0, -18),
                 Ui.IconButton("btnClose", Icons.Close, 48).Anchored(Anchor.TopRight).At(-16, -16).OnClick(menu.GameMenuDone),
-                Ui.Column("ButtonSets", 10,
+                Ui.Column("ButtonSets", 8,
                         MenuButton("btnProfile", Icons.Statistics, "Statistics"),
                         MenuButton("btnGameRules", Icons.Help, "Rules"),
                         MenuButton("btnThemes", Icons.Star, "Card themes").As(out var themes),
@@ -43,13 +43,13 @@ public static class SideMenuTemplates
                         MenuButton("btnMainMenu", Icons.Home, "Main menu").As(out menu.mainMenuButton),
                         MenuButton("btnForfeit", Icons.Flag, "Forfeit game"),
                         MenuButton("btnExit", Icons.Exit, "Quit").As(out menu.exitButton))
-                    .Anchored(Anchor.Top).At(0, -96),
+                    .Anchored(Anchor.Top).At(0, -90),
                 Ui.Group("GameInfo",
                         Ui.Picture("imgGameMode", MenuCardArt.ModeEmblem(GameMode.Regular), 160, 120).At(-90, 0)
                             .As(out menu.gameModeImage),
                         Ui.Picture("imgDifficulty", MenuCardArt.DifficultyEmblem(Difficulty.Easy), 160, 120).At(90, 0)
                             .As(out menu.difficultyImage))
-                    .Sized(SideWidth, 120).Anchored(Anchor.Bottom).At(0, 126).Hidden().As(out menu.gameInfo),
+                    .Sized(SideWidth, 120).Anchored(Anchor.Bottom).At(0, 120).Hidden().As(out menu.gameInfo),
                 Ui.Box("Challenge", Shapes.Well, ButtonWidth, 96,
                         Ui.Text("Title", "Daily challenge", TypeSize.Body, FontWeight.Bold, 320).Tinted(Palette.Gold).At(0, 24),
                         Ui.Body("").Font(18).Sized(330, 48).At(0, -14).As(out menu.challengeLabel))
@@ -69,7 +69,7 @@ public static class SideMenuTemplates
     }
 
     private static SceneObject MenuButton(string name, Sprite icon, string text) =>
-        Ui.Button(name, Shapes.SecondaryButton, ButtonWidth, 54,
+        Ui.Button(name, Shapes.SecondaryButton, ButtonWidth, 50,
             Ui.Icon("Icon", icon, 30).Anchored(Anchor.Left).At(18, 0),
             Ui.Text("Text", text, 21, FontWeight.Bold, 200).Aligned(Align.Start).Anchored(Anchor.Left).At(64, 0));
 
