@@ -57,7 +57,8 @@ public partial class GameView
         }
 
         discardFan.RemoveAllCards();
-        deckImage.Active = handPresented = false;
+        deckImage.Active = false;
+        cues.ForgetEntrance();
     }
 
     public virtual void LoadPlayerHands()
@@ -179,8 +180,8 @@ public partial class GameView
         made.SceneObject.SetParent(SceneObject);
         made.Resize(origin.Get<CardFanController>()?.cardScale ?? deckFanController.cardScale, eased: false);
         made.MoveTo(origin.Transform.LocalPosition);
-        made.SceneObject.AddEventTrigger(PointerAction.Enter, _ => hoveredCard = made);
-        made.SceneObject.AddEventTrigger(PointerAction.Exit, _ => hoveredCard = null);
+        made.SceneObject.AddEventTrigger(PointerAction.Enter, _ => cues.Hover(made));
+        made.SceneObject.AddEventTrigger(PointerAction.Exit, _ => cues.Hover(null));
         return made;
     }
 }

@@ -88,7 +88,7 @@ public partial class GameView
             return;
 
         mode = GameViewMode.Meld;
-        ClearMeldHighlights();
+        cues.ClearMeldHighlights();
         ShowPicker(false);
     }
 

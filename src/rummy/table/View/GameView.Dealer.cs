@@ -27,7 +27,7 @@ public partial class GameView
     private bool IsDealerGambit => board.Config.Variant == GameMode.DealerGambit;
 
     /// <summary>The jokers that the user could give up. The dealer's own goes first.</summary>
-    private IEnumerable<CardController> SplitJokers =>
+    internal IEnumerable<CardController> SplitJokers =>
         !IsDealerGambit || board.JokerType != JokerType.DiscardSplit ? []
         : board.Dealer == LocalSeat && dealerFanController?.cards is [var own] ? [own]
         : Hand.cards.Where(card => card.Card.IsJoker);

@@ -7,7 +7,7 @@ public partial class GameView
     public const float kDragThreshold = 30;
 
     private bool isPointerPressed;
-    private CardController? dragCard;
+    internal CardController? dragCard { get; private set; }
     private int pointerId;
     private Vector2 prevLocation;
     private float moveDelta;
@@ -81,7 +81,7 @@ public partial class GameView
         var target = Hand.Contains(card) || Hand.OverlapsCard(card) ? handHighlight
             : deckFanController.Contains(card) ? deckHighlight
             : discardHighlight;
-        LightOnly(target);
+        cues.LightOnly(target);
     }
 
     public void HandleEndDragForDraw(Vector2 location)
@@ -117,7 +117,7 @@ public partial class GameView
         if (card is not null)
         {
             card.MoveTo(location.WithZ());
-            LightOnly(null);
+            cues.LightOnly(null);
         }
 
         return card;
@@ -148,7 +148,7 @@ public partial class GameView
             if (!touchEnabled)
                 return;
 
-            MarkPiles();
+            cues.MarkPiles();
             PresentSplitJokers();
         }
         else if (touchEnabled)
@@ -170,18 +170,5 @@ public partial class GameView
         // The board's hand also holds the cards of the meld area, so the place is found from the neighbour.
         var others = board.HandOf(LocalSeat).Where(other => !other.Equals(card.Card)).ToList();
         board.MoveCardToIndex(LocalSeat, card.Card, place == 0 ? 0 : others.IndexOf(Hand.cards[place - 1].Card) + 1);
-    }
-
-    private void LightOnly(Animator? target)
-    {
-        handHighlight.SceneObject.Active = true;
-        FitHandHighlight();
-        foreach (var highlight in AllHighlights)
-        {
-            highlight.Mark(false);
-            highlight.Light(highlight == target);
-        }
-
-        Array.ForEach(meldTables, table => table.HideHighlights());
     }
 }

@@ -9,7 +9,7 @@ public partial class GameView
     /// <summary>What the dragged card is over.</summary>
     private DropPlace dropPlace;
 
-    private enum DropPlace { Nowhere, JokerBlock, DealerSpot, Hand, TableMeld, Discard, MeldArea }
+    internal DropPlace DropPlace => dropPlace;
 
     public virtual void HandleDragForMeld(Vector2 location)
     {
@@ -18,7 +18,7 @@ public partial class GameView
 
         card.MoveTo(location.WithZ());
         dropPlace = FindDropPlace(card, out var meld);
-        LightOnly(dropPlace switch
+        cues.LightOnly(dropPlace switch
         {
             DropPlace.JokerBlock or DropPlace.DealerSpot => dealerHighlight,
             DropPlace.Hand => handHighlight,
@@ -88,3 +88,6 @@ public partial class GameView
             : DropPlace.Nowhere;
     }
 }
+
+/// <summary>Where a dragged card would go if it were let go now.</summary>
+internal enum DropPlace { Nowhere, JokerBlock, DealerSpot, Hand, TableMeld, Discard, MeldArea }

@@ -8,6 +8,8 @@ public partial class GameView : ITouristGuide
     private const string GuideKey = "guide";
     private const string GuideMeldKey = "selectMeld";
 
+    internal bool IsGuideRunning => RunningGuide != GuideIndex.None;
+
     private int RunningGuide
     {
         get => SceneObject.GetData(this, GuideKey, GuideIndex.None);

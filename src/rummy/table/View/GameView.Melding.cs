@@ -62,7 +62,7 @@ public partial class GameView
     /// <summary>Raises a lay-off, once every joker in it knows what it stands for.</summary>
     public void CommitLayoffMove(MeldMove move)
     {
-        ClearMeldHighlights();
+        cues.ClearMeldHighlights();
 
         // The trial holds the move's own cards, so a joker whose place is certain is mapped in the move as well.
         var trial = NeedsJokerChoice(move.Meld) ? new RummyMeld(board.GetMeldForIdentifier(move.LayoffId)!) : null;

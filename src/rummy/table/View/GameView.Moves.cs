@@ -119,7 +119,7 @@ public partial class GameView
 
     private IEnumerator ApplyDiscardMove(DiscardMove move)
     {
-        handPresented = false;
+        cues.ForgetEntrance();
         CloseMeldingMode(move.Player);
         ClearAllHighlights();
         Untint(HandOf(move.Player));

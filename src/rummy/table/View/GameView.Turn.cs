@@ -88,19 +88,13 @@ public partial class GameView
     private void EnableDrawing()
     {
         AskForGuide(GuideIndex.Draw);
-        MarkPiles();
+        cues.MarkPiles();
         StartRoutine(ResizeHandHighlight(0, present: false));
 
         var draws = board.GetPossibleDrawMoves();
         foreach (var card in drawDiscardFan.cards)
             card.Selected = !draws.Exists(draw => draw.Card.Equals(card.Card));
         PresentSplitJokers();
-    }
-
-    private void MarkPiles()
-    {
-        deckHighlight.Mark(deckFanController.LastCard is not null, withEntrance: true);
-        PresentDiscardHighlight();
     }
 
     /// <summary>The card that a press on the deck or on the discard pile would draw.</summary>

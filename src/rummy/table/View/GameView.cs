@@ -57,7 +57,11 @@ public partial class GameView : Component
     private PlayerId currentPlayerOrientation = PlayerId.One;
     private GameSpeed speed;
 
+    private readonly TableCues cues;
+
     static GameView() => ProcessState.OnReset(() => I = null);
+
+    public GameView() => cues = new TableCues(this);
 
     public event MakeMoveEventHandler? MoveHandler;
 
@@ -178,7 +182,7 @@ public partial class GameView : Component
         meldFan = meldFanTransform.Require<CardFanController>();
 
         rectTransform = SceneObject.Parent!.Transform;
-        handPadding = handHighlight.Transform.Size.Y - playerHands[0].Transform.Size.Y;
+        cues.Measure();
         referencePositions?.Active = false;
         jokerBaseImage?.Active = false;
         discardSplitLabel?.SceneObject.Active = false;
@@ -215,7 +219,7 @@ public partial class GameView : Component
             return;
 
         UpdateCurrentPlayer();
-        UpdateLiftedCards();
+        cues.UpdateLiftedCards();
     }
 
     private CardFanController HandOf(PlayerId seat) => playerHands[(int)seat];
