@@ -156,24 +156,24 @@ public partial class GameView
         RaiseSplitJoker();
     }
 
-    private void SortHand(PlayerId seat) => HandOf(seat).SortFromCollection(board.HandOf(seat), animated: true);
+    internal void SortHand(PlayerId seat) => HandOf(seat).SortFromCollection(board.HandOf(seat), animated: true);
 
     private void ArrangeHand() => SortHand(LocalSeat);
 
-    private MeldTableView TableOf(PlayerId seat) =>
+    internal MeldTableView TableOf(PlayerId seat) =>
         seat == PlayerId.Three
             && board.Config is { Variant: GameMode.ThreePlayers, Type: GameType.Single_Chips, PlayerId: PlayerId.Two }
             ? meldTables[0]
             : meldTables[Math.Min(board.Config.Variant.SideOf(seat), meldTables.Length - 1)];
 
-    private void AddNewCards(IEnumerable<PlayingCard> cards, CardFanController fan, bool faceUp)
+    internal void AddNewCards(IEnumerable<PlayingCard> cards, CardFanController fan, bool faceUp)
     {
         foreach (var card in cards)
             fan.Add(NewCard(card, fan.SceneObject, faceUp));
     }
 
     /// <summary>A new object for a copy of the card, at the place of <paramref name="origin"/>.</summary>
-    private CardController NewCard(PlayingCard card, SceneObject origin, bool faceUp)
+    internal CardController NewCard(PlayingCard card, SceneObject origin, bool faceUp)
     {
         var made = CardFactory.controllerForCard(card.Copy());
         made.Turn(faceUp);

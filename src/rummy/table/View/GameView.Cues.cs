@@ -6,7 +6,7 @@ namespace RummyGame.Corvane;
 public partial class GameView
 {
     /// <summary>The time that the hand's highlight leaves the cards to settle.</summary>
-    private const float SettleSeconds = 0.5f;
+    internal const float SettleSeconds = 0.5f;
 
     public virtual void ClearAllHighlights() => cues.ClearAll();
 

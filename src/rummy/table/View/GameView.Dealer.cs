@@ -24,7 +24,7 @@ public partial class GameView
 
     public bool isDiscardSplitMode => splitJoker is not null;
 
-    private bool IsDealerGambit => board.Config.Variant == GameMode.DealerGambit;
+    internal bool IsDealerGambit => board.Config.Variant == GameMode.DealerGambit;
 
     /// <summary>The jokers that the user could give up. The dealer's own goes first.</summary>
     internal IEnumerable<CardController> SplitJokers =>
@@ -60,7 +60,7 @@ public partial class GameView
         UpdateJokerPosition();
     }
 
-    private void ShowJokerBadge(bool show)
+    internal void ShowJokerBadge(bool show)
     {
         playerJokerImage?.SceneObject.Active = false;
         opponentJokerImage?.SceneObject.Active = false;

@@ -136,7 +136,7 @@ public partial class GameView
         meldDiscardHighlight.Light(open);
     }
 
-    private void ArrangeDrawFans()
+    internal void ArrangeDrawFans()
     {
         deckFanController.RearrangeCards(animated: true);
         drawDiscardFan.RearrangeCards(animated: true);

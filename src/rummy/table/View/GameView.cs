@@ -55,13 +55,14 @@ public partial class GameView : Component
 
     private Transform rectTransform = null!;
     private PlayerId currentPlayerOrientation = PlayerId.One;
-    private GameSpeed speed;
+    internal GameSpeed speed { get; private set; }
 
-    private readonly TableCues cues;
+    internal readonly TableCues cues;
+    private readonly MoveAnimations animations;
 
     static GameView() => ProcessState.OnReset(() => I = null);
 
-    public GameView() => cues = new TableCues(this);
+    public GameView() => (cues, animations) = (new TableCues(this), new MoveAnimations(this));
 
     public event MakeMoveEventHandler? MoveHandler;
 
@@ -116,7 +117,7 @@ public partial class GameView : Component
     /// <summary>The user's hand.</summary>
     public CardFanController Hand => HandOf(LocalSeat);
 
-    private PlayerId LocalSeat => board.Config.PlayerId;
+    internal PlayerId LocalSeat => board.Config.PlayerId;
 
     private Pace Pace => Pace.Of(speed);
 
@@ -222,7 +223,7 @@ public partial class GameView : Component
         cues.UpdateLiftedCards();
     }
 
-    private CardFanController HandOf(PlayerId seat) => playerHands[(int)seat];
+    internal CardFanController HandOf(PlayerId seat) => playerHands[(int)seat];
 
-    private bool IsUser(PlayerId seat) => board.Players[(int)seat].Type == PlayerType.User;
+    internal bool IsUser(PlayerId seat) => board.Players[(int)seat].Type == PlayerType.User;
 }
