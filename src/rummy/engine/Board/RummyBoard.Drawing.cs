@@ -7,18 +7,7 @@ public partial class RummyBoard
     public List<DrawMove> GetPossibleDrawMoves()
     {
         drawMoves.Clear();
-        if (CurrentPlayer == PlayerId.None)
-            return drawMoves;
-
-        if (Deck.GetLastCard() is { } top)
-            drawMoves.Add(new DrawMove(CurrentPlayer, DrawType.Deck, top));
-
-        foreach (var card in CurrentHand.ComputeDiscardMelds(DiscardPile, this))
-        {
-            var type = card.Equals(DiscardPile[^1]) ? DrawType.Discard : DrawType.MeldDiscard;
-            drawMoves.Add(new DrawMove(CurrentPlayer, type, card));
-        }
-
+        drawMoves.AddRange(ComputeDrawMoves());
         return drawMoves;
     }
 
@@ -53,6 +42,21 @@ public partial class RummyBoard
         Stage = GameStage.Draw;
         SaveGame();
         return true;
+    }
+
+    private IEnumerable<DrawMove> ComputeDrawMoves()
+    {
+        if (CurrentPlayer == PlayerId.None)
+            yield break;
+
+        if (Deck.GetLastCard() is { } top)
+            yield return new DrawMove(CurrentPlayer, DrawType.Deck, top);
+
+        foreach (var card in CurrentHand.ComputeDiscardMelds(DiscardPile, this))
+        {
+            var type = card.Equals(DiscardPile[^1]) ? DrawType.Discard : DrawType.MeldDiscard;
+            yield return new DrawMove(CurrentPlayer, type, card);
+        }
     }
 
     private void BeginTurn(DrawMove? draw)

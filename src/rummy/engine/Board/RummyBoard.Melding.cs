@@ -60,9 +60,7 @@ public partial class RummyBoard
 
     private void PlaceLayoff(MeldMove move)
     {
-        var target = Melds.Find(meld => (move.LayoffId == MeldMove.NoTarget || move.LayoffId == meld.UniqueId)
-            && move.Meld.Any(CopyMeld(meld).CanAddCard));
-        if (target is null)
+        if (LayoffTarget(move) is not { } target)
             return;
 
         move.LayoffId = target.UniqueId;

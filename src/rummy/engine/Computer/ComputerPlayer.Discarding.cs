@@ -14,8 +14,7 @@ public partial class ComputerPlayer
     public DiscardMove ComputeDiscardMove(RummyBoard forBoard)
     {
         UpdateDifficulty();
-        var hand = forBoard.CurrentHand;
-        var candidates = hand.Cards.FindAll(card => hand.CardsCount == 1 || !card.Equals(forBoard.DrawnCard));
+        var candidates = forBoard.CurrentHand.Cards.FindAll(forBoard.MayDiscard);
         var leastWanted = PickBest(candidates.ConvertAll(card => (card, -ScoreDiscard(card, forBoard))));
         return new DiscardMove(forBoard.CurrentPlayer, leastWanted);
     }

@@ -11,20 +11,15 @@ public partial class ComputerPlayer
     /// <summary>May turn a deep pick-up into a split, when the joker rule allows it and there is a joker to give up.</summary>
     public void CheckJokerSplit(DrawMove move, RummyBoard forBoard)
     {
-        if (forBoard is not { Config.Variant: GameMode.DealerGambit, JokerType: JokerType.DiscardSplit }
-            || move.DrawType != DrawType.MeldDiscard)
-        {
+        if (!forBoard.AllowsDiscardSplit || move.DrawType != DrawType.MeldDiscard)
             return;
-        }
 
         var cardsBelow = Board.DiscardPile.TakeWhile(card => !card.Equals(move.Card));
         if (IsHardOrExpert ? cardsBelow.Sum(forBoard.ValueForCard) < PointsWorthASplit : Roll() <= 50)
             return;
 
-        var usesDealerJoker = forBoard.Dealer == move.Player && forBoard.DealerJoker.CardsCount == 1;
-        var source = usesDealerJoker ? forBoard.DealerJoker : forBoard.HandOf(move.Player);
-        if (source.Cards.Find(card => card.IsJoker) is { } joker)
-            (move.Joker, move.IsSplitDiscard, move.IsDealerJoker) = (joker, true, usesDealerJoker);
+        if (forBoard.GetSplitJokers(move.Player) is [var joker, ..])
+            (move.Joker, move.IsSplitDiscard, move.IsDealerJoker) = (joker, true, forBoard.DealerJoker.ContainsCard(joker));
     }
 
     /// <summary>Rolls for each joker in the hand whether to spend it on blocking the dealer's; null when none is spent.</summary>
@@ -36,7 +31,7 @@ public partial class ComputerPlayer
         else if (IsHardOrExpert && IsPlayerBehind(forBoard))
             chance = forBoard.JokerType == JokerType.Double ? 0 : 85;
 
-        var blocker = forBoard.HandOf(Board.CurrentPlayer).Cards.FindLast(card => card.IsJoker && Roll() < chance);
+        var blocker = forBoard.HandOf(Board.CurrentPlayer).Cards.FindLast(card => forBoard.CanBlockDealerJoker(card) && Roll() < chance);
         return blocker is null ? null : new JokerBlockMove(Board.CurrentPlayer, blocker);
     }
 

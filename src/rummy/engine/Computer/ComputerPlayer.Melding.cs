@@ -18,11 +18,10 @@ public partial class ComputerPlayer
                 scored.Add((candidate, forBoard.MeldCard is null ? CheckMiss(forBoard, candidate, score) : score));
         }
 
-        var jokersAreWild = !IsPersian && !forBoard.Config.Variant.RestrictsJokers(forBoard.JokerType);
         while (scored.Count > 0)
         {
             var pick = PickBest(scored);
-            if (!jokersAreWild || TryMapJokers(pick, forBoard))
+            if (!forBoard.NeedsJokerChoice(pick.Meld) || TryMapJokers(pick, forBoard))
                 return pick;
 
             scored.RemoveAll(entry => entry.Move == pick);

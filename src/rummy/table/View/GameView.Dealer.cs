@@ -27,10 +27,9 @@ public partial class GameView
     internal bool IsDealerGambit => board.Config.Variant == GameMode.DealerGambit;
 
     /// <summary>The jokers that the user could give up. The dealer's own goes first.</summary>
-    internal IEnumerable<CardController> SplitJokers =>
-        !IsDealerGambit || board.JokerType != JokerType.DiscardSplit ? []
-        : board.Dealer == LocalSeat && dealerFanController?.cards is [var own] ? [own]
-        : Hand.cards.Where(card => card.Card.IsJoker);
+    internal IEnumerable<CardController> SplitJokers => board.GetSplitJokers(LocalSeat)
+        .Select(joker => dealerFanController?.ControllerForCard(joker) ?? Hand.ControllerForCard(joker))
+        .OfType<CardController>();
 
     public void UpdateJokerPosition()
     {

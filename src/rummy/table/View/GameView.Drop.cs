@@ -38,7 +38,7 @@ public partial class GameView
 
         switch (FindDropPlace(card, out var meld))
         {
-            case DropPlace.JokerBlock when LeavesPickedCardPlayable(new JokerBlockMove(LocalSeat, card.Card)):
+            case DropPlace.JokerBlock when board.IsLegalMove(new JokerBlockMove(LocalSeat, card.Card)):
                 SendMove(new JokerBlockMove(LocalSeat, card.Card));
                 break;
             case DropPlace.DealerSpot:
@@ -75,7 +75,7 @@ public partial class GameView
         {
             if (isDealers)
                 return DropPlace.DealerSpot;
-            if (card.Card.IsJoker && board.CanBlockDealerJoker())
+            if (board.CanBlockDealerJoker(card.Card))
                 return DropPlace.JokerBlock;
         }
 

@@ -65,13 +65,12 @@ public partial class GameView
         cues.ClearMeldHighlights();
 
         // The trial holds the move's own cards, so a joker whose place is certain is mapped in the move as well.
-        var trial = NeedsJokerChoice(move.Meld) ? new RummyMeld(board.GetMeldForIdentifier(move.LayoffId)!) : null;
-        trial?.AppendCardsFromCollection(move.Meld);
-        if (trial?.IsValidMeld() == false || !LeavesPickedCardPlayable(move))
+        var trial = board.NeedsJokerChoice(move.Meld) ? board.PreviewLayoff(move) : null;
+        if (trial?.IsValidMeld() == false || !board.LeavesMeldCardPlayable(move))
         {
             CancelChoice();
         }
-        else if (trial is not null && NeedsJokerChoice(trial))
+        else if (trial is not null && board.NeedsJokerChoice(trial))
         {
             layoffId = move.LayoffId;
             RecallExtraCards(move);
@@ -105,9 +104,9 @@ public partial class GameView
             return;
         }
 
-        if (NeedsJokerChoice(meld))
+        if (board.NeedsJokerChoice(meld))
             meld.UpdateWildMappings();
-        if (NeedsJokerChoice(meld))
+        if (board.NeedsJokerChoice(meld))
             DisplayJokerSelection(meld);
         else
             SendMeld(move);
@@ -140,46 +139,11 @@ public partial class GameView
         SendMove(move);
     }
 
-    private bool NeedsJokerChoice(RummyMeld meld) => board.Config.Variant != GameMode.Persian && meld.ContainsWildCards();
-
     /// <summary>Whether this is the card from deep in the pile that has yet to be melded.</summary>
     private bool IsPickedCard(CardController card) => card.Card.Equals(board.MeldCard);
 
-    /// <summary>False for a move after which the picked card would fit nowhere, so that the turn could never end.</summary>
-    private bool LeavesPickedCardPlayable(Move move)
-    {
-        if (board.MeldCard is not { } picked)
-            return true;
-
-        var trial = new RummyBoard(board);
-        trial.ApplyMove(move switch
-        {
-            MeldMove layoff => new MeldMove(move.Player, new RummyMeld(layoff.Meld)) { LayoffId = layoff.LayoffId },
-            JokerBlockMove block => new JokerBlockMove(move.Player, block.Card),
-            _ => move,
-        });
-        return trial.MeldCard is null
-            || trial.CurrentHand.ComputePossibleLayoffs(trial).Select(layoff => layoff.Meld)
-                .Concat(trial.CurrentHand.ComputePossibleMelds(trial))
-                .Any(meld => meld.FindById(picked) is not null);
-    }
-
-    private RummyMeld NewMeld(MeldType type, IEnumerable<CardController> cards)
-    {
-        var isPersian = board.Config.Variant == GameMode.Persian;
-        var meld = isPersian ? new PersianMeld(type) : new RummyMeld(type);
-        (meld.Variant, meld.JokerType) = (board.Config.Variant, board.JokerType);
-        foreach (var card in cards)
-        {
-            card.Card.RevertWildTransform();
-            meld.AppendCard(card.Card);
-        }
-
-        // A Persian joker never fills a gap, not even in a lay-off.
-        if (isPersian)
-            meld.RevertJokerMappings();
-        return meld;
-    }
+    private RummyMeld NewMeld(MeldType type, IEnumerable<CardController> cards) =>
+        board.NewMeld(type, cards.Select(card => card.Card));
 
     /// <summary>
     /// Call whenever the cards in the meld area have changed. The meld starts afresh, so no joker keeps a stale place.

@@ -114,8 +114,7 @@ public partial class GameView
         SendMove(move);
     }
 
-    private bool CanDiscard(CardController card) =>
-        board.Stage == GameStage.Meld && !card.Card.Equals(board.DrawnCard) && !IsDealersJoker(card);
+    private bool CanDiscard(CardController card) => board.CanDiscard(card.Card);
 
     private void ShowSurface(bool melding)
     {

@@ -57,14 +57,17 @@ internal static class Given
         board.CurrentHand.FindCard(new PlayingCard(code))!.Copy();
 
     /// <summary>Melds cards of the current seat, or lays them off if they are no meld by themselves.</summary>
-    public static void Play(this RummyBoard board, string cards)
+    public static void Play(this RummyBoard board, string cards) => board.ApplyMove(board.MeldOf(cards));
+
+    /// <summary>A meld of cards of the current seat, or a lay-off if they are no meld by themselves.</summary>
+    public static MeldMove MeldOf(this RummyBoard board, string cards)
     {
         var meld = Meld("", board.Config.Variant, board.JokerType);
         meld.AppendCardsFromList(cards.Split(',').Select(board.Held));
         if (!meld.IsValidMeld())
             meld.Type = MeldType.Layoff;
 
-        board.ApplyMove(new MeldMove(board.CurrentPlayer, meld));
+        return new MeldMove(board.CurrentPlayer, meld);
     }
 
     public static void Discard(this RummyBoard board, string code) =>

@@ -6,14 +6,8 @@ internal sealed class BoardAudit
     // Every card that should be in play, by id, with the face that it was dealt with.
     private readonly Dictionary<Guid, PlayingCard> inPlay = [];
 
-    public static void CheckLegal(Move move, RummyBoard board)
-    {
-        Assert.Equal(board.CurrentPlayer, move.Player);
-        if (move is DiscardMove discard)
-            Assert.True(board.Stage == GameStage.Meld && !discard.Card.Equals(board.DrawnCard), $"Illegal: {move}");
-        if (move is MeldMove { Meld.Type: MeldType.Layoff } layoff)
-            Assert.Contains(board.GetPossibleMeldsForLayoff(layoff.Meld), target => target.UniqueId == layoff.LayoffId);
-    }
+    public static void CheckLegal(Move move, RummyBoard board) =>
+        Assert.True(board.IsLegalMove(move), $"Illegal at {board.Stage}: {move}");
 
     public void Begin(DealMove deal)
     {

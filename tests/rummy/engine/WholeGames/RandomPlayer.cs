@@ -1,33 +1,35 @@
 namespace Corvane.Rummy.Engine.Tests;
 
-/// <summary>Picks any legal move, with a liking for melds so that games come to an end.</summary>
+/// <summary>Picks any move that the board allows, with a liking for melds so that games come to an end.</summary>
 internal sealed class RandomPlayer(RummyBoard board)
 {
     private PlayerId Seat => board.CurrentPlayer;
-
-    private PlayingCard? OwnJoker => board.CurrentHand.FirstOrDefault(card => card.IsJoker)?.Copy();
 
     public Move NextMove()
     {
         if (board.Stage == GameStage.DealerSelect)
             return new DealerJokerMove(Seat, Pick(Enum.GetValues<JokerType>()));
-        if (board.CanAddJoker(Seat) && OneIn(20))
-        {
-            var number = board.Config.Variant == GameMode.Persian ? 4 : 2;
-            return new PowerupMove(Seat, PowerupType.Joker) { Card = new PlayingCard(number, CardSuit.Jokers) };
-        }
+
+        var number = board.Config.Variant == GameMode.Persian ? 4 : 2;
+        var powerup = new PowerupMove(Seat, PowerupType.Joker) { Card = new PlayingCard(number, CardSuit.Jokers) };
+        if (board.IsLegalMove(powerup) && OneIn(20))
+            return powerup;
 
         if (board.Stage == GameStage.Draw)
             return Draw();
-        if (board is { Stage: GameStage.Meld } && board.CanBlockDealerJoker() && OwnJoker is { } joker && OneIn(3))
-            return new JokerBlockMove(Seat, joker);
+        if (board.CurrentHand.FirstOrDefault(board.CanBlockDealerJoker) is { } joker
+            && new JokerBlockMove(Seat, joker.Copy()) is var block && board.IsLegalMove(block) && OneIn(3))
+        {
+            return block;
+        }
 
-        var melds = Melds().Where(move => board.MeldCard is null || move.Meld.ContainsCard(board.MeldCard)).ToList();
-        if (melds.Count == 0 || (board.MeldCard is null && OneIn(8)))
-            return new DiscardMove(Seat, Pick([.. board.CurrentHand.Where(card => !card.Equals(board.DrawnCard))]).Copy());
+        var melds = Melds().Where(board.LeavesMeldCardPlayable).ToList();
+        var discards = board.CurrentHand.Where(board.CanDiscard).ToList();
+        if (melds.Count == 0 || (discards.Count > 0 && OneIn(8)))
+            return new DiscardMove(Seat, Pick(discards).Copy());
 
         var pick = Pick(melds);
-        if (board.Config.Variant != GameMode.Persian && board.JokerType == JokerType.Wild)
+        if (board.NeedsJokerChoice(pick.Meld))
             new ComputerPlayer(board).ComputerJokerMapping(pick);
 
         return pick;
@@ -44,10 +46,8 @@ internal sealed class RandomPlayer(RummyBoard board)
     {
         var draws = board.GetPossibleDrawMoves();
         var draw = OneIn(2) ? draws[0] : Pick(draws);
-        var isDealersJoker = Seat == board.Dealer && board.DealerJoker.CardsCount == 1;
-        var joker = isDealersJoker ? board.DealerJoker[0].Copy() : OwnJoker;
-        if (board.JokerType == JokerType.DiscardSplit && draw.DrawType != DrawType.Deck && joker is not null && OneIn(2))
-            (draw.IsSplitDiscard, draw.Joker, draw.IsDealerJoker) = (true, joker, isDealersJoker);
+        if (draw.DrawType != DrawType.Deck && board.GetSplitJokers(Seat) is [var joker, ..] && OneIn(2))
+            (draw.IsSplitDiscard, draw.Joker, draw.IsDealerJoker) = (true, joker.Copy(), board.DealerJoker.ContainsCard(joker));
 
         return draw;
     }
