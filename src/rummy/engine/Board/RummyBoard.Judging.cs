@@ -55,7 +55,9 @@ public partial class RummyBoard
         if (!AllowsDiscardSplit)
             return [];
 
-        return player == Dealer && DealerJoker.CardsCount == 1 ? [DealerJoker[0]] : HandOf(player).Cards.FindAll(card => card.IsJoker);
+        return player == Dealer && DealerJoker.CardsCount == 1
+            ? [DealerJoker[0]]
+            : HandOf(player).Cards.FindAll(card => card.IsJoker);
     }
 
     /// <summary>
@@ -180,7 +182,7 @@ public partial class RummyBoard
 
     private bool HoldsCard(PlayingCard card) => Array.Exists(PlayerHands, hand => hand.ContainsCard(card));
 
-    /// <summary>The table meld that a lay-off goes to: the one that it names, or else the first that takes one of its cards.</summary>
+    /// <summary>The table meld that a lay-off goes to: the one that it names, or the first that takes one of its cards.</summary>
     private RummyMeld? LayoffTarget(MeldMove move) => Melds.Find(meld =>
         (move.LayoffId == MeldMove.NoTarget || move.LayoffId == meld.UniqueId) && move.Meld.Any(CopyMeld(meld).CanAddCard));
 }

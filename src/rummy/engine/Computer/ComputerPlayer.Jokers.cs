@@ -31,7 +31,8 @@ public partial class ComputerPlayer
         else if (IsHardOrExpert && IsPlayerBehind(forBoard))
             chance = forBoard.JokerType == JokerType.Double ? 0 : 85;
 
-        var blocker = forBoard.HandOf(Board.CurrentPlayer).Cards.FindLast(card => forBoard.CanBlockDealerJoker(card) && Roll() < chance);
+        var blocker = forBoard.HandOf(Board.CurrentPlayer).Cards
+            .FindLast(card => forBoard.CanBlockDealerJoker(card) && Roll() < chance);
         return blocker is null ? null : new JokerBlockMove(Board.CurrentPlayer, blocker);
     }
 
