@@ -23,10 +23,13 @@ public static partial class Ui
         string name, Sprite surface, float width, float height, params IEnumerable<SceneObject> children) =>
         Group(name, children).With(new Image { Sprite = surface }, new Button()).Sized(width, height);
 
-    /// <summary>A round button with a white icon and, if given, a "Caption" below it.</summary>
+    /// <summary>A round button with a white icon and, if given, a "Caption" on a dark pill below it, legible on light backdrops too.</summary>
     public static SceneObject IconButton(string name, Sprite icon, float size = 56, string? caption = null) =>
         Button(name, Shapes.RoundButton, size, size, Icon("Icon", icon, MathF.Round(size * 0.54f)))
-            .Holding(caption is null ? [] : [Text("Caption", caption, 16, FontWeight.Medium, size + 36).At(0, -size / 2 - 15)]);
+            .Holding(caption is null ? [] : [
+                Box("CaptionBack", Shapes.Pill, size + 24, 24, Text("Caption", caption, 16, FontWeight.Medium, size + 16))
+                    .At(0, -size / 2 - 17),
+            ]);
 
     /// <summary>Sits in the upper right corner of its parent.</summary>
     public static SceneObject CloseButton(string name = "Close") =>

@@ -25,6 +25,13 @@ internal static class ClassicMenuPages
 
         game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
         album.Take(game, "difficulty");
+
+        // The lightest backdrop, where the corner button's caption must still read.
+        CurrencyManager.UnlockPurchase(UnlockType.WinterTheme);
+        SettingsAccessLayer.UpdateTheme(ThemeType.Winter);
+        game.Restart();
+        game.WaitForClassicMenu();
+        album.Take(game, "winter");
     }
 
     [Page("classic-coin-games-owned")]
