@@ -9,7 +9,8 @@ public static class ClassicAssets
         ChallengeAssets.Register();
         HostAssets.Register();
 
-        // The theme store's cards show ThemeArt.ThumbnailPath(theme): "shared/themes/<Theme>-Thumb", 240 x 135.
+        // The theme store's cards show ThemeArt.ThumbnailPath(theme), "shared/themes/<Theme>-Thumb" (240 x 135), and its large
+        // card ThemeArt.TallThumbnailPath(theme), "shared/themes/<Theme>-Tall".
         ThemeArt.Register();
         DailyBonusAssets.Register();
     }

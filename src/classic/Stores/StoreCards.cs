@@ -44,18 +44,20 @@ internal static class StoreCards
     });
 
     /// <summary>A theme: its backdrop in small, its name, and its price or whether it is in use.</summary>
-    public static Template ThemeSmall { get; } = new("ThemeCardSmall", () => Theme(CardTemplates.HalfHeight));
+    public static Template ThemeSmall { get; } = new("ThemeCardSmall", () => Theme(CardTemplates.HalfHeight, tall: false));
 
     /// <summary>The large theme card of the strip.</summary>
-    public static Template ThemeBig { get; } = new("ThemeCardBig", () => Theme(MenuCardArt.Height));
+    public static Template ThemeBig { get; } = new("ThemeCardBig", () => Theme(MenuCardArt.Height, tall: true));
 
-    private static SceneObject Theme(float height)
+    private static SceneObject Theme(float height, bool tall)
     {
+        // The large card's picture fills it down to its name.
+        var pictureSize = tall ? new Vector2(PictureSize.X, height - 98) : PictureSize;
         var themes = Enum.GetValues<ThemeType>().Where(theme => theme >= ThemeType.Default).ToArray();
         var card = new ThemeMenuCard
         {
             type = MenuCardType.Themes,
-            baseSprites = [.. themes.Select(ThemePicture)],
+            baseSprites = [.. themes.Select(theme => ThemePicture(theme, tall))],
             cardSprites = [.. themes.Select(MenuCardArt.ThemeCardBack)],
             iconSprites = [.. themes.Select(MenuCardArt.ThemeIcon)],
         };
@@ -64,7 +66,7 @@ internal static class StoreCards
         var bottom = -height / 2;
         return Ui.Group("ThemeCard",
                 Ui.Button("BtnTapSurface", TileStyle, MenuCardArt.Width, height,
-                        Ui.Picture("imgBase", ThemePicture(ThemeType.Default), PictureSize.X, PictureSize.Y)
+                        Ui.Picture("imgBase", ThemePicture(ThemeType.Default, tall), pictureSize.X, pictureSize.Y)
                             .Set<Image>(picture => picture.Fit = ImageFit.Contain)
                             .Anchored(Anchor.Top).At(0, -6)
                             .As(out card.baseImage))
@@ -85,8 +87,8 @@ internal static class StoreCards
     }
 
     /// <summary>The theme's backdrop in small.</summary>
-    private static Sprite ThemePicture(ThemeType theme) =>
-        Resources.Find<Sprite>(ThemeArt.ThumbnailPath(theme)) ?? MenuCardArt.ThemeBase(theme);
+    private static Sprite ThemePicture(ThemeType theme, bool tall) =>
+        Resources.Find<Sprite>(tall ? ThemeArt.TallThumbnailPath(theme) : ThemeArt.ThumbnailPath(theme)) ?? MenuCardArt.ThemeBase(theme);
 
     private static SceneObject Pack(
         MainMenuCard card, string unit, Sprite picture, out Button surface, out Image image, out Label quantity, out Label price) =>

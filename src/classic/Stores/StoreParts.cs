@@ -30,8 +30,28 @@ internal static class StoreParts
         }
 
         return Ui.Group("Strip", Ui.Layer("Viewport", content).With(new ClipArea(), new Image { Color = Color.Clear }))
-            .With(scroll)
+            .With(scroll, new StripCentring { Scroll = scroll })
             .Sized(width, StripHeight);
+    }
+
+    /// <summary>Shows a strip that is narrower than its view in the middle of it; a wider one starts at its left end.</summary>
+    private sealed class StripCentring : Component
+    {
+        private bool? narrow;
+
+        public required ScrollView Scroll { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            var content = Scroll.Content.Transform;
+            var fits = content.Size.X * content.LocalScale.X < Transform.Rect.Width - 1;
+            if (fits == narrow)
+                return;
+
+            narrow = fits;
+            content.AnchorMin = content.AnchorMax = content.Pivot = fits ? Anchor.Center : Anchor.Left;
+            content.AnchoredPosition = content.AnchoredPosition with { X = 0 };
+        }
     }
 
     /// <summary>

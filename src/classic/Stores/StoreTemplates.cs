@@ -81,7 +81,7 @@ public static class StoreTemplates
             storePrefab = CurrencyStore,
         };
         return StoreParts.Dialog(dialog, "Jokers", StoreSize, dialog.BackButtonTapped,
-            HeaderTemplates.CoinCounter().Anchored(Anchor.TopLeft).At(150, -40).Set<PlayerInfoNode>(node =>
+            HeaderTemplates.CoinCounter().Scaled(0.9f).Anchored(Anchor.TopLeft).At(150, -26).Set<PlayerInfoNode>(node =>
                 node.PlayerInfoStoreSelected += dialog.DisplayStore),
             StoreParts.Strip(StoreSize.X - 50, dialog).At(0, -50),
             StoreParts.MessageAlert(dialog));
@@ -98,7 +98,7 @@ public static class StoreTemplates
             storePrefab = CurrencyStore,
         };
         return StoreParts.Dialog(dialog, "Card themes", StoreSize, dialog.BackButtonTapped,
-            HeaderTemplates.CoinCounter().Anchored(Anchor.TopLeft).At(150, -40).As(out dialog.playerInfo),
+            HeaderTemplates.CoinCounter().Scaled(0.9f).Anchored(Anchor.TopLeft).At(150, -26).As(out dialog.playerInfo),
             StoreParts.Strip(StoreSize.X - 50, dialog).At(0, -50));
     });
 
@@ -116,7 +116,7 @@ public static class StoreTemplates
                 .Hidden();
 
         return StoreParts.Dialog(dialog, "Unlock", UnlockSize, dialog.BackButtonTapped,
-            HeaderTemplates.CoinCounter().Anchored(Anchor.TopLeft).At(150, -40).As(out dialog.playerInfo),
+            HeaderTemplates.CoinCounter().Scaled(0.9f).Anchored(Anchor.TopLeft).At(150, -26).As(out dialog.playerInfo),
             Ui.Group("Items", dialog.itemInfo.OfType<SceneObject>()).At(0, 40),
             Ui.Row("Cost", 10, Ui.Icon("Icon", Icons.Coin, 40), Ui.Amount("txtCost", "0", TypeSize.Title, 110).As(out dialog.costLabel))
                 .At(0, -90),

@@ -15,6 +15,9 @@ public static partial class ThemeArt
 
     public static readonly Vector2 ThumbnailSize = new(240, 135);
 
+    /// <summary>The taller picture of the theme store's large card.</summary>
+    public static readonly Vector2 TallThumbnailSize = new(240, 233);
+
     private const float Width = 1334;
     private const float Height = 750;
 
@@ -24,6 +27,9 @@ public static partial class ThemeArt
 
     /// <summary>The backdrop in small, as the theme store's cards show it.</summary>
     public static string ThumbnailPath(ThemeType theme) => $"{Folder}{theme}-Thumb";
+
+    /// <summary>The backdrop in small and nearly square, as the theme store's large card shows it.</summary>
+    public static string TallThumbnailPath(ThemeType theme) => $"{Folder}{theme}-Tall";
 
     public static string ButtonPath(ThemeType theme) => $"{Folder}{theme}-Button";
 
@@ -50,6 +56,7 @@ public static partial class ThemeArt
         {
             Resources.Register(BackdropPath(theme), () => Backdrop(theme));
             Resources.Register(ThumbnailPath(theme), () => Thumbnail(theme));
+            Resources.Register(TallThumbnailPath(theme), () => Thumbnail(theme, TallThumbnailSize));
             Resources.Register(ButtonPath(theme), () => ButtonStyle(theme).Sprite);
         }
 
@@ -62,12 +69,22 @@ public static partial class ThemeArt
     public static Sprite Backdrop(ThemeType theme) =>
         new($"Themes/{theme} backdrop", BackdropSize(theme), canvas => PaintBackdrop(canvas, theme)) { IsOpaque = true };
 
-    public static Sprite Thumbnail(ThemeType theme) => new($"Themes/{theme} thumbnail", ThumbnailSize, canvas =>
+    public static Sprite Thumbnail(ThemeType theme) => Thumbnail(theme, ThumbnailSize);
+
+    /// <summary>
+    /// The visible part of the backdrop at <paramref name="size"/>. A narrower shape keeps the middle and the bottom of it,
+    /// where each theme has its ground.
+    /// </summary>
+    public static Sprite Thumbnail(ThemeType theme, Vector2 size) => new($"Themes/{theme} thumbnail {size.X}x{size.Y}", size, canvas =>
     {
         var part = VisiblePart(theme);
-        using var frame = new SKRoundRect(SKRect.Create(ThumbnailSize.X, ThumbnailSize.Y), 12);
+        var aspect = size.X / size.Y;
+        if (part.Width / part.Height > aspect + 0.01f)
+            part = SKRect.Create(part.MidX - part.Height * aspect / 2, part.Top, part.Height * aspect, part.Height);
+
+        using var frame = new SKRoundRect(SKRect.Create(size.X, size.Y), 12);
         canvas.ClipRoundRect(frame, antialias: true);
-        canvas.Scale(ThumbnailSize.X / part.Width, ThumbnailSize.Y / part.Height);
+        canvas.Scale(size.X / part.Width, size.Y / part.Height);
         canvas.Translate(-part.Left, -part.Top);
         PaintBackdrop(canvas, theme);
     });
