@@ -23,7 +23,7 @@ internal static class ClassicGame
     private static readonly (int, int) CloseDailyBonus = (1147, 161);
     private static readonly (int, int) BackToCoinGames = (517, 535);
     private static readonly (int, int) ThemesButton = (82, 656);
-    private static readonly (int, int) FallTheme = (638, 355);
+    private static readonly (int, int) FallTheme = (780, 355);
     private const int Fall = 2;
     private const long FallPrice = 2000;
 
