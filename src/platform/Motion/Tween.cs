@@ -24,6 +24,7 @@ public abstract class Tween : IRunningWork
     private bool goesBack;
     private bool ignoresScale;
     private bool hasBegun;
+    private int heldFrame = -1;
 
     static Tween() => ProcessState.OnReset(Running.Clear);
 
@@ -78,6 +79,17 @@ public abstract class Tween : IRunningWork
     /// <summary>Runs the action when the tween completes.</summary>
     public Tween Then(Action? action) => Configure(() => completed += action);
 
+    /// <summary>
+    /// Takes its first step inside this call and its next in the following frame, as a routine does, so that its start is
+    /// seen for a frame. Call it after the rest of the set-up: a tween without time completes here.
+    /// </summary>
+    public Tween BeginNow()
+    {
+        heldFrame = Clock.Frame;
+        Journal.Guard(this, static tween => tween.Seek(0));
+        return this;
+    }
+
     /// <summary>Stops where it is, or jumps to its end and completes.</summary>
     public void Stop(bool complete = false)
     {
@@ -90,8 +102,12 @@ public abstract class Tween : IRunningWork
     {
         Due.AddRange(Running);
         foreach (var due in Due)
-            Journal.Guard(
-                due, static tween => tween.Seek(tween.elapsed + (tween.ignoresScale ? Clock.UnscaledDelta : Clock.Delta)));
+        {
+            if (due.heldFrame != Clock.Frame)
+                Journal.Guard(
+                    due, static tween => tween.Seek(tween.elapsed + (tween.ignoresScale ? Clock.UnscaledDelta : Clock.Delta)));
+        }
+
         Due.Clear();
         Running.RemoveAll(static tween => tween.IsDone);
     }

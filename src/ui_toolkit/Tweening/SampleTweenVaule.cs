@@ -4,7 +4,7 @@ namespace CFramework;
 public static class SampleTweenVaule
 {
     /// <param name="colorModel">A <see cref="CFramework.ColorTween.ColorTweenMode"/>.</param>
-    public static Routine? ColorTween(
+    public static Tween? ColorTween(
         Component? contaner, Color startColor, Color targetColor, float time, Action<Color>? tweenThing,
         Action? finishCallback = null, int colorModel = 0)
     {
@@ -20,7 +20,7 @@ public static class SampleTweenVaule
         return Start(contaner, tween);
     }
 
-    public static Routine? FloatTween(
+    public static Tween? FloatTween(
         Component? contaner, float start, float target, float time, Action<float>? tweenThing, Action? finishCallback = null) =>
         Start(contaner, new FloatTween
         {
@@ -31,11 +31,11 @@ public static class SampleTweenVaule
             finshCallback = finishCallback,
         });
 
-    public static Routine? Float0To1Tween(
+    public static Tween? Float0To1Tween(
         Component? contaner, float time, Action<float>? tweenThing, Action? finishCallback = null) =>
         FloatTween(contaner, 0, 1, time, tweenThing, finishCallback);
 
-    public static Routine? IntTween(
+    public static Tween? IntTween(
         Component? contaner, int start, int target, float time, Action<int>? tweenThing, Action? finishCallback = null) =>
         Start(contaner, new IntTween
         {
@@ -46,6 +46,6 @@ public static class SampleTweenVaule
             finshCallback = finishCallback,
         });
 
-    private static Routine? Start<T>(Component? host, T tween)
+    private static Tween? Start<T>(Component? host, T tween)
         where T : struct, ITweenRecord => new TweenRunner<T>().StartTween(host, tween);
 }

@@ -1,18 +1,16 @@
-using System.Collections;
-
 namespace CFramework;
 
-/// <summary>Runs one value tween at a time as a routine of a host component.</summary>
+/// <summary>Runs one value tween at a time on behalf of a host component, which it stops with when it goes inactive.</summary>
 public class TweenRunner<T>
     where T : struct, ITweenRecord
 {
-    private Routine? m_Tween;
+    private Tween? m_Tween;
 
     /// <summary>
     /// Stops the runner's last tween and hands out the new one's start value at once. On an inactive host the value jumps to
-    /// its target, the finish callback is not called, and the answer is null.
+    /// its target, the finish callback is not called, and the answer is null; so it is without a step callback.
     /// </summary>
-    public Routine? StartTween(Component? host, T info)
+    public Tween? StartTween(Component? host, T info)
     {
         if (!host.Exists())
         {
@@ -22,26 +20,25 @@ public class TweenRunner<T>
 
         m_Tween?.Stop();
         m_Tween = null;
-        if (host.SceneObject.IsActiveInScene)
-            return m_Tween = host.StartRoutine(Run(info));
-
-        info.TweenValue(1);
-        return null;
-    }
-
-    private static IEnumerator Run(T info)
-    {
-        if (!info.ValidTarget())
-            yield break;
-
-        for (var elapsedTime = 0f; elapsedTime < info.duration;)
+        if (!host.SceneObject.IsActiveInScene)
         {
-            info.TweenValue(elapsedTime / info.duration);
-            elapsedTime += info.ignoreTimeScale ? Clock.UnscaledDelta : Clock.Delta;
-            yield return null;
+            info.TweenValue(1);
+            return null;
         }
 
-        info.TweenValue(1);
-        info.Finish();
+        if (!info.ValidTarget())
+            return null;
+
+        Tween? tween = null;
+        tween = Tween.Value(host, 0, 1, info.duration, share =>
+        {
+            if (host.SceneObject.IsActiveInScene)
+                info.TweenValue(share);
+            else
+                tween?.Stop();
+        }).Eased(Ease.Linear).Then(info.Finish);
+        if (info.ignoreTimeScale)
+            tween.Unscaled();
+        return m_Tween = tween.BeginNow();
     }
 }

@@ -19,6 +19,20 @@ public class TweenTests : HostedTest
         Assert.Equal(expected, string.Join(' ', Calls));
     }
 
+    [Fact]
+    public void ATweenStartedInAFrameShowsItsStartThroughThatFrameAndStopsUnannouncedWithItsHost()
+    {
+        Host.FrameTime = 0.25f;
+        Runtime.Post(() => SampleTweenVaule.FloatTween(image, 0, 100, 1, value => Calls.Add($"{value:0}"), Note("finished")));
+        Host.Step();
+        Calls.Add("drawn");
+        Host.Step(2);
+        image.SceneObject.Active = false;
+        Host.Step(4);
+
+        Assert.Equal("0 drawn 25 50", string.Join(' ', Calls));
+    }
+
     [Theory]
     [InlineData(0, 5, 0.5f, 2)]
     [InlineData(0, 16_777_217, 1, 16_777_217)]
