@@ -90,7 +90,14 @@ public partial class UIManager : PrefabLoader<UIManager>
     /// <summary>
     /// Runs the will-close callbacks now and closes the screen later. A screen that is already closing is left alone.
     /// </summary>
-    public void DelayColse(GameAsset? asset, float time, bool isDestroy = true, bool isDestroyAb = true)
+    public void DelayColse(GameAsset? asset, float time, bool isDestroy = true, bool isDestroyAb = true) =>
+        Dismiss(asset, time, then: null, isDestroy, isDestroyAb);
+
+    /// <summary>
+    /// Closes the screen as <see cref="DelayColse"/> does and goes on: <paramref name="then"/> runs as soon as the screen has
+    /// left the stack. For a screen that is already closing, nothing runs.
+    /// </summary>
+    public void Dismiss(GameAsset? asset, float time, Action? then, bool isDestroy = true, bool isDestroyAb = true)
     {
         var screen = GetUI(asset);
         if (!screen.GetUIIsOpen())
@@ -98,7 +105,11 @@ public partial class UIManager : PrefabLoader<UIManager>
 
         screen.SetUIIsOpen(false);
         screen.ExecuteWillCloseCallback();
-        SchudleManger.I.Schudle(() => Close(asset, isDestroy, isDestroyAb), time);
+        SchudleManger.I.Schudle(() =>
+        {
+            Close(asset, isDestroy, isDestroyAb);
+            then?.Invoke();
+        }, time);
     }
 
     /// <summary>Closes all but the excepted and the temporary screens.</summary>

@@ -33,14 +33,7 @@ public sealed class GameSetUICtrl : GameSetUICtrl_Base
     }
 
     /// <summary>The callback runs once the dialog has gone. A dialog that is already closing drops it.</summary>
-    public void CloseUI(Action? callback = null)
-    {
-        if (!IsOpen)
-            return;
-
-        Dismiss(UITypeDefine.GameSetUI, CloseTime);
-        SchudleManger.I.Schudle(callback, CloseTime);
-    }
+    public void CloseUI(Action? callback = null) => Dismiss(UITypeDefine.GameSetUI, CloseTime, callback);
 
     public override void OnSoundButtonClick()
     {

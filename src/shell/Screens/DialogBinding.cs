@@ -16,14 +16,17 @@ public abstract class DialogBinding : ScreenBinding
         _content.Get<ClipPlayer>().OrderPlay();
     }
 
-    /// <summary>Plays the opening backward and leaves the stack after the delay. A second call does nothing.</summary>
-    protected void Dismiss(GameAsset screen, float delay)
+    /// <summary>
+    /// Plays the opening backward, leaves the stack after the delay and then runs <paramref name="then"/>. A second call does
+    /// nothing, and drops its <paramref name="then"/>.
+    /// </summary>
+    protected void Dismiss(GameAsset screen, float delay, Action? then = null)
     {
         if (!IsOpen)
             return;
 
         PlayClosing();
-        UIManager.I.DelayColse(screen, delay);
+        UIManager.I.Dismiss(screen, delay, then);
     }
 
     protected void PlayClosing()

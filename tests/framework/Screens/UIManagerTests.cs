@@ -58,7 +58,7 @@ public class UIManagerTests : HostedTest
     }
 
     [Fact]
-    public void ADelayedCloseAnnouncesItselfOnceAndSurvivesAFailingCallback()
+    public void ADelayedCloseAnnouncesItselfOnceGoesOnOnceAndSurvivesAFailingCallback()
     {
         Host.Expect("broken");
         var shop = stack.OpenUISync(Shop)!;
@@ -67,13 +67,14 @@ public class UIManagerTests : HostedTest
         shop.AddCloseCallback(_ => throw new InvalidOperationException("broken"));
         shop.AddCloseCallback(screen => Calls.Add($"closed {screen.IsAlive} {stack.NowUI}"));
 
-        stack.DelayColse(Shop, 0.5f);
+        stack.Dismiss(Shop, 0.5f, () => Calls.Add($"then {stack.NowUI}"));
+        stack.Dismiss(Shop, 0.1f, Note("dropped"));
         stack.DelayColse(Shop, 0.1f);
         Host.Run(0.4f);
         Assert.Equal((false, Shop), (shop.GetUIIsOpen(), stack.NowUI));
         Host.Run(0.2f);
 
-        Assert.Equal(["will close", "closed True "], Calls);
+        Assert.Equal(["will close", "closed True ", "then "], Calls);
         Assert.False(shop.IsAlive);
     }
 
