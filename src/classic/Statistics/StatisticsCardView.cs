@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace RummyGame.Classic;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace RummyGame.Classic;
 /// </summary>
 public sealed class StatisticsCardView : Component
 {
-    private const float SnapSpeed = 250;
+    private const float SecondsPerWidth = 2;
     private const float LongestSnap = 0.3f;
 
     public ScrollView? scrollRect;
@@ -42,7 +40,11 @@ public sealed class StatisticsCardView : Component
             card.UpdateGameMode(mode);
     }
 
-    public void OnEndDrag() => StartRoutine(Snap());
+    public void OnEndDrag()
+    {
+        if (scrollRect is not null)
+            StartRoutine(scrollRect.SnapAfterDrag(from => SnapTarget(from, cards.Length), SecondsPerWidth, LongestSnap));
+    }
 
     protected override void OnStart()
     {
@@ -58,24 +60,5 @@ public sealed class StatisticsCardView : Component
         if (wasDragging && !dragging)
             OnEndDrag();
         wasDragging = dragging;
-    }
-
-    private IEnumerator Snap()
-    {
-        if (scrollRect is null)
-            yield break;
-
-        while (MathF.Abs(scrollRect.Velocity.X) > SnapSpeed)
-            yield return Wait.NextFrame;
-
-        var from = scrollRect.Position.X;
-        var target = SnapTarget(from, cards.Length);
-        var seconds = MathF.Min(MathF.Abs(target - from) * 2, LongestSnap);
-        for (var share = 0f; share < 1;)
-        {
-            yield return Wait.EndOfFrame;
-            share = seconds > 0 ? MathF.Min(1, share + Clock.Delta / seconds) : 1;
-            scrollRect.Position = new Vector2(from + (target - from) * share, scrollRect.Position.Y);
-        }
     }
 }

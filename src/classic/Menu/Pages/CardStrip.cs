@@ -8,7 +8,7 @@ public static class CardStrip
     /// <summary>The width of a card on its template.</summary>
     public const float CardWidth = MenuCardArt.Width;
 
-    private const float FastScroll = 250;
+    private const float SecondsPerWidth = 0.5f;
     private const float LongestSnap = 0.2f;
 
     public static T Make<T>(Template template, SceneObject? parent = null) where T : Component =>
@@ -65,20 +65,6 @@ public static class CardStrip
     }
 
     /// <summary>After a drag: waits for the strip to slow down, then slides to whichever end is nearer.</summary>
-    public static IEnumerator Snap(ScrollView view)
-    {
-        while (Math.Abs(view.Velocity.X) > FastScroll)
-            yield return Wait.NextFrame;
-
-        var start = view.Position.X;
-        var target = start > 0.5f ? 1f : 0f;
-        var duration = Math.Min(Math.Abs(target - start) * 0.5f, LongestSnap);
-        var t = 0f;
-        while (t < 1)
-        {
-            yield return Wait.EndOfFrame;
-            t = duration > 0 ? Math.Min(1, t + Clock.Delta / duration) : 1;
-            view.Position = view.Position with { X = start + (target - start) * t };
-        }
-    }
+    public static IEnumerator Snap(ScrollView view) =>
+        view.SnapAfterDrag(start => start > 0.5f ? 1f : 0f, SecondsPerWidth, LongestSnap);
 }
