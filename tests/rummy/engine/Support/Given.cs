@@ -15,10 +15,14 @@ internal static class Given
 
     public static RummyMeld Layoff(string cards) => new(MeldType.Layoff) { Cards = new CardCollection(cards).Cards };
 
-    /// <summary>A coin game that has not been dealt.</summary>
-    public static RummyBoard NewGame(GameMode mode = GameMode.Regular, Difficulty difficulty = Difficulty.Hard)
+    /// <summary>A game that has not been dealt, a coin game unless said otherwise.</summary>
+    public static RummyBoard NewGame(
+        GameMode mode = GameMode.Regular,
+        Difficulty difficulty = Difficulty.Hard,
+        GameType type = GameType.Single_Coins,
+        PlayerId localSeat = PlayerId.One)
     {
-        var config = new RummyConfiguration(mode) { Type = GameType.Single_Coins, Difficulty = difficulty, DifficultyLevel = 0 };
+        var config = new RummyConfiguration(mode) { Type = type, Difficulty = difficulty, DifficultyLevel = 0, PlayerId = localSeat };
         return mode == GameMode.Persian ? new PersianBoard(config) : new RummyBoard(config);
     }
 

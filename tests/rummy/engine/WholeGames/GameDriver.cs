@@ -12,11 +12,13 @@ internal sealed class GameDriver
     private readonly bool userPlaysAtRandom;
     private readonly BoardAudit audit = new();
 
-    public GameDriver(int seed, int reloadEvery, Dictionary<string, int> tally)
+    /// <summary>A chips game puts the user in seat One or Two, and plays every other seat by the computer.</summary>
+    public GameDriver(int seed, int reloadEvery, Dictionary<string, int> tally, GameType type = GameType.Single_Coins)
     {
         (this.seed, this.reloadEvery, this.tally) = (seed, reloadEvery, tally);
         Chance.Seed(seed);
-        computer = new ComputerPlayer(Given.NewGame((GameMode)(seed % 6), (Difficulty)(seed / 6 % 4)));
+        var localSeat = type == GameType.Single_Chips && seed / 48 % 2 == 1 ? PlayerId.Two : PlayerId.One;
+        computer = new ComputerPlayer(Given.NewGame((GameMode)(seed % 6), (Difficulty)(seed / 6 % 4), type, localSeat));
         userPlaysAtRandom = seed / 24 % 2 == 1;
     }
 
@@ -48,17 +50,23 @@ internal sealed class GameDriver
 
     private void Step()
     {
+        var none = PlayerId.None;
         switch (Board.Stage)
         {
             case GameStage.Deal:
                 audit.Begin(Board.StartNewHand());
+                BoardAudit.CheckStage(Board, Board.Config.Variant == GameMode.DealerGambit
+                    ? (GameStage.DealerSelect, Board.Dealer)
+                    : (GameStage.UpTurn, none));
                 Count("Hand");
                 break;
             case GameStage.UpTurn:
                 Board.DiscardUpturnCard();
+                BoardAudit.CheckStage(Board, (GameStage.Draw, (PlayerId)(((int)Board.Dealer + 1) % Board.Players.Length)));
                 break;
             case GameStage.HandOver:
                 Board.EndHand();
+                BoardAudit.CheckStage(Board, (GameStage.Deal, none), (GameStage.GameOver, none));
                 break;
             case var _ when userPlaysAtRandom && Board.CurrentPlayerType == PlayerType.User:
                 PlayAtRandom();
@@ -82,8 +90,9 @@ internal sealed class GameDriver
         {
             Apply(new RandomPlayer(Board).NextMove());
         }
-        else if (Board.UndoDrawMove(undo))
+        else if (BoardAudit.Before(Board) is var before && Board.UndoDrawMove(undo))
         {
+            BoardAudit.CheckStage(Board, (GameStage.Draw, before.Seat));
             audit.Undo(undo);
             Count("Undo");
         }
@@ -92,8 +101,9 @@ internal sealed class GameDriver
     private void Apply(Move move)
     {
         BoardAudit.CheckLegal(move, Board);
+        var before = BoardAudit.Before(Board);
         Board.ApplyMove(move);
-        audit.Record(move);
+        audit.Record(move, before, Board);
         Count(move switch
         {
             DrawMove { IsSplitDiscard: true } => "Split",

@@ -29,3 +29,19 @@ public sealed class WholeGameTests(ITestOutputHelper output) : RulesTest
     private static int Setting(string name, int fallback) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : fallback;
 }
+
+/// <summary>Chips games, played where a saved game would show, so that it is seen that none ever is.</summary>
+public sealed class ChipsGameTests : StoredStateTest
+{
+    /// <summary>Any 96 seeds in a row also put the user in either of the first two seats.</summary>
+    [Fact]
+    public void ChipsGamesEndWithEveryCardAndPointAccountedForAndAreNeverSaved()
+    {
+        var tally = new Dictionary<string, int>();
+        for (var seed = 0; seed < 96; seed++)
+            new GameDriver(seed, reloadEvery: 40, tally, GameType.Single_Chips).Play();
+
+        Assert.Equal(96, tally["Game"]);
+        Assert.Null(StorageManager.SavedGame);
+    }
+}

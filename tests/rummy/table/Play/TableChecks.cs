@@ -3,10 +3,19 @@ namespace Corvane.Rummy.Table.Tests;
 /// <summary>What must hold between the screen and the board.</summary>
 internal static class TableChecks
 {
-    /// <summary>From now on, compares the piles and the hands with the board each time a move has been shown.</summary>
+    /// <summary>
+    /// From now on, judges every move that the user makes on the screen, and compares the piles and the hands with the
+    /// board each time a move has been shown.
+    /// </summary>
     public static void CheckAfterEveryMove(this HeadlessGame game)
     {
         var view = game.View;
+
+        // Judged before the table applies it: the screen lets through only what the board allows.
+        view.MoveHandler -= game.Table.MakeMove;
+        view.MoveHandler += (_, move) => Assert.True(view.board.IsLegalMove(move), $"{move} at {view.board.Stage}");
+        view.MoveHandler += game.Table.MakeMove;
+
         view.GameViewMoveCompleted += () =>
         {
             // The controller hears of it first, and may already have begun the next deal.
