@@ -61,7 +61,7 @@ public sealed partial class GameSceneScript
     private PlayingCard RandomDiscard()
     {
         var hand = board.CurrentHand;
-        var choices = hand.SkipLast(1).Where(card => !card.Equals(board.DrawnCard)).DefaultIfEmpty(hand[^1]).ToList();
+        var choices = hand.SkipLast(1).Where(board.CanDiscard).DefaultIfEmpty(hand[^1]).ToList();
         return choices[Chance.Range(0, choices.Count)];
     }
 }

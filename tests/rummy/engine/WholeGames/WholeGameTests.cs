@@ -26,22 +26,23 @@ public sealed class WholeGameTests(ITestOutputHelper output) : RulesTest
     [Fact]
     public void AGameCanBeResumedAfterEveryMove() => new GameDriver(seed: 29, reloadEvery: 1, []).Play();
 
-    private static int Setting(string name, int fallback) =>
+    internal static int Setting(string name, int fallback) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : fallback;
 }
 
 /// <summary>Chips games, played where a saved game would show, so that it is seen that none ever is.</summary>
 public sealed class ChipsGameTests : StoredStateTest
 {
-    /// <summary>Any 96 seeds in a row also put the user in either of the first two seats.</summary>
+    /// <summary>Any 96 seeds in a row put the user in either of the first two seats too. CORVANE_CHIPS_GAMES sets more.</summary>
     [Fact]
     public void ChipsGamesEndWithEveryCardAndPointAccountedForAndAreNeverSaved()
     {
+        var (first, games) = (WholeGameTests.Setting("CORVANE_FIRST_SEED", 0), WholeGameTests.Setting("CORVANE_CHIPS_GAMES", 96));
         var tally = new Dictionary<string, int>();
-        for (var seed = 0; seed < 96; seed++)
+        for (var seed = first; seed < first + games; seed++)
             new GameDriver(seed, reloadEvery: 40, tally, GameType.Single_Chips).Play();
 
-        Assert.Equal(96, tally["Game"]);
+        Assert.Equal(games, tally["Game"]);
         Assert.Null(StorageManager.SavedGame);
     }
 }
