@@ -32,12 +32,16 @@ internal sealed class GuideSpotlight : Component
         (cover.Transform.Position, cover.Transform.Size) = (box.Center.WithZ(), box.Inflate(Margin).Size);
     }
 
-    /// <summary>Hands a tap on the guide to the table. Of the table's buttons, only those that make no move answer.</summary>
-    public static void PassOn(PointerEvent pointer, GameView? view)
+    /// <summary>
+    /// Hands a tap on the guide to what lies below it. Of the table's buttons, only those that make no move answer; any
+    /// other tap goes to <paramref name="view"/>, when there is one.
+    /// </summary>
+    public static void PassOn(PointerEvent pointer, TouristGuideUICtrl guide, GameView? view)
     {
-        var table = GameSceneScript.I;
+        var below = Input.HitTestAll(pointer.Position).Find(hit => hit.GetInParents<TouristGuideUICtrl>() != guide);
+        var table = (guide.touristGuideUI as Component)?.SceneObject.GetInParents<GameSceneScript>();
         Button?[] harmless = [table?.m_menuButton, table?.SortButton];
-        if (Array.Find(harmless, button => button?.Transform.WorldBounds.Contains(pointer.Position) == true) is { } tapped)
+        if (below?.GetInParents<Button>() is { } tapped && harmless.Contains(tapped))
             tapped.Click();
         else
             view?.OnClick(pointer);

@@ -89,7 +89,7 @@ internal static class GuideTemplates
             .Set<GuideSpot>(lit => (lit.TakesPointer, lit.Pointer) = (true, hand));
         return step.Holding(done).With(
             new RummyNeedSendEventGuide { button = done.Require<Button>(), raycaster = spot },
-            new PointerTrigger().On(PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, view: null)));
+            new PointerTrigger().On(PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, guide, view: null)));
     }
 
     private static SceneObject Step(

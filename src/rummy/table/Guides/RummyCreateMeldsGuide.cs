@@ -25,6 +25,8 @@ public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
     public void CrateArrow(IEnumerable<CardController> cards, GameView view)
     {
         this.view = view;
+        view.CurrentMeldUpdated += UpdateSoon;
+        view.HandSorted += UpdateAfterSort;
         foreach (var card in cards)
         {
             var arrow = PCF.CreateObj(_arrow, _tempContaner);
@@ -56,9 +58,10 @@ public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
 
     public override void OnTipAcceptClick() => guideUI.OnClickButton(0);
 
-    /// <summary>Calls <see cref="UpdateUI"/> when the cards have had time to move.</summary>
-    internal void UpdateSoon(Component caller) =>
-        SchudleManger.I.CallOnce(caller.GetHashCode(), () => I?.UpdateUI(), UpdateDelay);
+    // Each calls UpdateUI when the cards have had time to move; a later call of the same kind takes the place of an earlier.
+    private void UpdateSoon() => SchudleManger.I.CallOnce(view!.GetHashCode(), () => I?.UpdateUI(), UpdateDelay);
+
+    private void UpdateAfterSort() => SchudleManger.I.CallOnce(GetHashCode(), () => I?.UpdateUI(), UpdateDelay);
 
     protected override void OnCreate()
     {
@@ -70,8 +73,14 @@ public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
     }
 
     // Once the meld is complete it has to stay so, since ACCEPT is the only way on.
-    protected override void OnStart() =>
-        SceneObject.AddEventTrigger(PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, isMeldPicked ? null : view));
+    protected override void OnStart() => SceneObject.AddEventTrigger(
+        PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, guideUI, isMeldPicked ? null : view));
+
+    protected override void OnDestroy()
+    {
+        view?.CurrentMeldUpdated -= UpdateSoon;
+        view?.HandSorted -= UpdateAfterSort;
+    }
 
     private void AskToAccept(GameView table) => Tween.Sequence(this)
         .Call(guideUI.HiddenObjects)

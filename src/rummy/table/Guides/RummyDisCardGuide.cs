@@ -29,8 +29,8 @@ public sealed class RummyDisCardGuide : RummyDisCardGuideCtrl_Base
 
     public override void OnDisCardClick() => guideUI.OnClickButton(0);
 
-    internal void UpdateSoon(Component caller) =>
-        SchudleManger.I.CallOnce(caller.GetHashCode(), () => I?.UpdateUI(), UpdateDelay);
+    /// <summary>Calls <see cref="UpdateUI"/> when the cards have had time to move.</summary>
+    private void UpdateSoon() => SchudleManger.I.CallOnce(view!.GetHashCode(), () => I?.UpdateUI(), UpdateDelay);
 
     protected override void OnCreate()
     {
@@ -44,6 +44,10 @@ public sealed class RummyDisCardGuide : RummyDisCardGuideCtrl_Base
     {
         view = guideUI.touristGuideUI as GameView;
         startHandCount = view?.PlayerHandCount(PlayerId.One) ?? 0;
-        SceneObject.AddEventTrigger(PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, IsCardPicked ? null : view));
+        view?.CurrentMeldUpdated += UpdateSoon;
+        SceneObject.AddEventTrigger(
+            PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, guideUI, IsCardPicked ? null : view));
     }
+
+    protected override void OnDestroy() => view?.CurrentMeldUpdated -= UpdateSoon;
 }

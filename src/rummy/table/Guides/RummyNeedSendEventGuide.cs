@@ -1,6 +1,6 @@
 namespace RummyGame.Corvane;
 
-/// <summary>Lets one tap both press a guide's button and act on the table below.</summary>
+/// <summary>Lets one tap both press a guide's button and act on the table that the guide is open over.</summary>
 public sealed class RummyNeedSendEventGuide : Component
 {
     public Button button = null!;
@@ -8,7 +8,9 @@ public sealed class RummyNeedSendEventGuide : Component
 
     protected override void OnStart() => raycaster.AddEventTrigger(PointerAction.Click, pointer =>
     {
+        // The button may close the guide, and the host with it.
+        var table = SceneObject.Get<TouristGuideUICtrl>()?.touristGuideUI as GameView;
         button.Click();
-        GameView.I?.OnClick(pointer);
+        table?.OnClick(pointer);
     });
 }

@@ -13,7 +13,7 @@ public static class TouristGuideManager
     /// <summary>Opens the guide over its host, unless it is finished.</summary>
     public static void ToristGuide(int index, ITouristGuide UIObj)
     {
-        var asset = new GameAsset(TouristGuidePrefabsPath, $"{index}");
+        var asset = AssetOf(index);
         if (GetTouristGuideState(index) == FinishTorist || UIManager.I.GetUI(asset).GetUIIsOpen())
             return;
 
@@ -25,6 +25,9 @@ public static class TouristGuideManager
             screen.AddCloseCallback(_ => MessageManger.SendMessage(ProjectMessage.TouristGuideFinish, index));
         });
     }
+
+    /// <summary>Whether the guide's screen is there, from its creation until it is gone, closing or not.</summary>
+    public static bool IsShown(int index) => UIManager.I.GetUI(AssetOf(index)) is not null;
 
     public static int GetTouristGuideState(int index)
     {
@@ -38,6 +41,8 @@ public static class TouristGuideManager
     }
 
     public static void SetTouristGuideState(int index, int state) => PlayerGD.w.TouritstGuideData[index] = state;
+
+    private static GameAsset AssetOf(int index) => new(TouristGuidePrefabsPath, $"{index}");
 
     /// <summary>Finishes every guide that can be skipped.</summary>
     public static void JumpTouristGuide()

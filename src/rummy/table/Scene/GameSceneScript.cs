@@ -85,7 +85,6 @@ public sealed partial class GameSceneScript : Component
         board.HandOf(PlayerId.One).SortHand(board.SortType);
         board.SaveGame();
         gameView.SortPlayerHandCard();
-        RummyCreateMeldsGuide.I?.UpdateSoon(this);
     }
 
     protected override void OnCreate()

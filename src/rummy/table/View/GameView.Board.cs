@@ -154,6 +154,7 @@ public partial class GameView
         if (mode == GameViewMode.Joker)
             jokerFanController.RearrangeCards(animated: true);
         RaiseSplitJoker();
+        HandSorted?.Invoke();
     }
 
     internal void SortHand(PlayerId seat) => HandOf(seat).SortFromCollection(board.HandOf(seat), animated: true);

@@ -35,7 +35,7 @@ public partial class GameView
 
         // A run with three spare jokers offers no card. RECALL is then the only way on, and the guide would cover it.
         if (possibilitiesFanController.LastCard is not null)
-            AskForGuide(GuideIndex.Joker);
+            guides.AskFor(GuideIndex.Joker);
     }
 
     public void HandleClickForLayoff(float x, float y)

@@ -25,7 +25,8 @@ public partial class GameView
             recall: !meldFan.cards.TrueForAll(IsPickedCard),
             undo: OffersUndo);
         OpenDiscardTarget(CardToDiscard is not null);
-        FollowWithGuides();
+        guides.FollowMeld();
+        CurrentMeldUpdated?.Invoke();
     }
 
     public void RecallButtonTapped()
@@ -140,7 +141,7 @@ public partial class GameView
     }
 
     /// <summary>Whether this is the card from deep in the pile that has yet to be melded.</summary>
-    private bool IsPickedCard(CardController card) => card.Card.Equals(board.MeldCard);
+    internal bool IsPickedCard(CardController card) => card.Card.Equals(board.MeldCard);
 
     private RummyMeld NewMeld(MeldType type, IEnumerable<CardController> cards) =>
         board.NewMeld(type, cards.Select(card => card.Card));

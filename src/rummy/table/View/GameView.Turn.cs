@@ -87,7 +87,7 @@ public partial class GameView
 
     private void EnableDrawing()
     {
-        AskForGuide(GuideIndex.Draw);
+        guides.AskFor(GuideIndex.Draw);
         cues.MarkPiles();
         StartRoutine(ResizeHandHighlight(0, present: false));
 
@@ -114,7 +114,7 @@ public partial class GameView
         SendMove(move);
     }
 
-    private bool CanDiscard(CardController card) => board.CanDiscard(card.Card);
+    internal bool CanDiscard(CardController card) => board.CanDiscard(card.Card);
 
     private void ShowSurface(bool melding)
     {

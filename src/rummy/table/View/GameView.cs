@@ -59,10 +59,11 @@ public partial class GameView : Component
 
     internal readonly TableCues cues;
     private readonly MoveAnimations animations;
+    private readonly GuideHost guides;
 
     static GameView() => ProcessState.OnReset(() => I = null);
 
-    public GameView() => (cues, animations) = (new TableCues(this), new MoveAnimations(this));
+    public GameView() => (cues, animations, guides) = (new TableCues(this), new MoveAnimations(this), new GuideHost(this));
 
     public event MakeMoveEventHandler? MoveHandler;
 
