@@ -95,21 +95,20 @@ internal static class GuideTemplates
     private static SceneObject Step(
         string heading, string text, Func<GameView, bool> applies, Func<GameView, IEnumerable<CardController>> cards)
     {
-        var place = GameView.I?.meldTables.Length > 2 ? OverSeats : OverMelds;
-        var (panel, size) = (place.Middle, place.Size);
-        var (figureX, figureY) = (panel.X - size.X / 2 + place.FigureHeight * 0.45f, panel.Y - size.Y / 2 + 2);
         var guide = new CoomTouristGuidUICtrl();
         var spot = Ui.Group("Spot", Corners()).With(new GuideSpot());
         var step = Ui.Screen(guide,
             Ui.Layer("HightLightMask").With(new HightLinghtMask { mask = spot, Color = Dim, Bleed = Sides.All }),
             spot,
-            Speech(heading, text, place).As(out var speech),
-            Figure(place.FigureHeight).As(out var figure),
+            Ui.Box("TextPart", Shapes.Dialog, 0, 0,
+                Ui.Heading(heading).Tinted(Palette.GoldLight).Aligned(Align.Start).As(out var title),
+                Ui.Body(text, "Text").Aligned(Align.Start, Align.Start).As(out var body)).As(out var speech),
+            Figure().As(out var figure),
             Ui.Group("ShowHiidenPos",
-                Ui.Group("TextPartShowPos").At(panel),
-                Ui.Group("TextPartHiddenPos").At(OffStage, panel.Y),
-                Ui.Group("WoMainShowPos").At(figureX, figureY),
-                Ui.Group("WoMainHiddenPos").At(OffStage, figureY)).As(out var markers));
+                Ui.Group("TextPartShowPos"),
+                Ui.Group("TextPartHiddenPos"),
+                Ui.Group("WoMainShowPos"),
+                Ui.Group("WoMainHiddenPos")).As(out var markers));
 
         var at = new TableGuideCtrl_Base.ShowHiidenPos_IC(markers);
         guide.ShowHidenObjes =
@@ -117,29 +116,31 @@ internal static class GuideTemplates
             new() { Obj = speech, ShowPos = at._textPartShowPos, HiddenPos = at._textPartHiddenPos },
             new() { Obj = figure, ShowPos = at._woMainShowPos, HiddenPos = at._woMainHiddenPos },
         ];
+        var parts = new SpeakingParts(speech, title, body, figure, at);
+        parts.Lay(OverMelds);
         guide.awakeEvent = () => guide.SetShowHidenObjects(false);
-        guide.startEvent = guide.ShowObjects;
+
+        // The table below is known once the guide starts, from its host.
+        guide.startEvent = () =>
+        {
+            if (guide.touristGuideUI is GameView { meldTables.Length: > 2 })
+            {
+                parts.Lay(OverSeats);
+                guide.SetShowHidenObjects(false);
+            }
+
+            guide.ShowObjects();
+        };
         return step.With(
             new Image { Color = Color.Clear, Bleed = Sides.All },
             new GuideSpotlight { Guide = guide, Spot = spot.Require<GuideSpot>(), Applies = applies, Cards = cards });
     }
 
-    private static SceneObject Speech(string heading, string text, Speaking place)
-    {
-        const float Margin = 18, HeadingHeight = 36;
-        var textX = place.Size.X / 2 - Margin - place.TextWidth / 2;
-        var bodyHeight = place.Size.Y - HeadingHeight - 2 * Margin;
-        return Ui.Box("TextPart", Shapes.Dialog, place.Size.X, place.Size.Y,
-            Ui.Heading(heading).Tinted(Palette.GoldLight).Aligned(Align.Start).Sized(place.TextWidth, HeadingHeight)
-                .At(textX, place.Size.Y / 2 - Margin - HeadingHeight / 2),
-            Ui.Body(text, "Text").Aligned(Align.Start, Align.Start).Sized(place.TextWidth, bodyHeight)
-                .At(textX, -place.Size.Y / 2 + Margin + bodyHeight / 2));
-    }
-
     /// <summary>The dealer, to be placed by her waist.</summary>
     private static SceneObject Figure(float height = 236) =>
-        Ui.Picture("WoMain", GuideArt.Figure, height * GuideArt.Figure.Size.X / GuideArt.Figure.Size.Y, height)
-            .Pivoted(Anchor.Bottom);
+        Ui.Picture("WoMain", GuideArt.Figure, FigureWidth(height), height).Pivoted(Anchor.Bottom);
+
+    private static float FigureWidth(float height) => height * GuideArt.Figure.Size.X / GuideArt.Figure.Size.Y;
 
     private static SceneObject Corners() => Ui.Group("Corners").With(new GuideCorners { Color = Dim }).Stretched();
 
@@ -154,4 +155,28 @@ internal static class GuideTemplates
 
     /// <param name="Middle">Where the middle of the speech panel goes.</param>
     private sealed record Speaking(Vector2 Middle, Vector2 Size, float TextWidth, float FigureHeight);
+
+    /// <summary>The speech panel, the dealer and the markers that they slide between.</summary>
+    private sealed record SpeakingParts(
+        SceneObject Speech, SceneObject Heading, SceneObject Body, SceneObject Figure,
+        TableGuideCtrl_Base.ShowHiidenPos_IC Markers)
+    {
+        public void Lay(Speaking place)
+        {
+            const float Margin = 18, HeadingHeight = 36;
+            var (panel, size) = (place.Middle, place.Size);
+            var textX = size.X / 2 - Margin - place.TextWidth / 2;
+            var bodyHeight = size.Y - HeadingHeight - 2 * Margin;
+            Speech.Sized(size);
+            Heading.Sized(place.TextWidth, HeadingHeight).At(textX, size.Y / 2 - Margin - HeadingHeight / 2);
+            Body.Sized(place.TextWidth, bodyHeight).At(textX, -size.Y / 2 + Margin + bodyHeight / 2);
+            Figure.Sized(FigureWidth(place.FigureHeight), place.FigureHeight);
+
+            var (figureX, figureY) = (panel.X - size.X / 2 + place.FigureHeight * 0.45f, panel.Y - size.Y / 2 + 2);
+            Markers._textPartShowPos.At(panel);
+            Markers._textPartHiddenPos.At(OffStage, panel.Y);
+            Markers._woMainShowPos.At(figureX, figureY);
+            Markers._woMainHiddenPos.At(OffStage, figureY);
+        }
+    }
 }
