@@ -1,18 +1,9 @@
 namespace WelcomeUI;
 
-/// <summary>Plays a default clip from either end, for a prompt that is used without the toolkit.</summary>
+/// <summary>The prompt's names for playing its default clip from either end, at speed 1.</summary>
 public static class AnimationExtent
 {
-    public static void OrderPlay(ClipPlayer? animation) => Play(animation, forward: true);
+    public static void OrderPlay(ClipPlayer? animation) => CFramework.AnimationExtent.OrderPlay(animation);
 
-    public static void ReserverPlay(ClipPlayer? animation) => Play(animation, forward: false);
-
-    private static void Play(ClipPlayer? animation, bool forward)
-    {
-        if (animation?[null] is not { } state)
-            return;
-
-        (state.Speed, state.Time) = forward ? (1, 0) : (-1, state.Length);
-        animation.Play();
-    }
+    public static void ReserverPlay(ClipPlayer? animation) => CFramework.AnimationExtent.ReserverPlay(animation);
 }
