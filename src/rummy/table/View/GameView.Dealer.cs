@@ -22,6 +22,8 @@ public partial class GameView
     /// <summary>The joker that the next pick-up will give up.</summary>
     private CardController? splitJoker;
 
+    internal CardController? SplitJoker => splitJoker;
+
     public bool isDiscardSplitMode => splitJoker is not null;
 
     internal bool IsDealerGambit => board.Config.Variant == GameMode.DealerGambit;
@@ -43,7 +45,7 @@ public partial class GameView
         dealerFanController?.RearrangeCards(animated: false);
     }
 
-    private bool IsDealersJoker(CardController card) => board.DealerJoker.ContainsCard(card.Card);
+    internal bool IsDealersJoker(CardController card) => board.DealerJoker.ContainsCard(card.Card);
 
     private void LoadDealerJoker()
     {
@@ -80,7 +82,7 @@ public partial class GameView
             Array.Reverse(jokerLocations, 0, 2);
     }
 
-    private void PresentSplitJokers()
+    internal void PresentSplitJokers()
     {
         var joker = SplitJokers.FirstOrDefault();
         PresentDealerHighlight(joker is not null && IsDealersJoker(joker));
@@ -88,7 +90,7 @@ public partial class GameView
             StartRoutine(PresentHandHighlight(0));
     }
 
-    private void ChooseSplitJoker(CardController? joker)
+    internal void ChooseSplitJoker(CardController? joker)
     {
         if (joker == splitJoker)
             return;

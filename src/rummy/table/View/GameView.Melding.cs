@@ -143,13 +143,13 @@ public partial class GameView
     /// <summary>Whether this is the card from deep in the pile that has yet to be melded.</summary>
     internal bool IsPickedCard(CardController card) => card.Card.Equals(board.MeldCard);
 
-    private RummyMeld NewMeld(MeldType type, IEnumerable<CardController> cards) =>
+    internal RummyMeld NewMeld(MeldType type, IEnumerable<CardController> cards) =>
         board.NewMeld(type, cards.Select(card => card.Card));
 
     /// <summary>
     /// Call whenever the cards in the meld area have changed. The meld starts afresh, so no joker keeps a stale place.
     /// </summary>
-    private void RebuildMeld()
+    internal void RebuildMeld()
     {
         if (Hand.cards.Find(IsPickedCard) is { } picked)
             MoveToMeld(picked);
@@ -166,14 +166,14 @@ public partial class GameView
         UpdateCurrentMeld();
     }
 
-    private void MoveToMeld(CardController card)
+    internal void MoveToMeld(CardController card)
     {
         Hand.Remove(card);
         dealerFanController?.Remove(card);
         meldFan.Add(card);
     }
 
-    private void ReturnCard(CardController card, PlayerId seat)
+    internal void ReturnCard(CardController card, PlayerId seat)
     {
         meldFan.Remove(card);
         Unmap([card]);
@@ -181,7 +181,7 @@ public partial class GameView
     }
 
     /// <summary>Makes the jokers among the cards stand for nothing again.</summary>
-    private static void Unmap(IEnumerable<CardController> cards)
+    internal static void Unmap(IEnumerable<CardController> cards)
     {
         foreach (var card in cards.Where(card => card.Card.IsWildCard))
         {
@@ -196,7 +196,7 @@ public partial class GameView
             card.UpdateCardFace();
     }
 
-    private void ArrangeMeldFans()
+    internal void ArrangeMeldFans()
     {
         dealerFanController?.RearrangeCards(animated: true);
         ArrangeHand();

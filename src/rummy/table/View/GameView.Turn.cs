@@ -10,7 +10,8 @@ public partial class GameView
     public void EnableMove()
     {
         Util.Log("EnableMove");
-        (touchEnabled, isPointerPressed) = (true, false);
+        touchEnabled = true;
+        input.Reset();
         if (board.Stage is GameStage.MeldDiscard or GameStage.Meld)
             EnableMeldingMode();
         else if (board.Stage == GameStage.Draw)
@@ -95,23 +96,6 @@ public partial class GameView
         foreach (var card in drawDiscardFan.cards)
             card.Selected = !draws.Exists(draw => draw.Card.Equals(card.Card));
         PresentSplitJokers();
-    }
-
-    /// <summary>The card that a press on the deck or on the discard pile would draw.</summary>
-    private CardController? DrawableCardAt(Vector2 point) =>
-        deckFanController.ControllerForLocation(point.X, point.Y) is not null ? deckFanController.LastCard
-        : drawDiscardFan.ControllerForLocation(point.X, point.Y) is { Selected: false } card ? card
-        : null;
-
-    private void Draw(CardController card)
-    {
-        var type = deckFanController.Contains(card) ? DrawType.Deck
-            : card == drawDiscardFan.LastCard ? DrawType.Discard
-            : DrawType.MeldDiscard;
-        var move = new DrawMove(LocalSeat, type, card.Card);
-        if (splitJoker is not null && type != DrawType.Deck)
-            (move.IsSplitDiscard, move.Joker, move.IsDealerJoker) = (true, splitJoker.Card, IsDealersJoker(splitJoker));
-        SendMove(move);
     }
 
     internal bool CanDiscard(CardController card) => board.CanDiscard(card.Card);

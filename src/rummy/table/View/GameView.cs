@@ -60,10 +60,14 @@ public partial class GameView : Component
     internal readonly TableCues cues;
     private readonly MoveAnimations animations;
     private readonly GuideHost guides;
+    internal readonly PointerInput input;
 
     static GameView() => ProcessState.OnReset(() => I = null);
 
-    public GameView() => (cues, animations, guides) = (new TableCues(this), new MoveAnimations(this), new GuideHost(this));
+    public GameView()
+    {
+        (cues, animations, guides, input) = (new(this), new(this), new(this), new(this));
+    }
 
     public event MakeMoveEventHandler? MoveHandler;
 

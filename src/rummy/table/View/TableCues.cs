@@ -45,7 +45,7 @@ internal sealed class TableCues(GameView view)
     };
 
     // A dragged card hides most of the place that it lights.
-    private string DropPrompt => view.DropPlace switch
+    private string DropPrompt => view.input.DropPlace switch
     {
         DropPlace.Discard => "Let go to discard this card",
         DropPlace.TableMeld => "Let go to lay this card off",
