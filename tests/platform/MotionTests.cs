@@ -64,6 +64,21 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void ATweenBegunNowStartsInTheCallAndMovesFromTheNextFrameOrCompletesAtOnce()
+    {
+        var seen = new List<float>();
+        host.FrameTime = 0.25f;
+        Runtime.Post(() => Tween.Value(card.SceneObject, 0, 100, 1, seen.Add).Eased(Ease.Linear).BeginNow());
+        host.Step();
+        Assert.Equal([0f], seen);
+        host.Step();
+        Assert.Equal([0f, 25f], seen);
+
+        Tween.Value(card.SceneObject, 0, 100, 0, seen.Add).Then(() => done.Add("at once")).BeginNow();
+        Assert.Equal((100f, "at once"), (seen[^1], done.Single()));
+    }
+
+    [Fact]
     public void ATurnGoesTheShortWayRound()
     {
         card.LocalAngles = new Vector3(0, 0, 350);

@@ -28,6 +28,13 @@ internal static class DialogPages
         hasGame = false;
         game.Run(0.5f);
         album.Take(game, "game-over");
+
+        // The question comes once the dialog has gone.
+        hasGame = true;
+        game.Run(0.5f);
+        game.Click("Forfeit");
+        game.Run(1);
+        album.Take(game, "forfeit");
     }
 
     [Page("dialog-help")]
