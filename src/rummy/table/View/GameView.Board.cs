@@ -159,7 +159,7 @@ public partial class GameView
 
     internal void SortHand(PlayerId seat) => HandOf(seat).SortFromCollection(board.HandOf(seat), animated: true);
 
-    private void ArrangeHand() => SortHand(LocalSeat);
+    internal void ArrangeHand() => SortHand(LocalSeat);
 
     internal MeldTableView TableOf(PlayerId seat) =>
         seat == PlayerId.Three

@@ -13,14 +13,14 @@ public partial class GameView
     public void DisplayMeldMoveHint(Move move)
     {
         CancelDrag();
-        CancelChoice();
+        melding.CancelChoice();
         RecallMeldingCards();
         switch (move)
         {
             case MeldMove { Meld: var meld }:
                 var cards = meld.Select(card => Hand.ControllerForCard(card) ?? dealerFanController?.ControllerForCard(card));
-                cards.OfType<CardController>().ToList().ForEach(MoveToMeld);
-                RebuildMeld();
+                cards.OfType<CardController>().ToList().ForEach(melding.MoveToMeld);
+                melding.RebuildMeld();
                 break;
             case DiscardMove discard:
                 Hand.ControllerForCard(discard.Card)?.BounceUp();

@@ -25,7 +25,7 @@ public partial class GameView
     {
         touchEnabled = false;
         CancelDrag();
-        CloseChoice();
+        melding.CloseChoice();
         ChooseSplitJoker(null);
         ShowMeldButtons(commit: false, recall: false, undo: false);
         OpenDiscardTarget(false);
@@ -33,7 +33,8 @@ public partial class GameView
 
     public void EnableMeldingMode()
     {
-        (mode, layoffId) = (GameViewMode.Meld, MeldMove.NoTarget);
+        mode = GameViewMode.Meld;
+        melding.Begin();
         ShowSurface(melding: true);
         discardFan.RemoveAllCards();
         drawDiscardFan.cards.ForEach(discardFan.Add);
@@ -41,10 +42,10 @@ public partial class GameView
         discardInspect.Active = discardFan.cards.Count > VisibleDiscards;
 
         foreach (var card in Hand.cards.Concat(meldFan.cards))
-            card.Selected = card.Card.Equals(board.DrawnCard) || IsPickedCard(card);
+            card.Selected = card.Card.Equals(board.DrawnCard) || melding.IsPickedCard(card);
 
         StartRoutine(PresentHandHighlight(0));
-        RebuildMeld();
+        melding.RebuildMeld();
     }
 
     /// <summary>
@@ -59,17 +60,13 @@ public partial class GameView
         ShowSurface(melding: false);
         discardFan.RemoveAllCards();
         drawDiscardFan.RearrangeCards(animated: true);
-        foreach (var card in meldFan.cards.ToArray())
-            ReturnCard(card, player == PlayerId.None ? LocalSeat : player);
-
-        dealerFanController?.RearrangeCards(animated: true);
-        currentMeld = null;
+        melding.Close(player == PlayerId.None ? LocalSeat : player);
     }
 
     public void DiscardButtonTapped()
     {
         TableSound.Click();
-        if (touchEnabled && CardToDiscard is { } card)
+        if (touchEnabled && melding.CardToDiscard is { } card)
             SendMove(new DiscardMove(LocalSeat, card.Card));
     }
 
@@ -109,11 +106,11 @@ public partial class GameView
         OpenDiscardTarget(false);
     }
 
-    private void ShowMeldButtons(bool commit, bool recall, bool undo) =>
+    internal void ShowMeldButtons(bool commit, bool recall, bool undo) =>
         (commitButton.SceneObject.Active, recallButton.SceneObject.Active, undoButton.SceneObject.Active) =
             (commit, recall, undo);
 
-    private void OpenDiscardTarget(bool open)
+    internal void OpenDiscardTarget(bool open)
     {
         discardImage.SceneObject.Active = discardButton.Interactable = open;
         meldDiscardHighlight.Light(open);

@@ -61,12 +61,13 @@ public partial class GameView : Component
     private readonly MoveAnimations animations;
     private readonly GuideHost guides;
     internal readonly PointerInput input;
+    internal readonly MeldBuilder melding;
 
     static GameView() => ProcessState.OnReset(() => I = null);
 
     public GameView()
     {
-        (cues, animations, guides, input) = (new(this), new(this), new(this), new(this));
+        (cues, animations, guides, input, melding) = (new(this), new(this), new(this), new(this), new(this));
     }
 
     public event MakeMoveEventHandler? MoveHandler;
@@ -98,7 +99,7 @@ public partial class GameView : Component
     /// <summary>Not set until <see cref="LoadGame"/>.</summary>
     public RummyBoard board { get; private set; } = null!;
 
-    public GameViewMode mode { get; private set; }
+    public GameViewMode mode { get; internal set; }
 
     public CardFanController[] playerHands { get; private set; } = [];
     public PlayerInfo[] playerInfo { get; private set; } = [];

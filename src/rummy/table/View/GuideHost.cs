@@ -83,7 +83,7 @@ internal sealed class GuideHost(GameView view)
             || TouristGuideManager.IsShown(GuideIndex.Meld)
             || TouristGuideManager.IsShown(GuideIndex.Discard);
         if (!view.IsAlive || isBusy || !view.touchEnabled || view.mode != GameView.GameViewMode.Meld
-            || !view.meldFan.cards.TrueForAll(view.IsPickedCard))
+            || !view.meldFan.cards.TrueForAll(view.melding.IsPickedCard))
         {
             return;
         }

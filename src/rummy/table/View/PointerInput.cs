@@ -24,6 +24,8 @@ internal sealed class PointerInput(GameView view)
 
     private CardFanController Hand => view.Hand;
 
+    private MeldBuilder Melding => view.melding;
+
     private bool IsDrawing => view.mode == GameView.GameViewMode.Draw;
 
     /// <summary>Forgets a press that the last turn left, so that the next one counts.</summary>
@@ -45,7 +47,7 @@ internal sealed class PointerInput(GameView view)
         if (DragCard is null)
             return;
 
-        GameView.Unmap([DragCard]);
+        MeldBuilder.Unmap([DragCard]);
         DragCard.CastsShadow = true;
         DragCard.Resize(Hand.cardScale, eased: true);
         DragCard.BringToFront_SetAsLastSibling();
@@ -149,21 +151,21 @@ internal sealed class PointerInput(GameView view)
                 break;
             case DropPlace.DealerSpot:
             case DropPlace.Hand when view.IsDealersJoker(card):
-                view.ReturnCard(card, view.LocalSeat);
+                Melding.ReturnCard(card, view.LocalSeat);
                 break;
             case DropPlace.Hand:
                 view.meldFan.Remove(card);
                 PlaceInHand(card);
                 break;
             case DropPlace.TableMeld:
-                var layoff = view.NewMeld(MeldType.Layoff, [card]);
+                var layoff = Melding.NewMeld(MeldType.Layoff, [card]);
                 view.CommitLayoffMove(new MeldMove(view.LocalSeat, layoff) { LayoffId = meld!.UniqueId });
                 break;
             case DropPlace.Discard:
                 view.SendMove(new DiscardMove(view.LocalSeat, card.Card));
                 break;
             case DropPlace.MeldArea:
-                view.MoveToMeld(card);
+                Melding.MoveToMeld(card);
                 break;
         }
 
@@ -196,11 +198,11 @@ internal sealed class PointerInput(GameView view)
             return;
 
         if (view.meldFan.Contains(card))
-            view.ReturnCard(card, view.LocalSeat);
+            Melding.ReturnCard(card, view.LocalSeat);
         else
-            view.MoveToMeld(card);
+            Melding.MoveToMeld(card);
 
-        view.RebuildMeld();
+        Melding.RebuildMeld();
         TableSound.Card();
         view.StartRoutine(view.ResizeHandHighlight(GameView.SettleSeconds, present: true));
     }
@@ -273,12 +275,12 @@ internal sealed class PointerInput(GameView view)
         }
         else if (view.touchEnabled)
         {
-            view.RebuildMeld();
+            Melding.RebuildMeld();
             view.StartRoutine(view.PresentHandHighlight(GameView.SettleSeconds));
         }
         else
         {
-            view.ArrangeMeldFans();
+            Melding.ArrangeMeldFans();
         }
     }
 
@@ -322,7 +324,7 @@ internal sealed class PointerInput(GameView view)
         var card = Hand.ControllerForLocation(point.X, point.Y)
             ?? view.meldFan.ControllerForLocation(point.X, point.Y)
             ?? (Board.CanMeldDealerJoker() ? view.dealerFanController?.ControllerForLocation(point.X, point.Y) : null);
-        return card is null || view.IsPickedCard(card) ? null : card;
+        return card is null || Melding.IsPickedCard(card) ? null : card;
     }
 
     /// <summary>The card that a press on the deck or on the discard pile would draw.</summary>
