@@ -71,7 +71,7 @@ public sealed class KillTests(ITestOutputHelper output)
         for (var frames = first; frames <= last; frames += step)
         {
             using var game = HeadlessGame.ReadyToPlay();
-            Action click = moment switch
+            var click = moment switch
             {
                 "deal" => BetPanel(game),
                 "draw" => ReadyToDraw(game),

@@ -206,7 +206,7 @@ public sealed class SocketTests : IDisposable
     private sealed class Listener(string name, List<string> heard)
     {
         [NetMsgHandler([Chat, NetWorkProtocal.HeartBet])]
-        private void OnMessage(int code, object payload) =>
+        private void OnMessage(int _, object payload) =>
             heard.Add(name + (payload is byte[] bytes ? $"bytes {Convert.ToHexString(bytes)}" : payload));
     }
 }

@@ -21,7 +21,7 @@ public class BytesTests
         var read = new ByteBuffer(written.ToBytes());
         Assert.Equal(
             (7, 65534, -2, 0x0102030405060708, 1.5f, -2.0, "aé", "09"),
-            ((int)read.ReadByte(), (int)read.ReadShort(), read.ReadInt(), read.ReadLong(), read.ReadFloat(), read.ReadDouble(),
+            (read.ReadByte(), read.ReadShort(), read.ReadInt(), read.ReadLong(), read.ReadFloat(), read.ReadDouble(),
                 read.ReadString(), read.ReadBytes().ToHex()));
         Assert.Throws<EndOfStreamException>(() => read.ReadByte());
         Assert.Throws<InvalidOperationException>(() => read.WriteByte(1));
@@ -44,7 +44,7 @@ public class BytesTests
         using var read = new ByteReader(written.ToBytes());
         Assert.Equal(
             (7, -2, -2, 0x0102030405060708, 1.5f, -2.0, "aé", "0100000009"),
-            ((int)read.ReadByte(), (int)read.ReadShort(), read.ReadInt(), read.ReadLong(), read.ReadFloat(), read.ReadDouble(),
+            (read.ReadByte(), read.ReadShort(), read.ReadInt(), read.ReadLong(), read.ReadFloat(), read.ReadDouble(),
                 read.ReadString(), read.ReadAllBytes().ToHex()));
     }
 

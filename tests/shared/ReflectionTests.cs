@@ -91,7 +91,7 @@ public class ReflectionTests
         public string Heard { get; protected set; } = "";
 
         [LocalMsgHander(1)]
-        public void Inherited(int key, string text) => Heard = text;
+        public void Inherited(int _, string text) => Heard = text;
     }
 
     private sealed class Handlers : BaseHandlers

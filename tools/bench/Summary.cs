@@ -6,7 +6,7 @@ internal static class Summary
     private static readonly List<(string Figure, string Ours, string Bare, string Ratio, string Aim)> Rows = [];
 
     /// <param name="bare">Null where there is nothing bare to hold it against.</param>
-    /// <param name="aim">A ratio, such as "<= 2", or a bound on the figure itself.</param>
+    /// <param name="aim">A ratio, such as "&lt;= 2", or a bound on the figure itself.</param>
     public static void Add(string figure, double ours, double? bare, string format, string aim)
     {
         var ratio = bare is > 0 ? (ours / bare.Value).ToString("F2") : "-";

@@ -40,7 +40,7 @@ public static partial class ChallengeTemplates
     }
 
     private static SceneObject ProgressPage(ChallengeAlert alert) => Ui.Layer("Progress",
-        Description("Description", alert, out alert.descriptionLabel).At(0, 140),
+        Description("Description", out alert.descriptionLabel).At(0, 140),
         Ui.Amount("ProgressText", "0 / 0", ChallengeAlert.LargeProgressSize, 420).Sized(420, 92).At(0, 40)
             .As(out alert.progresLabel),
         Ui.Text("ProgressType", "", TypeSize.Heading, FontWeight.Bold, 300).Tinted(Palette.Muted).At(0, -20)
@@ -61,7 +61,7 @@ public static partial class ChallengeTemplates
         Ui.Icon("Trophy", Icons.Trophy, 96).Tinted(Palette.Gold).At(0, 130),
         Ui.Heading("Challenge complete!").Font(TypeSize.Title, FontWeight.Black).Tinted(Palette.GoldLight)
             .Sized(560, 48).At(0, 52),
-        Description("CompletedDescription", alert, out alert.completedDescriptionLabel).At(0, -20),
+        Description("CompletedDescription", out alert.completedDescriptionLabel).At(0, -20),
         Ui.PrimaryButton("btnClaim", "CLAIM 5 COINS", 300).At(0, -200).OnClick(alert.ClaimButtonTapped)
             .Holding(Ui.Icon("Coin", Icons.Coin, 34).At(-118, 0)));
 
@@ -74,7 +74,7 @@ public static partial class ChallengeTemplates
         Ui.SecondaryButton("btnNoThanks", "NO, THANKS", 250).At(-140, -200).As(out alert.NoThanksButton),
         Ui.PrimaryButton("btnCoins", "SPEND 3 COINS", 250).At(140, -200).As(out alert.coinButton));
 
-    private static SceneObject Description(string name, ChallengeAlert alert, out Label label) =>
+    private static SceneObject Description(string name, out Label label) =>
         Ui.Body("").Named(name).Font(TypeSize.Heading, FontWeight.Medium).Sized(640, 72).Aligned(Align.Center)
             .As(out label);
 

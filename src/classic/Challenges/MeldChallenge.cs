@@ -1,4 +1,3 @@
-using CardLibrary;
 using Newtonsoft.Json;
 
 namespace RummyGame.Classic;

@@ -110,10 +110,12 @@ public static class StoreTemplates
     {
         var dialog = new StoreDialog { type = type, storePrefab = CurrencyStore, itemInfo = new SceneObject?[(int)UnlockType.SpringTheme + 1] };
         foreach (var (unlock, title, text) in UnlockOffers)
+        {
             dialog.itemInfo[(int)unlock] = Ui.Group(unlock.ToString(),
                     Ui.Heading(title).Sized(620, 44).At(0, 40),
                     Ui.Body(text).Sized(620, 80).At(0, -20))
                 .Hidden();
+        }
 
         return StoreParts.Dialog(dialog, "Unlock", UnlockSize, dialog.BackButtonTapped,
             HeaderTemplates.CoinCounter().Scaled(0.9f).Anchored(Anchor.TopLeft).At(150, -26).As(out dialog.playerInfo),

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Corvane.Desktop;
 
 /// <summary>A window and the way in which drawings get onto it. Disposing it closes the window.</summary>

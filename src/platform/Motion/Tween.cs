@@ -104,8 +104,10 @@ public abstract class Tween : IRunningWork
         foreach (var due in Due)
         {
             if (due.heldFrame != Clock.Frame)
+            {
                 Journal.Guard(
                     due, static tween => tween.Seek(tween.elapsed + (tween.ignoresScale ? Clock.UnscaledDelta : Clock.Delta)));
+            }
         }
 
         Due.Clear();

@@ -42,7 +42,9 @@ public sealed class TweenSequence : Tween
     private void RunTo(float time)
     {
         for (var i = 0; i < parts.Count && !IsDone; i++)
+        {
             Journal.Guard((parts[i].Tween, Time: time - parts[i].Start),
                 static part => part.Tween.Seek(Math.Min(part.Time, part.Tween.TotalSeconds)));
+        }
     }
 }

@@ -96,9 +96,13 @@ public sealed class Routine : IRunningWork
             while (!IsDone && calls.TryPeek(out var steps))
             {
                 if (!steps.MoveNext())
+                {
                     calls.Pop();
+                }
                 else if (steps.Current is IEnumerator nested)
+                {
                     calls.Push(nested);
+                }
                 else if (steps.Current is not Routine { IsDone: true })
                 {
                     BeginWait(steps.Current);

@@ -29,7 +29,9 @@ internal sealed partial class TextLayout
             var line = lines[^1];
             if (request.Wraps && word.MayBreakBefore && line.Words.Count > 0
                 && (line.Advance + word.Width) * scale > request.Box.X)
+            {
                 lines.Add(line = new());
+            }
 
             line.Add(word);
             if (word.Text.EndsWith('\n'))

@@ -99,7 +99,7 @@ public static partial class CollectionsHelper
 
     /// <summary>Folds the items from the left, starting from the default.</summary>
     public static TSum? Sum<T, TSum>(this IReadOnlyList<T>? src, Func<TSum?, T, TSum> func) =>
-        src.IsEmpty() ? default : src.Aggregate<T, TSum?>(default, func);
+        src.IsEmpty() ? default : src.Aggregate(default, func);
 
     /// <summary>Picks the first item, then each candidate for which <paramref name="IsChange"/>(pick, candidate) holds.</summary>
     public static T? Max<T>(this IEnumerable<T>? src, Func<T, T, bool> IsChange) =>

@@ -3,7 +3,7 @@ namespace CFramework;
 /// <summary>Starts value tweens in game time. Tweens on one host run side by side; see <see cref="TweenRunner{T}"/>.</summary>
 public static class SampleTweenVaule
 {
-    /// <param name="colorModel">A <see cref="CFramework.ColorTween.ColorTweenMode"/>.</param>
+    /// <param name="colorModel">A <see cref="ColorTween.ColorTweenMode"/>.</param>
     public static Tween? ColorTween(
         Component? contaner, Color startColor, Color targetColor, float time, Action<Color>? tweenThing,
         Action? finishCallback = null, int colorModel = 0)

@@ -1,5 +1,3 @@
-using RummyGame.Classic;
-
 namespace Corvane.Classic.Tests.Challenges;
 
 /// <summary>The challenge dialog, opened over the level map and used by click.</summary>

@@ -1,5 +1,3 @@
-using RummyGame.Corvane;
-
 namespace Corvane.Classic.Tests.Challenges;
 
 /// <summary>What real games count toward each kind of challenge.</summary>

@@ -1,5 +1,4 @@
 using Corvane.App;
-using Corvane.Platform;
 
 namespace Corvane.Classic.Tests.Stores;
 

@@ -1,5 +1,4 @@
 using Corvane.App;
-using Corvane.Testing;
 
 namespace Corvane.Classic.Tests;
 

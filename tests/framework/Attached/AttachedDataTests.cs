@@ -30,7 +30,7 @@ public class AttachedDataTests : HostedTest
 
         Assert.True(card.GetData(card, "key", true));
         Assert.Equal(5, card.GetData(card, "null", 5));
-        Assert.Equal("default", card.UpdateData<string>(card, "key", _ => throw new InvalidOperationException(), "default"));
+        Assert.Equal("default", card.UpdateData(card, "key", _ => throw new InvalidOperationException(), "default"));
 
         Assert.Equal(3, Host.Log.Count);
         Assert.Equal("kept!", card.UpdateData<string>(card, "key", text => text + "!"));

@@ -1,5 +1,4 @@
 using CFramework;
-using Corvane.Platform;
 using RummyGame.Classic;
 
 namespace Corvane.Testing;

@@ -1,5 +1,3 @@
-using RummyGame.Corvane;
-
 namespace Corvane.Testing;
 
 // A newcomer, who clicks only where a guide points.

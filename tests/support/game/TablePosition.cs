@@ -49,7 +49,7 @@ public sealed record TablePosition(string Hand, string Pile, GameStage Stage = G
         if (Mode == GameMode.DealerGambit)
             board.DealerJoker.AppendCardsFromList(Take("0J"));
 
-        board.HandOf(PlayerId.One).AppendCardsFromList(Take(Hand));
+        board.HandOf(One).AppendCardsFromList(Take(Hand));
         board.DiscardPile.AppendCardsFromList(Take(Pile));
         foreach (var (seat, cards) in Melds)
         {
@@ -61,10 +61,12 @@ public sealed record TablePosition(string Hand, string Pile, GameStage Stage = G
         }
 
         foreach (var hand in board.PlayerHands.Skip(1))
+        {
             hand.AppendCardsFromList(
                 Enumerable.Range(0, CardsOfOthers).Select(_ => board.Deck.DealCard() ?? new PlayingCard("2C")));
+        }
 
-        (board.Stage, board.CurrentPlayer, board.MeldCount) = (Stage, PlayerId.One, 0);
+        (board.Stage, board.CurrentPlayer, board.MeldCount) = (Stage, One, 0);
         board.RefreshHandPoints();
         return board;
 

@@ -1,4 +1,3 @@
-using Rummy500;
 using RummyGame.Corvane;
 
 namespace Corvane.Bench;

@@ -35,7 +35,7 @@ internal sealed partial class RootWindow : IDisposable
                 continue;
 
             var pixel = XGetPixel(image, 0, 0);
-            XDestroyImage(image);
+            _ = XDestroyImage(image);
             if ((pixel & 0xFFFFFF) != 0)
                 return true;
         }
@@ -43,7 +43,7 @@ internal sealed partial class RootWindow : IDisposable
         return false;
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    public void Dispose() => _ = XCloseDisplay(display);
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);

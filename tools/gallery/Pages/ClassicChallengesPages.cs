@@ -1,4 +1,3 @@
-using Rummy500;
 using RummyGame.Classic;
 
 namespace Corvane.Gallery;

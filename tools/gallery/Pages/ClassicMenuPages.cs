@@ -1,5 +1,3 @@
-using Corvane.Platform;
-using Corvane.Testing;
 using Rummy500;
 using RummyGame.Classic;
 

@@ -1,5 +1,4 @@
 using Corvane.App;
-using CSFramework;
 using Rummy500;
 using RummyGame.Classic;
 

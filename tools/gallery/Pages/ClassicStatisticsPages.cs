@@ -1,5 +1,3 @@
-using Corvane.App;
-using CSFramework;
 using Rummy500;
 using RummyGame.Classic;
 

@@ -1,7 +1,5 @@
 using CFramework;
 using Corvane.App;
-using Corvane.Platform;
-using CSFramework;
 using Rummy500;
 using RummyGame.Classic;
 

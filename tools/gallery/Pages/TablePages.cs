@@ -1,5 +1,4 @@
 using Rummy500;
-using RummyGame.Corvane;
 using static Rummy500.PlayerId;
 
 namespace Corvane.Gallery;

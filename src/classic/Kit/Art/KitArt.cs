@@ -37,6 +37,7 @@ public static class KitArt
         {
             var key = $"side{face}";
             if (!Chips.TryGetValue(key, out var chip))
+            {
                 Chips[key] = chip = Sprite.FromSvg($"Classic/ChipSide-{face}", () => $"""
                     <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 46 20">
                       <path d="M2 7 V12 A21 7 0 0 0 44 12 V7 Z" fill="{edge}"/>
@@ -45,6 +46,8 @@ public static class KitArt
                       <ellipse cx="23" cy="7" rx="12" ry="3.6" fill="none" stroke="#FBF7EC" stroke-width="1.4" stroke-dasharray="2.5 2.5"/>
                     </svg>
                     """);
+            }
+
             return chip;
         }
     }

@@ -95,7 +95,7 @@ public static class MenuCardTemplates
                         Ui.Icon("Icon", Icons.Lock, 28)).At(0, -40),
                     Ui.Text("Text", "Tap to unlock", 17, FontWeight.Bold, 190).Tinted(Palette.GoldLight).At(0, -82))
                 .Hidden()
-                .As(out SceneObject locked),
+                .As(out var locked),
             Action("Play", "PLAY").At(0, -116).As(out card.playLayer))
             .Wired(root =>
             {
@@ -181,7 +181,7 @@ public static class MenuCardTemplates
                 .Hidden()
                 .As(out card.joinGameLayer),
             NeverPlayed("NeverPlayed").At(0, -50).As(out card.neverPlayedLayer),
-            Record("Stats").At(0, -50).Hidden().As(out SceneObject stats).As(out PieChart pie),
+            Record("Stats").At(0, -50).Hidden().As(out var stats).As(out PieChart pie),
             Action("Play", "PLAY").At(0, -116))
             .Wired(_ =>
             {

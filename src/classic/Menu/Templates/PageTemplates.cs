@@ -56,7 +56,7 @@ public static class PageTemplates
             promoMenuCard = CardTemplates.Promo,
             promoMenuCardBig = PromoBig,
         };
-        return Strip("GameTypeOptions", page, out page.contentTransform, out page.scrollRect).With(page);
+        return Strip("GameTypeOptions", out page.contentTransform, out page.scrollRect).With(page);
     });
 
     public static Template Tutorial { get; } = new("TutorialOptions", () =>
@@ -78,7 +78,7 @@ public static class PageTemplates
             difficultyPrefab = MenuCardTemplates.Difficulty,
             gameTypeSprites = [.. Enum.GetValues<GameMode>().Select(MenuCardArt.ModeEmblem)],
         };
-        return Strip("DifficultyOptions", page, out page.contentTransform, out page.scrollRect,
+        return Strip("DifficultyOptions", out page.contentTransform, out page.scrollRect,
                 Ui.IconButton("BtnBack", Icons.Back, 56).At(-600, 200),
                 Ui.Picture("Variant", MenuCardArt.ModeEmblem(GameMode.Regular), 160, 120).At(0, 196),
                 Ui.Text("Choose", "Choose a difficulty", 18, FontWeight.Medium, 300).Tinted(Palette.Cream).At(0, 126))
@@ -102,7 +102,7 @@ public static class PageTemplates
             promoMenuCard = CardTemplates.Promo,
             promoMenuCardBig = PromoBig,
         };
-        return Strip("OnlineMenuOptions", page, out page.contentTransform, out page.scrollRect).With(page);
+        return Strip("OnlineMenuOptions", out page.contentTransform, out page.scrollRect).With(page);
     });
 
     /// <summary>The first visit of the chip games: the free spin comes first.</summary>
@@ -136,7 +136,7 @@ public static class PageTemplates
     public static Template OnlineVariant { get; } = new("OnlineGameVariantOptions", () =>
     {
         var page = new OnlineGameVariantOptions { gameMenuCard = MenuCardTemplates.OnlineGame };
-        return Strip("OnlineGameVariantOptions", page, out page.contentTransform, out page.scrollRect,
+        return Strip("OnlineGameVariantOptions", out page.contentTransform, out page.scrollRect,
                 Ui.IconButton("BtnBack", Icons.Back, 56).At(-600, 200),
                 Ui.Text("Title", "Choose a game", 28, FontWeight.Black, 300).At(0, 160))
             .With(page)
@@ -162,7 +162,7 @@ public static class PageTemplates
 
     /// <summary>A page of cards in a strip that scrolls sideways, below any heading of its own.</summary>
     private static SceneObject Strip(
-        string name, Component page, out SceneObject content, out ScrollView view, params IEnumerable<SceneObject> above)
+        string name, out SceneObject content, out ScrollView view, params IEnumerable<SceneObject> above)
     {
         view = new ScrollView { Horizontal = true, Vertical = false, Ends = ScrollEnds.Elastic };
         content = Ui.Row("Content", Spacing)

@@ -33,7 +33,7 @@ public class BingoNode(BingoPanel? panel, int horiIndex, int vertIndex) : DataCo
 
     public NodeSelectState SelectState { get; set; }
 
-    /// <summary>The tool that lies on the cell; of kind <see cref="CFramework.ItemType.None"/> when there is none.</summary>
+    /// <summary>The tool that lies on the cell; of kind <see cref="ItemType.None"/> when there is none.</summary>
     public ToolsItem ItemType { get; private set; } = ToolsItem.Get(CFramework.ItemType.None);
 
     public bool HasTool => !ItemType.IsEqueal(CFramework.ItemType.None);

@@ -20,7 +20,7 @@ public partial class RummyBoard
     private readonly bool isWorkingCopy;
 
     [JsonProperty]
-    private List<DrawMove> drawMoves = [];
+    private readonly List<DrawMove> drawMoves = [];
 
     [JsonProperty]
     private bool canRecordExperience = true;

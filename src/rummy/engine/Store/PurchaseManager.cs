@@ -72,18 +72,26 @@ public sealed class PurchaseManager : Component
 
         var facade = LumoInAppPurchManager.I;
         if (iap is null)
+        {
             Answer(false, InvalidIdentifier);
+        }
         else if (StorePurchaser.SharedPurchaser is not { IsInitialized: true } || !facade.IsConnected)
+        {
             Answer(false, StoreUnavailable);
+        }
         else if (CoinPack.At(goodId) is null)
+        {
             Answer(false, InvalidIdentifier); // the store would not answer for it
+        }
         else
+        {
             facade.Purch(goodId, (purchased, info) =>
             {
                 if (purchased && !answered)
                     PurchaseCompleted(iap);
                 Answer(purchased, purchased ? null : info);
             });
+        }
     }
 
     private static void Grant(PurchaseReward reward)

@@ -7,7 +7,7 @@ internal delegate float[] Instrument(Pitch pitch, double seconds);
 internal static class Instruments
 {
     /// <summary>A wooden bar cannot be held, and the higher it is the sooner it dies.</summary>
-    public static float[] Marimba(Pitch pitch, double seconds)
+    public static float[] Marimba(Pitch pitch, double _)
     {
         var decay = 0.14 * Math.Sqrt(523 / pitch.Hertz);
         return Wave.Ring(pitch.Hertz, decay * 6, new(1, 0.85, decay), new(4, 0.2, decay / 5), new(9.8, 0.04, decay / 14))

@@ -1,4 +1,3 @@
-using ClientServerCodes;
 using static Corvane.Blackjack.Tests.CardCodes;
 
 namespace Corvane.Blackjack.Tests;

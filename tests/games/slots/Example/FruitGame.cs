@@ -113,16 +113,16 @@ internal sealed class FruitGame(Component host) : SlotsGameMain<FruitGame, ReelI
     }
 
     [LocalMsgHander(SGMEvent.ReSpinGroupFinish)]
-    private void OnReSpinOver(object id, object? payload) => Hold([]);
+    private void OnReSpinOver(object _, object? __) => Hold([]);
 
     [LocalMsgHander(SGMEvent.FreeSpinGroupFinish)]
-    private void OnFreeSpinsOver(object id, object? payload) => UpdateSpinType(SlotSpinType.Cost);
+    private void OnFreeSpinsOver(object _, object? __) => UpdateSpinType(SlotSpinType.Cost);
 
     [LocalMsgHander(SGMEvent.AutoSpinGroupFinish, SGMEvent.AutoSpinGroupSuspend)]
-    private void OnAutoSpinsOver(object id, object? payload) => StopAutoSpin(isClearnCount: true);
+    private void OnAutoSpinsOver(object _, object? __) => StopAutoSpin(isClearnCount: true);
 
     [LocalMsgHander(SGMEvent.UserSpinTaskFinish)]
-    private void OnReady(object id, object? payload)
+    private void OnReady(object _, object? __)
     {
         if (GameMainState == SGMState.ReadingSpin && (IsAutoSpin || FreeSpinCount > 0 || ReSpinCount > 0))
             Spin(GetSpinInput(SpinType));

@@ -117,7 +117,7 @@ public sealed class PlayerManagerTests : StoredStateTest
     }
 
     [LocalMsgHander(ProjectMessage.PlayerXpCountChange)]
-    private void OnExperienceChanged(int id, object? message) => experienceMessages++;
+    private void OnExperienceChanged(int _, object? __) => experienceMessages++;
 
     private void StartWithLevels(string json)
     {

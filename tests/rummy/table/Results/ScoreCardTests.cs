@@ -11,8 +11,10 @@ public sealed class ScoreCardTests : IDisposable
     {
         var board = new RummyBoard(new RummyConfiguration(GameMode.ThreePlayers));
         for (var hand = 1; hand <= 8; hand++)
+        {
             board.ScoreCard.RecordHandScore(
                 new HandScore { MeldPoints = [hand, 0, 10], HandPoints = [0, 5, 3], BonusPoints = [0, 0, 0] });
+        }
 
         var card = Open(board);
 
