@@ -181,6 +181,42 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Display.StageSize.X, renderer.DrawChanges(kept.Canvas, holdsLastDrawing: false).Single().Width);
     }
 
+    [Fact]
+    public void ARasterGoesOnceNoPictureHasShownItForAWhile()
+    {
+        using var kept = SKSurface.Create(new SKImageInfo((int)Display.StageSize.X, (int)Display.StageSize.Y));
+        using var renderer = new Renderer();
+        var paints = new Dictionary<string, int>();
+        Sprite Counted(string name) => new(name, new Vector2(10), canvas =>
+        {
+            paints[name] = paints.GetValueOrDefault(name) + 1;
+            canvas.Clear(SKColors.Red);
+        });
+
+        Scene.Create("Ground").With(new Image()).Transform.Size = Display.StageSize;
+        var closed = Show(new Image { Sprite = Counted("Closed") });
+        var still = Show(new Image { Sprite = Counted("Still") });
+        still.Transform.LocalPosition = new Vector3(300, 0, 0);
+        var countdown = Show(new Label { Text = "60", Color = Color.Black });
+        countdown.Transform.LocalPosition = new Vector3(-300, 0, 0);
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: false);
+
+        // The closed picture leaves the screen; the still one stays, though only the countdown is drawn from then on.
+        closed.SceneObject.Active = false;
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: false);
+        for (var second = 59; second > 40; second--)
+        {
+            host.Run(1);
+            countdown.Text = $"{second}";
+            renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+        }
+
+        closed.SceneObject.Active = true;
+        still.Transform.LocalPosition = new Vector3(310, 0, 0);
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+        Assert.Equal((2, 1), (paints["Closed"], paints["Still"]));
+    }
+
     private static void PaintGlow(SKCanvas canvas)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);

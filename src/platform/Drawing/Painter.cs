@@ -230,7 +230,7 @@ public sealed class Painter : IDisposable
         return SKRectI.Ceiling(SKRect.Inflate(measured, reach, reach), outwards: true);
     }
 
-    internal void EndFrame() => rasters.Trim();
+    internal void EndFrame(bool wholePicture) => rasters.Trim(wholePicture);
 
     /// <summary>While measuring, adds the device box of an area instead of drawing it, and answers true.</summary>
     private bool Measured(Rect area, in Matrix3x2 matrix)

@@ -12,11 +12,18 @@ internal sealed class RasterCache : IDisposable
     // A box that is being resized makes a raster in every frame. Those not used again soon go, before they crowd others out.
     private const int TrialFrames = 10;
 
+    // What the picture on screen no longer shows goes after this long unused, such as a closed screen's backdrop, so that
+    // a game at rest holds only what it shows.
+    private const double UnshownSeconds = 15;
+    private const double SweepInterval = 1;
+
     private readonly Dictionary<Key, Raster> rasters = [];
     private readonly Queue<(Key Key, int Frame)> onTrial = [];
     private long bytes;
     private int frame;
     private int madeThisFrame;
+    private int wholeFrame;
+    private double nextSweep;
 
     // Room for a few backdrops and everything in front of them.
     private static long Budget => Math.Max(40 << 20, (long)(Display.PixelSize.X * Display.PixelSize.Y) * 4 * 10);
@@ -27,7 +34,7 @@ internal sealed class RasterCache : IDisposable
     public Raster? Find(Sprite sprite, Vector2 box, Vector2 pixels)
     {
         var raster = rasters.GetValueOrDefault(KeyOf(sprite, box, pixels));
-        raster?.LastUsed = frame;
+        raster?.Use(frame);
         return raster;
     }
 
@@ -38,7 +45,7 @@ internal sealed class RasterCache : IDisposable
             return known;
 
         var raster = rasters[KeyOf(sprite, box, pixels)] = Rasterise(sprite, box, pixels);
-        raster.LastUsed = frame;
+        raster.Use(frame);
         bytes += raster.Bytes;
         madeThisFrame++;
         if (sprite.DependsOnBox)
@@ -55,7 +62,7 @@ internal sealed class RasterCache : IDisposable
         var key = new Key(under, pixels, over);
         if (rasters.TryGetValue(key, out var known))
         {
-            known.LastUsed = frame;
+            known.Use(frame);
             return known;
         }
 
@@ -68,13 +75,15 @@ internal sealed class RasterCache : IDisposable
         surface.Canvas.Clear();
         surface.Canvas.DrawImage(below.Image, margin.X - below.Margin.X, margin.Y - below.Margin.Y, SKSamplingOptions.Default);
         surface.Canvas.DrawImage(above.Image, margin.X - above.Margin.X, margin.Y - above.Margin.Y, SKSamplingOptions.Default);
-        var stack = rasters[key] = new Raster(surface.Snapshot(), pixels, margin) { LastUsed = frame };
+        var stack = rasters[key] = new Raster(surface.Snapshot(), pixels, margin);
+        stack.Use(frame);
         bytes += stack.Bytes;
         madeThisFrame++;
         return stack;
     }
 
-    public void Trim()
+    /// <param name="wholePicture">Whether this frame's picture was drawn whole, which shows what it no longer uses.</param>
+    public void Trim(bool wholePicture)
     {
         while (onTrial.TryPeek(out var made) && frame - made.Frame > TrialFrames)
         {
@@ -84,6 +93,14 @@ internal sealed class RasterCache : IDisposable
 
         if (bytes > Budget)
             MakeRoom();
+        if (wholePicture)
+            wholeFrame = frame;
+        if (Clock.RealTime >= nextSweep)
+        {
+            nextSweep = Clock.RealTime + SweepInterval;
+            DropUnshown();
+        }
+
         frame++;
         madeThisFrame = 0;
     }
@@ -108,6 +125,19 @@ internal sealed class RasterCache : IDisposable
 
             Drop(key);
         }
+    }
+
+    // A raster not drawn since the last whole picture is not on screen, however long ago that picture was drawn.
+    private void DropUnshown()
+    {
+        var unshown = rasters
+            .Where(entry => entry.Value.LastUsed < wholeFrame && Clock.RealTime - entry.Value.LastUsedAt > UnshownSeconds)
+            .Select(entry => entry.Key)
+            .ToArray();
+        foreach (var key in unshown)
+            Drop(key);
+        if (unshown.Length > 0)
+            NativeHeap.ReturnFreed();
     }
 
     private void Drop(Key key)
@@ -145,7 +175,13 @@ internal sealed record Raster(SKImage Image, Vector2 Pixels, Vector2 Margin)
 {
     public long Bytes { get; } = 4L * Image.Width * Image.Height;
 
-    public int LastUsed { get; set; }
+    /// <summary>The frame in which it was last drawn.</summary>
+    public int LastUsed { get; private set; }
+
+    /// <summary>When it was last drawn, in <see cref="Clock.RealTime"/>.</summary>
+    public double LastUsedAt { get; private set; }
+
+    public void Use(int frame) => (LastUsed, LastUsedAt) = (frame, Clock.RealTime);
 
     public SKPoint PixelAt(Vector2 uv) => new(Margin.X + uv.X * Pixels.X, Margin.Y + (1 - uv.Y) * Pixels.Y);
 }

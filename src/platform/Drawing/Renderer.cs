@@ -31,7 +31,7 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.Restore();
-        painter.EndFrame();
+        painter.EndFrame(wholePicture: true);
     }
 
     /// <summary>
@@ -71,7 +71,7 @@ public sealed class Renderer : IDisposable
         foreach (var area in areas)
             Draw(canvas, entries, now, worldToDevice, area);
         drawn = now;
-        painter.EndFrame();
+        painter.EndFrame(wholePicture: areas is [var only] && only == screen);
         return areas;
     }
 
