@@ -38,11 +38,13 @@ internal static class CommandLine
     private static readonly Option<bool> Update = Add<bool>("--update", "Sets the update switch.");
     private static readonly Option<bool> ExportTables = Add<bool>("--export-tables", "Sets the spreadsheet export switch.");
 
+    /// <summary>Reads the command line. It may run on another thread, while the main one opens the display.</summary>
+    public static ParseResult Parse(string[] args) => Command.Parse(args);
+
     /// <summary>Shows the help or the version, or plays. A bad command line is a <see cref="StartException"/>.</summary>
-    public static int Run(string[] args, Action<LaunchOptions> play)
+    public static int Run(ParseResult parsed, Action<LaunchOptions> play)
     {
         Command.SetAction(line => play(Read(line)));
-        var parsed = Command.Parse(args);
         return parsed.Errors is [var error, ..]
             ? throw new StartException($"{error.Message.ReplaceLineEndings(" ")} See --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -3,9 +3,11 @@ using Corvane.Desktop;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 WarmUp.Begin();
+var parsing = Task.Run(() => CommandLine.Parse(args));
+GameWindow.OpenDisplay();
 try
 {
-    return CommandLine.Run(args, DesktopHost.Run);
+    return CommandLine.Run(parsing.GetAwaiter().GetResult(), DesktopHost.Run);
 }
 catch (StartException problem)
 {

@@ -18,25 +18,38 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const SDL_WindowFlags OutOfSight =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
+    private static bool? hasDisplay;
+
     private readonly Renderer renderer = new();
     private readonly IWindowSurface surface;
     private bool hasAppeared;
 
     public GameWindow(int width, int height, DrawingMethod method)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsInvisibleFallback())
+        if (!OpenDisplay() || IsInvisibleFallback())
             throw new StartException("There is no display to open a window on.");
 
         (width, height) = FitToScreen(width, height);
         surface = OpenSurface(method, flags => Create(width, height, flags));
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
-        SetIcon();
     }
 
     public SDL_Window* Handle => surface.Window;
+
+    /// <summary>
+    /// Connects to the display, once in a process, and answers whether there is one. Call it from the main thread; it may
+    /// come before the command line is read, since it takes a while and needs nothing from it.
+    /// </summary>
+    public static bool OpenDisplay()
+    {
+        if (hasDisplay is { } known)
+            return known;
+
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        return (hasDisplay = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)).Value;
+    }
 
     public bool IsVisible => !hasAppeared || (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
@@ -57,17 +70,20 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public void Draw()
     {
         // The window appears with its first picture, not as an empty frame while the game starts.
-        if (!hasAppeared)
+        if (hasAppeared)
         {
-            hasAppeared = true;
             surface.Present(renderer);
-            SDL_ShowWindow(Handle);
-
-            // What was copied to the hidden window may not have reached the screen.
-            Display.Invalidate();
+            return;
         }
 
+        hasAppeared = true;
         surface.Present(renderer);
+        SDL_ShowWindow(Handle);
+
+        // What was copied to the hidden window may not have reached the screen. Painting the icon is left until there is
+        // a picture to look at.
+        surface.Show(renderer);
+        SetIcon();
     }
 
     public void Dispose()

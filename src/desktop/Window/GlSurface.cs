@@ -76,6 +76,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(Window);
     }
 
+    public void Show(Renderer renderer)
+    {
+        Display.Invalidate();
+        Present(renderer);
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

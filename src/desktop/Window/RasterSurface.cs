@@ -36,10 +36,29 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
         IReadOnlyList<SKRectI> drawn;
         using (var canvas = new SKCanvas(picture))
             drawn = renderer.DrawChanges(canvas, holdsLast);
+        Copy(drawn, window);
+    }
+
+    /// <summary>Copies the picture that is kept to the window without drawing it again.</summary>
+    public void Show(Renderer renderer)
+    {
+        if (picture.Width != (int)Display.PixelSize.X || picture.Height != (int)Display.PixelSize.Y)
+        {
+            Display.Invalidate();
+            Present(renderer);
+            return;
+        }
+
+        Copy([new SKRectI(0, 0, picture.Width, picture.Height)], SDL_GetWindowSurface(Window));
+    }
+
+    private void Copy(IReadOnlyList<SKRectI> drawn, SDL_Surface* window)
+    {
         if (drawn.Count == 0 || window is null)
             return;
 
-        var source = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_BGRX32, picture.GetPixels(), picture.RowBytes);
+        var source = SDL_CreateSurfaceFrom(
+            picture.Width, picture.Height, SDL_PIXELFORMAT_BGRX32, picture.GetPixels(), picture.RowBytes);
         var areas = drawn.Select(area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height }).ToArray();
         foreach (var area in areas)
             SDL_BlitSurface(source, &area, window, &area);
