@@ -1,6 +1,6 @@
 namespace CFramework;
 
-/// <summary>Runs one value tween at a time on behalf of a host component, which it stops with when it goes inactive.</summary>
+/// <summary>Runs one value tween at a time for a host component. It stops, unannounced, when the host goes inactive.</summary>
 public class TweenRunner<T>
     where T : struct, ITweenRecord
 {
