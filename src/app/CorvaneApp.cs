@@ -15,6 +15,7 @@ public static class CorvaneApp
     /// <param name="configure">Changes the settings of the start object, which begins to run in the first frame.</param>
     public static void Start(Action<StartMain>? configure = null)
     {
+        LoadUICtrl.PrepareArt();
         SvgWarmUp.Begin();
         RegisterAssets();
         StandInPlugins.Install();

@@ -28,6 +28,7 @@ internal static class DesktopHost
         });
         try
         {
+            window.TakeSize();
             Plugins.Device = new DesktopDevice(window);
             options.Services?.Apply();
             CorvaneApp.Start(options.ConfigureStart);

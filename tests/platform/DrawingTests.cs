@@ -217,6 +217,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((2, 1), (paints["Closed"], paints["Still"]));
     }
 
+    [Fact]
+    public void ABackdropPreparedAheadIsTakenByTheFrameThatFirstShowsIt()
+    {
+        var paints = 0;
+        var backdrop = new Sprite("Ahead", Display.StageSize / 2, canvas =>
+        {
+            Interlocked.Increment(ref paints);
+            canvas.Clear(SKColors.Teal);
+        })
+        { IsOpaque = true };
+
+        Display.PixelSize = new Vector2(1600, 720);
+        Renderer.PrepareBackdrop(backdrop);
+        SpinWait.SpinUntil(() => Volatile.Read(ref paints) == 1, TimeSpan.FromSeconds(10));
+        Scene.Create("Backdrop").With(new Image { Sprite = backdrop, Fit = ImageFit.Cover, Bleed = Sides.All })
+            .Transform.Size = Display.StageSize;
+
+        Assert.Equal(SKColors.Teal, PixelAt(660, 0));
+        Assert.Equal(1, paints);
+    }
+
     private static void PaintGlow(SKCanvas canvas)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);

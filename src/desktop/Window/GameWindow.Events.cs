@@ -5,10 +5,7 @@ internal sealed unsafe partial class GameWindow
     /// <summary>Hands everything that the user has done since the last frame to the platform.</summary>
     public void PumpEvents()
     {
-        int width, height;
-        if (SDL_GetWindowSizeInPixels(Handle, &width, &height) && Display.PixelSize != new Vector2(width, height))
-            Display.PixelSize = new Vector2(width, height);
-
+        TakeSize();
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Pass(happened);
@@ -17,6 +14,14 @@ internal sealed unsafe partial class GameWindow
             _ = InputField.Focused is null ? SDL_StopTextInput(Handle) : SDL_StartTextInput(Handle);
         if (Application.KeepAwake == SDL_ScreenSaverEnabled())
             _ = Application.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>Tells the platform how many pixels the window has, as soon as it has started.</summary>
+    public void TakeSize()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(Handle, &width, &height) && Display.PixelSize != new Vector2(width, height))
+            Display.PixelSize = new Vector2(width, height);
     }
 
     public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Corvane.Platform;
@@ -17,6 +18,9 @@ internal sealed class RasterCache : IDisposable
     private const double UnshownSeconds = 15;
     private const double SweepInterval = 1;
 
+    // Rasters made ahead on other cores, each for the pixels at which it will first be drawn.
+    private static readonly ConcurrentDictionary<(Sprite Sprite, Vector2 Pixels), (Task<Raster> Work, double Since)> Ahead = [];
+
     private readonly Dictionary<Key, Raster> rasters = [];
     private readonly Queue<(Key Key, int Frame)> onTrial = [];
     private long bytes;
@@ -24,6 +28,8 @@ internal sealed class RasterCache : IDisposable
     private int madeThisFrame;
     private int wholeFrame;
     private double nextSweep;
+
+    static RasterCache() => ProcessState.OnReset(() => DropAhead(all: true));
 
     // Room for a few backdrops and everything in front of them.
     private static long Budget => Math.Max(40 << 20, (long)(Display.PixelSize.X * Display.PixelSize.Y) * 4 * 10);
@@ -38,13 +44,24 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// Starts to rasterise a sprite of its own size on another core, for the frame that will first draw it at these pixels.
+    /// What no frame takes goes after a while.
+    /// </summary>
+    public static void Prepare(Sprite sprite, Vector2 pixels)
+    {
+        pixels = Whole(pixels);
+        if (!sprite.DependsOnBox)
+            Ahead.GetOrAdd((sprite, pixels), key => (Task.Run(() => Rasterise(key.Sprite, key.Sprite.Size, key.Pixels)), Clock.RealTime));
+    }
+
     public Raster Get(Sprite sprite, Vector2 box, Vector2 pixels)
     {
-        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(MaxSide));
+        pixels = Whole(pixels);
         if (Find(sprite, box, pixels) is { } known)
             return known;
 
-        var raster = rasters[KeyOf(sprite, box, pixels)] = Rasterise(sprite, box, pixels);
+        var raster = rasters[KeyOf(sprite, box, pixels)] = TakeAhead(sprite, pixels) ?? Rasterise(sprite, box, pixels);
         raster.Use(frame);
         bytes += raster.Bytes;
         madeThisFrame++;
@@ -136,6 +153,7 @@ internal sealed class RasterCache : IDisposable
             .ToArray();
         foreach (var key in unshown)
             Drop(key);
+        DropAhead(all: false);
         if (unshown.Length > 0)
             NativeHeap.ReturnFreed();
     }
@@ -145,6 +163,37 @@ internal sealed class RasterCache : IDisposable
         rasters.Remove(key, out var raster);
         bytes -= raster!.Bytes;
         raster.Image.Dispose();
+    }
+
+    private static Vector2 Whole(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(MaxSide));
+
+    private static Raster? TakeAhead(Sprite sprite, Vector2 pixels)
+    {
+        if (Ahead.IsEmpty || sprite.DependsOnBox || !Ahead.TryRemove((sprite, pixels), out var made))
+            return null;
+
+        // Waiting for work that is under way costs less than beginning it again. Work that failed is done again here,
+        // where the failure is reported.
+        try
+        {
+            return made.Work.GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    private static void DropAhead(bool all)
+    {
+        foreach (var (key, made) in Ahead)
+        {
+            if ((all || Clock.RealTime - made.Since > UnshownSeconds) && made.Work.IsCompleted && Ahead.TryRemove(key, out _))
+            {
+                if (made.Work.IsCompletedSuccessfully)
+                    made.Work.Result.Image.Dispose();
+            }
+        }
     }
 
     private static Key KeyOf(Sprite sprite, Vector2 box, Vector2 pixels) =>

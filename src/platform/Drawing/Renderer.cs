@@ -13,6 +13,16 @@ public sealed class Renderer : IDisposable
     private Drawn[] drawn = [];
     private Vector2 drawnSize;
 
+    /// <summary>
+    /// Starts to rasterise, on another core, a picture that will cover the window as a screen's backdrop does, so that
+    /// the frame which first shows it need not wait for all of it.
+    /// </summary>
+    public static void PrepareBackdrop(Sprite sprite)
+    {
+        var covered = Display.VisibleArea.Size / sprite.Size;
+        RasterCache.Prepare(sprite, sprite.Size * MathF.Max(covered.X, covered.Y) * Display.PixelsPerUnit);
+    }
+
     public void Draw(SKCanvas canvas)
     {
         Display.NeedsDrawing = false;

@@ -34,6 +34,9 @@ public sealed class LoadUICtrl : LoadingUICtrl_Base
             loadingOpen.SafeInvoke(loading);
         });
 
+    /// <summary>Starts to paint the screen's backdrop on another core, while the game starts and before it first shows.</summary>
+    public static void PrepareArt() => Renderer.PrepareBackdrop(LoadingTemplate.Backdrop);
+
     /// <summary>Times the bar afresh from now.</summary>
     public void StartLoad()
     {

@@ -2,10 +2,13 @@ namespace RummyGame.Common;
 
 internal static class LoadingTemplate
 {
+    /// <summary>The largest picture of the first frame.</summary>
+    public static Sprite Backdrop => Backdrops.Night;
+
     // Number cards need no drawing to be parsed, so the first frame does not wait for the art to warm up.
     public static SceneObject Build() =>
         Ui.Layer("LoadingUI",
-                Ui.Backdrop(Backdrops.Night),
+                Ui.Backdrop(Backdrop),
                 Ui.Layer("Content",
                     CardSpread.Build(1.35f, CardSpread.Run(DeckSuit.Hearts, CardArt.Ace, 5)).At(0, 150),
                     Ui.Title(AppConst.AppName.ToUpperInvariant()).Font(76).Sized(700, 100).At(0, -50),

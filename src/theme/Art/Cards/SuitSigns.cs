@@ -25,6 +25,14 @@ internal static class SuitSigns
             "C-9 44 -4 33 -3.5 15 L-10 24 A21 21 0 1 1 -17 -6Z"),
     ];
 
+    // Skia works out a path's bounds when first asked. Asked at once, the paths can be drawn on two threads together, as
+    // when a backdrop is painted ahead.
+    static SuitSigns()
+    {
+        foreach (var outline in Outlines)
+            _ = outline.Bounds;
+    }
+
     public static SKColor Colour(this DeckSuit suit) => suit is DeckSuit.Hearts or DeckSuit.Diamonds ? Red : Ink;
 
     /// <summary>Draws the sign centred on the point, in its own colour unless another is given.</summary>
