@@ -17,6 +17,18 @@ public class TimeHelperTests
     }
 
     [Fact]
+    public void ADelayEndsWhenTheClockHasRunItsTime()
+    {
+        using var host = new HeadlessHost();
+        var delay = ThreadHelper.Delay(1000);
+
+        host.Time.Advance(TimeSpan.FromMilliseconds(999));
+        Assert.False(delay.IsCompleted);
+        host.Time.Advance(TimeSpan.FromMilliseconds(1));
+        Assert.True(delay.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void ADayIsTheLocalDay()
     {
         using var host = new HeadlessHost();

@@ -3,7 +3,7 @@ namespace Corvane.Platform;
 /// <summary>The source of all randomness. With a seed from the host, a whole run repeats. Main thread only.</summary>
 public static class Chance
 {
-    private static Random generator = new(Environment.TickCount);
+    private static Random generator = new(unchecked((int)Clock.Provider.GetTimestamp()));
 
     /// <summary>A value from 0 to 1.</summary>
     public static float Value => generator.NextSingle();

@@ -8,5 +8,7 @@ public static class ThreadHelper
     [return: NotNullIfNotNull(nameof(action))]
     public static Task? Spawn(Action? action) => action is null ? null : Task.Run(action);
 
-    public static Task Delay(int millisecondsTimeout) => Task.Delay(millisecondsTimeout);
+    /// <summary>Completes after that many milliseconds of the clock's time, so a test can step it.</summary>
+    public static Task Delay(int millisecondsTimeout) =>
+        Task.Delay(TimeSpan.FromMilliseconds(millisecondsTimeout), Clock.Provider);
 }
