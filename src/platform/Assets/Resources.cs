@@ -7,8 +7,6 @@ public static class Resources
 
     static Resources() => ProcessState.OnReset(Registered.Clear);
 
-    public static IEnumerable<string> Paths => Registered.Keys;
-
     public static void Register(string path, Func<Asset> make) => Registered[path] = new Lazy<Asset>(make);
 
     /// <summary>The asset, or null when there is none of that kind. A missing sprite or template is logged.</summary>

@@ -26,6 +26,4 @@ public sealed class Camera : Component
     private float UnitsPerScreenUnit => 2 * OrthographicSize / OnScreen.Height;
 
     public Vector2 ScreenToWorld(Vector2 point) => Transform.Position.Flat() + (point - OnScreen.Center) * UnitsPerScreenUnit;
-
-    public Vector2 WorldToScreen(Vector2 point) => OnScreen.Center + (point - Transform.Position.Flat()) / UnitsPerScreenUnit;
 }

@@ -14,9 +14,6 @@ public static class Vectors
         return length <= distance || length == 0 ? goal : from + way / length * distance;
     }
 
-    /// <summary>The vector at length 1, or zero for the zero vector.</summary>
-    public static Vector3 Direction(this Vector3 vector) => vector.LengthSquared() < 1e-10f ? default : Vector3.Normalize(vector);
-
     /// <summary>Divides axis by axis; an axis divided by zero is 0.</summary>
     internal static Vector3 Over(this Vector3 vector, Vector3 divisor) => new(
         divisor.X == 0 ? 0 : vector.X / divisor.X,

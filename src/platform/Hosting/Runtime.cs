@@ -92,10 +92,7 @@ public static class Runtime
         Scene.Hooks.RunStarts();
         Clock.Delta = Clock.StepTime;
         for (stepDebt += frameDelta; stepDebt >= Clock.StepTime - 1e-6; stepDebt -= Clock.StepTime)
-        {
             Scene.Hooks.Run(FrameHooks.Step);
-            Routine.RunAll(RoutinePhase.Step);
-        }
 
         Clock.Delta = frameDelta;
     }

@@ -11,9 +11,6 @@ public class PointerTrigger : Component, IPointerHandler
         return this;
     }
 
-    public void Off(PointerAction action, Action<PointerEvent> listener) =>
-        listeners[action] = listeners.GetValueOrDefault(action) - listener;
-
     public virtual bool Handles(PointerAction action) => listeners.GetValueOrDefault(action) is not null;
 
     public virtual void OnPointer(PointerAction action, PointerEvent pointer)

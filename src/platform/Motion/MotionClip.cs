@@ -40,9 +40,6 @@ public sealed class MotionClip(string name) : Asset(name)
             target.Require<Graphic>().Alpha = value;
     });
 
-    public MotionClip Tint(string path, params Keyframe<Color>[] keys) =>
-        Track(path, keys, Color.Lerp, (target, value) => target.Require<Graphic>().Color = value);
-
     /// <summary>Each value holds from its key until the next.</summary>
     public MotionClip Active(string path, params Keyframe<bool>[] keys) =>
         Track(path, keys, (before, _, _) => before, (target, value) => target.Active = value);

@@ -5,7 +5,6 @@ internal enum TweenedProperty
     Position,
     Angles,
     Scale,
-    Size,
     Color,
     Fill,
 }
@@ -39,7 +38,7 @@ internal sealed class PropertyTween(
         to = goal(from);
     }
 
-    private protected override void Apply(float share, Ease ease, int round)
+    private protected override void Apply(float share, Ease ease)
     {
         if (channels == 0)
             return;

@@ -6,22 +6,16 @@ namespace Corvane.Platform;
 /// </summary>
 public abstract class Tween : IRunningWork
 {
-    public const int Forever = -1;
-
     private const float Tolerance = 1e-5f;
 
     private static readonly List<Tween> Running = [];
     private static readonly List<Tween> Due = [];
 
     private readonly SceneItem? target;
-    private Action? started;
-    private Action? updated;
     private Action? completed;
     private Ease ease;
     private float delay;
     private float elapsed;
-    private int rounds = 1;
-    private bool goesBack;
     private bool ignoresScale;
     private bool hasBegun;
     private int heldFrame = -1;
@@ -36,10 +30,9 @@ public abstract class Tween : IRunningWork
 
     public bool IsDone { get; private set; }
 
-    /// <summary>The length of one round.</summary>
     public float Seconds { get; private protected set; }
 
-    internal float TotalSeconds => delay + Seconds * Math.Max(rounds, 1);
+    internal float TotalSeconds => delay + Seconds;
 
     /// <summary>Hands every value on the way to <paramref name="apply"/>. Without a target it lives until it completes.</summary>
     public static Tween Value(SceneItem? target, float from, float to, float seconds, Action<float> apply) =>
@@ -63,18 +56,8 @@ public abstract class Tween : IRunningWork
 
     public Tween Delayed(float seconds) => Configure(() => delay = seconds);
 
-    /// <summary>
-    /// Runs <paramref name="times"/> rounds or <see cref="Forever"/>; with <paramref name="backAndForth"/> every other runs
-    /// backward.
-    /// </summary>
-    public Tween Repeated(int times, bool backAndForth = false) => Configure(() => (rounds, goesBack) = (times, backAndForth));
-
     /// <summary>Runs in real time, whatever <see cref="Clock.Scale"/> is.</summary>
     public Tween Unscaled() => Configure(() => ignoresScale = true);
-
-    public Tween OnStart(Action? action) => Configure(() => started += action);
-
-    public Tween OnUpdate(Action? action) => Configure(() => updated += action);
 
     /// <summary>Runs the action when the tween completes.</summary>
     public Tween Then(Action? action) => Configure(() => completed += action);
@@ -93,7 +76,7 @@ public abstract class Tween : IRunningWork
     /// <summary>Stops where it is, or jumps to its end and completes.</summary>
     public void Stop(bool complete = false)
     {
-        if (complete && rounds != Forever)
+        if (complete)
             Seek(TotalSeconds);
         IsDone = true;
     }
@@ -117,8 +100,6 @@ public abstract class Tween : IRunningWork
     /// <summary>Puts it under the control of a sequence.</summary>
     internal void Detach() => Running.Remove(this);
 
-    internal void Rewind() => (IsDone, elapsed) = (false, 0);
-
     internal void Seek(float time)
     {
         IsDone |= target is { IsAlive: false };
@@ -126,21 +107,16 @@ public abstract class Tween : IRunningWork
         if (IsDone || time < delay - Tolerance)
             return;
 
-        var isOver = Seconds == 0 || (rounds != Forever && time >= TotalSeconds - Tolerance);
+        var isOver = Seconds == 0 || time >= TotalSeconds - Tolerance;
         try
         {
             if (!hasBegun)
             {
                 hasBegun = true;
-                started?.Invoke();
                 Begin();
             }
 
-            var progress = isOver ? Math.Max(rounds, 1) : Math.Max(time - delay, 0) / Seconds;
-            var round = isOver ? (int)progress - 1 : (int)progress;
-            var share = progress - round;
-            Apply(goesBack && round % 2 == 1 ? 1 - share : share, ease, round);
-            updated?.Invoke();
+            Apply(isOver ? 1 : Math.Max(time - delay, 0) / Seconds, ease);
         }
         catch
         {
@@ -157,7 +133,7 @@ public abstract class Tween : IRunningWork
 
     private protected virtual void Begin() { }
 
-    private protected abstract void Apply(float share, Ease ease, int round);
+    private protected abstract void Apply(float share, Ease ease);
 
     private bool Moves(SceneObject owner) => !IsDone && (target == owner || (target as Component)?.SceneObject == owner);
 
@@ -169,6 +145,6 @@ public abstract class Tween : IRunningWork
 
     private sealed class ValueTween(SceneItem? target, float seconds, Action<float>? apply) : Tween(target, seconds)
     {
-        private protected override void Apply(float share, Ease ease, int round) => apply?.Invoke(ease.At(share));
+        private protected override void Apply(float share, Ease ease) => apply?.Invoke(ease.At(share));
     }
 }

@@ -5,7 +5,6 @@ public sealed class TweenSequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> parts = [];
     private float lastStart;
-    private int currentRound;
 
     internal TweenSequence(SceneItem? target) : base(target, 0) { }
 
@@ -27,17 +26,7 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence Call(Action? action) => Append(Delay(null, 0).Then(action));
 
-    private protected override void Apply(float share, Ease ease, int round)
-    {
-        if (round != currentRound)
-        {
-            currentRound = round;
-            RunTo(float.MaxValue);
-            parts.ForEach(part => part.Tween.Rewind());
-        }
-
-        RunTo(share == 1 ? float.MaxValue : share * Seconds);
-    }
+    private protected override void Apply(float share, Ease ease) => RunTo(share == 1 ? float.MaxValue : share * Seconds);
 
     private void RunTo(float time)
     {

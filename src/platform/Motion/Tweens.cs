@@ -3,7 +3,6 @@ namespace Corvane.Platform;
 /// <summary>The usual tweens. An axis is 0 for x, 1 for y and 2 for z.</summary>
 public static class Tweens
 {
-    private const int FlatAxes = 0b011;
     private const int AllAxes = 0b111;
     private const int AlphaChannel = 0b1000;
 
@@ -12,9 +11,6 @@ public static class Tweens
     private static readonly Access WorldAngles = new(TweenedProperty.Angles, t => t.Angles, (t, v) => t.Angles = v);
     private static readonly Access LocalAngles = new(TweenedProperty.Angles, t => t.LocalAngles, (t, v) => t.LocalAngles = v);
     private static readonly Access Scale = new(TweenedProperty.Scale, t => t.LocalScale, (t, v) => t.LocalScale = v);
-    private static readonly Access Size = new(TweenedProperty.Size, t => t.Size.WithZ(), (t, v) => t.Size = v.Flat());
-    private static readonly Access Anchored =
-        new(TweenedProperty.Position, t => t.AnchoredPosition.WithZ(), (t, v) => t.AnchoredPosition = v.Flat());
 
     /// <summary>Moves to a place in the world.</summary>
     public static Tween MoveTo(this Transform t, Vector3 position, float seconds) => World.To(t, position, seconds);
@@ -27,9 +23,6 @@ public static class Tweens
     public static Tween MoveLocalAxisTo(this Transform t, int axis, float position, float seconds) =>
         Local.To(t, new(position), seconds, 1 << axis);
 
-    public static Tween MoveAnchoredTo(this Transform t, Vector2 position, float seconds) =>
-        Anchored.To(t, position.WithZ(), seconds, FlatAxes);
-
     /// <summary>Turns to angles in the world, the short way round, and reads back exactly those angles at the end.</summary>
     public static Tween TurnTo(this Transform t, Vector3 angles, float seconds) =>
         WorldAngles.Near(angles).To(t, angles, seconds);
@@ -37,21 +30,12 @@ public static class Tweens
     public static Tween TurnLocalTo(this Transform t, Vector3 angles, float seconds) =>
         LocalAngles.Near(angles).To(t, angles, seconds);
 
-    /// <summary>Turns by the angles, which may be more than a full circle.</summary>
-    public static Tween TurnBy(this Transform t, Vector3 angles, float seconds) =>
-        LocalAngles.Run(t, start => start + angles.AsVector4(), seconds, AllAxes);
-
     public static Tween ScaleTo(this Transform t, Vector3 scale, float seconds) => Scale.To(t, scale, seconds);
 
     public static Tween ScaleTo(this Transform t, float scale, float seconds) => Scale.To(t, new(scale), seconds);
 
     public static Tween ScaleAxisTo(this Transform t, int axis, float scale, float seconds) =>
         Scale.To(t, new(scale), seconds, 1 << axis);
-
-    public static Tween ResizeTo(this Transform t, Vector2 size, float seconds) => Size.To(t, size.WithZ(), seconds, FlatAxes);
-
-    public static Tween TintTo(this Graphic graphic, Color color, float seconds) =>
-        Recolour(graphic, AllAxes | AlphaChannel, color.ToVector(), seconds);
 
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Recolour(graphic, AlphaChannel, new(alpha), seconds);
@@ -69,10 +53,8 @@ public static class Tweens
     private sealed record Access(TweenedProperty Property, Func<Transform, Vector3> Read, Action<Transform, Vector3> Write)
     {
         public PropertyTween To(Transform t, Vector3 goal, float seconds, int axes = AllAxes) =>
-            Run(t, _ => goal.AsVector4(), seconds, axes);
-
-        public PropertyTween Run(Transform t, Func<Vector4, Vector4> goal, float seconds, int axes) =>
-            new(t.SceneObject, Property, axes, () => Read(t).AsVector4(), v => Write(t, v.AsVector3()), goal, seconds);
+            new(t.SceneObject, Property, axes, () => Read(t).AsVector4(), v => Write(t, v.AsVector3()), _ => goal.AsVector4(),
+                seconds);
 
         /// <summary>Reads angles as the same turn written within half a circle of the goal.</summary>
         public Access Near(Vector3 goal) => this with { Read = t => Read(t) - 360 * Vector3.Round((Read(t) - goal) / 360) };

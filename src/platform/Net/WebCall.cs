@@ -50,8 +50,6 @@ public sealed class WebCall : IRunningWork
     /// <summary>Reads a "file:" address.</summary>
     public static WebCall ReadFile(string url) => new(url, null, null, null, isFile: true);
 
-    public void Abort() => cancellation.Cancel();
-
     private async Task Send(byte[]? body, IReadOnlyDictionary<string, string>? headers)
     {
         try

@@ -24,10 +24,8 @@ public sealed class Routine : IRunningWork
 
     public bool IsDone { get; private set; }
 
-    /// <summary>Whether some routine works its way frame by frame, as opposed to waiting for a time or a condition.</summary>
+    /// <summary>Whether some routine works its way frame by frame, as opposed to waiting for a time or other work.</summary>
     internal static bool AnyCountsFrames => Running.Exists(static routine => routine.wait == Wait.NextFrame);
-
-    private double Now => wait.IsRealTime ? Clock.RealTime : Clock.Time;
 
     public void Stop() => IsDone = true;
 
@@ -70,24 +68,8 @@ public sealed class Routine : IRunningWork
         Running.RemoveAll(static routine => routine.IsDone);
     }
 
-    private bool IsDue()
-    {
-        if (wait.Phase != RoutinePhase.Frame)
-            return true;
-        if (Clock.Frame == waitFrame || Now < dueTime - Tolerance || awaited is { IsDone: false })
-            return false;
-
-        try
-        {
-            return wait.Condition?.Invoke() ?? true;
-        }
-        catch (Exception error)
-        {
-            Journal.Exception(error);
-            Stop();
-            return false;
-        }
-    }
+    private bool IsDue() => wait.Phase != RoutinePhase.Frame ||
+        (Clock.Frame != waitFrame && Clock.Time >= dueTime - Tolerance && awaited is not { IsDone: false });
 
     private void Resume()
     {
@@ -125,7 +107,7 @@ public sealed class Routine : IRunningWork
         wait = yielded as Wait ?? Wait.NextFrame;
         awaited = yielded as IRunningWork;
         waitFrame = Clock.Frame;
-        dueTime = Now + wait.Duration;
+        dueTime = Clock.Time + wait.Duration;
         if (yielded is Routine other)
             other.waiter = this;
     }

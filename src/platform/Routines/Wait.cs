@@ -13,28 +13,19 @@ public interface IRunningWork
 public sealed class Wait
 {
     public static readonly Wait NextFrame = new();
-    public static readonly Wait NextStep = new() { Phase = RoutinePhase.Step };
     public static readonly Wait EndOfFrame = new() { Phase = RoutinePhase.EndOfFrame };
 
     private Wait() { }
 
     internal RoutinePhase Phase { get; private init; }
     internal float Duration { get; private init; }
-    internal bool IsRealTime { get; private init; }
-    internal Func<bool>? Condition { get; private init; }
 
     /// <summary>Seconds of game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
-
-    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, IsRealTime = true };
-
-    /// <summary>Until the first later frame in which the condition holds.</summary>
-    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 }
 
 internal enum RoutinePhase
 {
     Frame,
-    Step,
     EndOfFrame,
 }

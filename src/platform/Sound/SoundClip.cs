@@ -10,9 +10,6 @@ public sealed class SoundClip(string name, Func<float[]> render) : Asset(name)
     /// <summary>Waits for the rendering when it has not finished.</summary>
     public float[] Samples => rendering.Value.Result;
 
-    /// <summary>In seconds. Waits for the rendering when it has not finished.</summary>
-    public float Length => (float)Samples.Length / SampleRate;
-
     /// <summary>Starts the rendering if need be, and answers the samples once they are there.</summary>
     public float[]? TryGetSamples() => rendering.Value.IsCompletedSuccessfully ? rendering.Value.Result : null;
 }

@@ -53,9 +53,6 @@ public sealed class SoundSource : Component
             Playing = Begin(new Voice(Clip, Loop) { Volume = Loudness, Pitch = Pitch });
     }
 
-    /// <summary>Plays a clip once at this source's volume, over whatever else it plays.</summary>
-    public void PlayOnce(SoundClip? clip, float volume = 1) => PlayEffect(clip, volume * Loudness, Pitch);
-
     public void Stop()
     {
         Playing?.Stop();

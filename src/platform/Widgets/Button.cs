@@ -15,8 +15,6 @@ public class Button : Control
             Journal.Guard(listener);
     }
 
-    public void ClearListeners() => Clicked = null;
-
     protected override void OnUse(PointerAction action, PointerEvent pointer)
     {
         if (action == PointerAction.Click)

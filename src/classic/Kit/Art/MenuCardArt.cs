@@ -56,12 +56,6 @@ public static class MenuCardArt
     private static readonly (string Face, string Edge)[] ChipColours =
         [("#4FA3E3", "#1F5F92"), ("#2FAE72", "#12603C"), ("#C8283C", "#7E1422"), ("#1B2233", "#0A0E18"), ("#8E5BD0", "#4A2A7A")];
 
-    public static int ModeCount => ModeLooks.Length;
-
-    public static int ThemeCount => ThemeLooks.Length;
-
-    public static string ModeName(GameMode mode) => ModeLooks[(int)mode].Name;
-
     /// <summary>The ground of a card for a variant, as large as the card.</summary>
     public static Sprite ModeBase(GameMode mode) => Cached($"ModeBase{(int)mode}", new Vector2(Width, Height),
         canvas => Ground(canvas, ModeLooks[(int)mode].Top, ModeLooks[(int)mode].Bottom, SKColors.White.WithAlpha(40)));

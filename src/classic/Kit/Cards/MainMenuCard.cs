@@ -13,9 +13,6 @@ public class MainMenuCard : Component
 
     public event MainMenuCardEventHandler? EventHandler;
 
-    /// <summary>Whether anyone listens to the card's taps.</summary>
-    public bool HasListeners => EventHandler is not null;
-
     /// <summary>The button covering the card, if it has one. The dual card has none.</summary>
     protected virtual Button? TapSurface => null;
 
