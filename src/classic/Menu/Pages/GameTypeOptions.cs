@@ -7,8 +7,6 @@ namespace RummyGame.Classic;
 /// </summary>
 public sealed class GameTypeOptions : Component
 {
-    private const float BigCardSize = 464;
-
     // The variants to buy, in the order of their cards.
     private static readonly UnlockType[] Unlocks =
         [UnlockType.ThreePlayers, UnlockType.Partnership, UnlockType.Speed, UnlockType.Persian, UnlockType.DealerGambit];
