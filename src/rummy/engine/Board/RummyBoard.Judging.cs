@@ -62,8 +62,8 @@ public partial class RummyBoard
 
     /// <summary>
     /// Whether the seat to move may put the meld or the lay-off on the table now: it holds every card, the cards make a
-    /// meld or join the meld that the move names, every joker knows what it stands for, and a card picked from deep in
-    /// the pile can still be melded afterwards.
+    /// meld or join the meld that the move names (by the meld's own rules, so also a joker that doubles it), every joker
+    /// knows what it stands for, and a card picked from deep in the pile can still be melded afterwards.
     /// </summary>
     public bool CanMeld(MeldMove move)
     {
@@ -72,7 +72,9 @@ public partial class RummyBoard
 
         if (move.Meld.Type == MeldType.Layoff)
         {
-            if (LayoffTarget(move) is not { } target || !TakesAll(target, move.Meld))
+            if (LayoffTarget(move) is not { } target || !move.Meld.All(CanLayOffDealerJoker))
+                return false;
+            if (!TakesAll(target, move.Meld, asOffered: false))
                 return false;
             if (NeedsJokerChoice(move.Meld) && Preview(target, move.Meld) is var whole
                 && (!whole.IsValidMeld() || NeedsJokerChoice(whole)))
@@ -90,6 +92,13 @@ public partial class RummyBoard
 
         return LeavesMeldCardPlayable(move);
     }
+
+    /// <summary>
+    /// Whether the seat to move may lay the card off onto the table meld: a card of its own, or the dealer's joker while
+    /// jokers are wild, that the meld takes by the rules of the board's mode.
+    /// </summary>
+    public bool CanLayOff(PlayingCard card, RummyMeld target) =>
+        IsMeldStage && CanPlayCard(card) && CanLayOffDealerJoker(card) && CopyMeld(target).CanAddCard(card);
 
     /// <summary>
     /// Whether a joker of the meld still has to be told what it stands for. Jokers stand for cards only where they are
@@ -179,6 +188,9 @@ public partial class RummyBoard
         whole.AppendCardsFromCollection(cards);
         return whole;
     }
+
+    // The dealer's joker may join a meld on the table only while jokers are wild.
+    private bool CanLayOffDealerJoker(PlayingCard card) => JokerType == JokerType.Wild || !DealerJoker.ContainsCard(card);
 
     private bool HoldsCard(PlayingCard card) => Array.Exists(PlayerHands, hand => hand.ContainsCard(card));
 

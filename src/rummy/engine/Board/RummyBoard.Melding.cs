@@ -12,9 +12,13 @@ public partial class RummyBoard
     public virtual List<RummyMeld> GetPossibleMeldsForLayoff(RummyMeld layoff) =>
         layoff.CardsCount == 0 ? [] : Melds.FindAll(target => TakesAll(target, layoff));
 
-    private bool TakesAll(RummyMeld target, RummyMeld layoff)
+    /// <summary>
+    /// Whether the meld takes the cards one by one in some order. The offered lay-offs leave a doubling joker out: it
+    /// joins a meld only when it is dragged there.
+    /// </summary>
+    private bool TakesAll(RummyMeld target, CardCollection layoff, bool asOffered = true)
     {
-        var jokersLayOff = !(Mode == GameMode.DealerGambit && JokerType == JokerType.Double);
+        var jokersLayOff = !asOffered || !(Mode == GameMode.DealerGambit && JokerType == JokerType.Double);
         var (trial, remaining) = (CopyMeld(target), layoff.Copy());
         while (remaining.Cards.Find(card => (jokersLayOff || !card.IsJoker) && trial.CanAddCard(card)) is { } next)
             Transfer(next, remaining, trial);

@@ -297,9 +297,8 @@ internal sealed class PointerInput(GameView view)
     private DropPlace FindDropPlace(CardController card, out RummyMeld? meld)
     {
         var isDealers = view.IsDealersJoker(card);
-        meld = isDealers && Board.JokerType != JokerType.Wild
-            ? null
-            : view.meldTables.Select(table => table.GetMeldAtCardLocation(card)).FirstOrDefault(found => found is not null);
+        meld = view.meldTables.Select(table => table.GetMeldAtCardLocation(card))
+            .FirstOrDefault(found => found is not null && Board.CanLayOff(card.Card, found));
 
         if (view.dealerFanController?.OverlapsCard(card) == true)
         {

@@ -47,23 +47,28 @@ public sealed class LegalMoveTests : RulesTest
         }
     }
 
-    [Theory]
-    [InlineData(JokerType.Wild, true)]
-    [InlineData(JokerType.Double, false)]
-    public void AJokerLaysOffOnlyWhereJokersAreWild(JokerType rule, bool isLegal)
+    [Fact]
+    public void AJokerJoinsARunAsACardWhereJokersAreWildAndDoublesItWhereTheyDouble()
     {
-        var board = Given.Turn("0J,9D", table: "5S,6S,7S", mode: GameMode.DealerGambit, rule: rule);
+        var board = Given.Turn("0J,9D", table: "5S,6S,7S", mode: GameMode.DealerGambit);
         board.ApplyMove(board.DrawOf("QD"));
         var layoff = board.MeldOf("0J");
-        Assert.Equal(isLegal, board.IsValidLayoff(layoff.Meld));
 
-        // Where it is wild, it goes on once it knows its place.
+        Assert.True(board.IsValidLayoff(layoff.Meld));
         Assert.False(board.IsLegalMove(layoff));
-        if (isLegal)
-        {
-            layoff.Meld.ApplyWildTransform(layoff.Meld[0], 8, CardSuit.Spades);
-            Assert.True(board.IsLegalMove(layoff));
-        }
+        layoff.Meld.ApplyWildTransform(layoff.Meld[0], 8, CardSuit.Spades);
+        Assert.True(board.IsLegalMove(layoff));
+
+        // A doubling joker is not offered for the meld area, but dragged onto a meld it joins it.
+        (board.JokerType, layoff) = (JokerType.Double, board.MeldOf("0J"));
+        Assert.False(board.IsValidLayoff(layoff.Meld));
+        Assert.True(board.IsLegalMove(layoff) && board.CanLayOff(layoff.Meld[0], board.Melds[0]));
+
+        // The dealer's own joker joins no meld on the table unless jokers are wild.
+        (board.Dealer, board.DealerJoker) = (PlayerId.One, new CardCollection("1J"));
+        Assert.False(board.CanLayOff(board.DealerJoker[0], board.Melds[0]));
+        board.JokerType = JokerType.Wild;
+        Assert.True(board.CanLayOff(board.DealerJoker[0], board.Melds[0]));
     }
 
     [Fact]
