@@ -134,6 +134,56 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void KeepingThePictureOfASettledBackGivesTheWholePicture()
+    {
+        using var kept = SKSurface.Create(new SKImageInfo((int)Display.StageSize.X, (int)Display.StageSize.Y));
+        using var renderer = new Renderer();
+        var ground = Scene.Create("Ground").With(new Image { Color = new Color(0.1f, 0.4f, 0.2f) }).Transform;
+        ground.Size = Display.StageSize;
+        var panel = Show(new Image { Color = Color.Black.WithAlpha(0.3f) });
+        panel.Transform.Size = new Vector2(400, 200);
+        var title = Show(new Label { Text = "Score", Shadow = Color.Black });
+        var card = Show(new Image { Sprite = RedOverBlue });
+        card.Transform.LocalPosition = new Vector3(-400, 0, 0);
+        var half = new Material("Half") { Tiling = new Vector2(1, 0.5f) };
+        var cover = Show(new Image { Sprite = RedOverBlue, Color = Color.White.WithAlpha(0.5f), Material = half });
+        cover.Transform.LocalPosition = new Vector3(300, 100, 0);
+
+        Action[] changes =
+        [
+            () => card.Transform.LocalPosition = new Vector3(-380, 0, 0),
+            () => half.Offset = new Vector2(0, 0.5f),
+            () => card.Transform.LocalPosition = new Vector3(290, 90, 0),
+            () => title.Text = "Score 10",
+            () => panel.SceneObject.BringToFront(),
+            () => card.SceneObject.Active = false,
+            () => ground.SceneObject.Active = false,
+            () => Display.PixelSize = new Vector2(1000, 600),
+        ];
+        var mostKept = 0;
+        foreach (var change in changes)
+        {
+            change();
+            for (var frame = 0; frame < 8; frame++)
+            {
+                // The card moves a little in every frame, so it is always drawn over the kept picture.
+                card.Transform.LocalPosition += new Vector3(frame % 2 == 0 ? 1 : -1, 0, 0);
+                host.Step();
+                using var surface = SKSurface.Create(new SKImageInfo((int)Display.PixelSize.X, (int)Display.PixelSize.Y));
+                renderer.Draw(surface.Canvas);
+                mostKept = Math.Max(mostKept, renderer.KeptGraphics);
+
+                using var fresh = new Renderer();
+                using var whole = fresh.Snapshot();
+                using var drawn = surface.Snapshot();
+                Assert.True(whole.PeekPixels().GetPixelSpan().SequenceEqual(drawn.PeekPixels().GetPixelSpan()));
+            }
+        }
+
+        Assert.InRange(mostKept, 4, 5);
+    }
+
+    [Fact]
     public void APictureOverAnotherOfTheSameAreaLooksAsIfEachWereDrawnAlone()
     {
         var glow = new Sprite("Glow", new Vector2(40, 30), PaintGlow) { Overhang = 10 };

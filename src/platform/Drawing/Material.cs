@@ -15,7 +15,7 @@ public sealed class Material(string name) : Asset(name)
         set
         {
             field = value;
-            Display.Invalidate();
+            Display.ChangedLooks();
         }
     } = Vector2.One;
 
@@ -26,7 +26,7 @@ public sealed class Material(string name) : Asset(name)
         set
         {
             field = value;
-            Display.Invalidate();
+            Display.ChangedLooks();
         }
     }
 

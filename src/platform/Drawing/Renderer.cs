@@ -10,8 +10,18 @@ public sealed class Renderer : IDisposable
     private readonly DrawList list = new();
     private readonly Painter painter = new();
     private readonly Damage damage = new();
+    private readonly BackLayer back = new();
+
+    // What the canvas kept by DrawChanges holds, and what the last whole drawing showed; each with an array to reuse.
     private Drawn[] drawn = [];
+    private Drawn[] spareDrawn = [];
+    private Drawn[] shown = [];
+    private Drawn[] spareShown = [];
     private Vector2 drawnSize;
+    private Vector2 shownSize;
+
+    /// <summary>How many graphics the last drawing copied from its picture of the back instead of drawing them.</summary>
+    internal int KeptGraphics => back.Count;
 
     /// <summary>
     /// Starts to rasterise, on another core, a picture that will cover the window as a screen's backdrop does, so that
@@ -28,20 +38,15 @@ public sealed class Renderer : IDisposable
         Display.NeedsDrawing = false;
         var worldToDevice = WorldToDevice;
         var entries = list.Collect();
+        var now = Track(entries, shown, ref spareShown, worldToDevice, anew: shownSize != Display.PixelSize, changes: null);
+        shownSize = Display.PixelSize;
         var first = FirstShown(entries);
-        if (first < 0)
-            canvas.Clear(SKColors.Black);
+        var made = PrepareBack(canvas, entries, now, first, mayMake: true);
+        Draw(canvas, entries, now, worldToDevice, area: null);
+        (shown, spareShown) = (now, shown);
 
-        canvas.Save();
-        Rect? clip = null;
-        for (var i = Math.Max(first, 0); i < entries.Length; i++)
-        {
-            if (IsVisible(entries[i]))
-                i += Paint(canvas, entries, i, worldToDevice, ref clip, area: null);
-        }
-
-        canvas.Restore();
-        painter.EndFrame(wholePicture: true);
+        // A picture copied from the back does not use the rasters of what it holds, but still shows them.
+        painter.EndFrame(wholePicture: made || back.Count == 0);
     }
 
     /// <summary>
@@ -57,31 +62,23 @@ public sealed class Renderer : IDisposable
         var worldToDevice = WorldToDevice;
         var entries = list.Collect();
         whole |= entries.Length != drawn.Length;
-        var now = new Drawn[entries.Length];
+        for (var i = 0; !whole && i < entries.Length; i++)
+            whole = drawn[i].Graphic != entries[i].Graphic;
+
         damage.Clear();
-        for (var i = 0; i < entries.Length; i++)
-        {
-            ref readonly var entry = ref entries[i];
-            var look = new Look(entry.ToWorld, entry.Alpha, entry.Clip, entry.Look, entry.Graphic.Transform.Rect,
-                entry.Graphic.Version);
-            whole = whole || drawn[i].Graphic != entry.Graphic;
-            if (!whole && drawn[i] is { IsUnsettled: false } before && before.Look == look)
-            {
-                now[i] = before;
-                continue;
-            }
-
-            now[i] = new Drawn(entry.Graphic, look, Measure(entry, worldToDevice), IsUnsettled: false);
-            if (!whole)
-                damage.Add(drawn[i].Bounds, now[i].Bounds);
-        }
-
+        var now = Track(entries, drawn, ref spareDrawn, worldToDevice, anew: whole, changes: whole ? null : damage);
         var screen = new SKRectI(0, 0, (int)Display.PixelSize.X, (int)Display.PixelSize.Y);
         IReadOnlyList<SKRectI> areas = whole || damage.Covers(screen) ? [screen] : damage.Within(screen);
+
+        // The picture of the back costs a whole drawing to make, so it is made only when the window is drawn whole anyway.
+        var isWhole = areas is [var only] && only == screen;
+        var made = areas.Count > 0 && PrepareBack(canvas, entries, now, FirstShown(entries), mayMake: isWhole);
         foreach (var area in areas)
             Draw(canvas, entries, now, worldToDevice, area);
-        drawn = now;
-        painter.EndFrame(wholePicture: areas is [var only] && only == screen);
+        (drawn, spareDrawn) = (now, drawn);
+
+        // A picture copied from the back does not use the rasters of what it holds, but still shows them.
+        painter.EndFrame(wholePicture: isWhole && (made || back.Count == 0));
         return areas;
     }
 
@@ -103,7 +100,11 @@ public sealed class Renderer : IDisposable
         File.WriteAllBytes(path, data.Span);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        back.Dispose();
+        painter.Dispose();
+    }
 
     private static Matrix3x2 WorldToDevice
     {
@@ -132,18 +133,62 @@ public sealed class Renderer : IDisposable
         return area is { Width: > 0, Height: > 0 } ? new SKRect(min.X, max.Y, max.X, min.Y) : SKRect.Empty;
     }
 
-    private void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Drawn[] now, Matrix3x2 worldToDevice, SKRectI area)
+    /// <summary>
+    /// How each entry looks and where it draws, measured again only where it changed or <paramref name="anew"/>, with the
+    /// number of drawings for which it has kept its look. Where it changed, its old and new bounds go to the changes.
+    /// </summary>
+    private Drawn[] Track(
+        ReadOnlySpan<DrawList.Entry> entries, Drawn[] before, ref Drawn[] spare, Matrix3x2 worldToDevice, bool anew,
+        Damage? changes)
+    {
+        var now = spare.Length == entries.Length ? spare : new Drawn[entries.Length];
+        spare = now;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            ref readonly var entry = ref entries[i];
+            var look = new Look(entry.ToWorld, entry.Alpha, entry.Clip, entry.Look, entry.Graphic.Transform.Rect,
+                entry.Graphic.Version);
+            var known = i < before.Length && before[i].Graphic == entry.Graphic ? before[i] : default;
+            var kept = known.Graphic is not null && !known.IsUnsettled && known.Look == look;
+            if (kept && !anew)
+            {
+                now[i] = known with { Settled = known.Settled + 1 };
+                continue;
+            }
+
+            now[i] = new Drawn(entry.Graphic, look, Measure(entry, worldToDevice), IsUnsettled: false,
+                Settled: kept ? known.Settled + 1 : 0);
+            if (changes is not null)
+                changes.Add(known.Bounds, now[i].Bounds);
+        }
+
+        return now;
+    }
+
+    /// <summary>Draws the entries, or those that meet an area, over the picture of the back where there is one.</summary>
+    private void Draw(
+        SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Drawn[] now, Matrix3x2 worldToDevice, SKRectI? area)
     {
         canvas.Save();
-        canvas.ClipRect(area);
-        var first = FirstShown(entries);
-        if (first < 0)
-            canvas.Clear(SKColors.Black);
+        if (area is { } within)
+            canvas.ClipRect(within);
 
+        var first = FirstShown(entries);
+        if (back.Picture is { } picture)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, BackLayer.Copy);
+        }
+        else if (first < 0)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        canvas.Save();
         Rect? clip = null;
         for (var i = Math.Max(first, 0); i < entries.Length; i++)
         {
-            if (!IsVisible(entries[i]) || !now[i].Bounds.IntersectsWith(area))
+            if (!IsVisible(entries[i]) || back.Holds(i) || (area is { } part && !now[i].Bounds.IntersectsWith(part)))
                 continue;
 
             var together = Paint(canvas, entries, i, worldToDevice, ref clip, area);
@@ -153,11 +198,46 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.Restore();
+        canvas.Restore();
+    }
+
+    /// <summary>Makes a new picture of the back where one is due, and answers whether it did.</summary>
+    private bool PrepareBack(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Drawn[] now, int first, bool mayMake)
+    {
+        if (back.Check(entries, now, first, mayMake) is not { } indices)
+            return false;
+
+        back.Keep(DrawInto(back.Begin(canvas), entries, now, indices), indices, now);
+        return true;
+    }
+
+    /// <summary>Draws the entries of those indices, in order, on the picture of the back.</summary>
+    private bool DrawInto(SKCanvas layer, ReadOnlySpan<DrawList.Entry> entries, Drawn[] now, List<int> indices)
+    {
+        var worldToDevice = WorldToDevice;
+        var settled = true;
+        layer.Save();
+        Rect? clip = null;
+        for (var k = 0; k < indices.Count; k++)
+        {
+            var i = indices[k];
+            var alone = k + 1 == indices.Count || indices[k + 1] != i + 1;
+            var together = Paint(layer, entries, i, worldToDevice, ref clip, area: null, alone);
+            settled &= !painter.IsUnsettled;
+            for (var drawn = i; drawn <= i + together; drawn++)
+                now[drawn] = now[drawn] with { IsUnsettled = now[drawn].IsUnsettled || painter.IsUnsettled };
+            k += together;
+        }
+
+        layer.Restore();
+        return settled;
     }
 
     /// <summary>Draws an entry, and answers how many of those after it were drawn with it.</summary>
+    /// <param name="alone">Whether the entry is to be drawn by itself, even where the next could be drawn with it.</param>
     private int Paint(
-        SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, int index, Matrix3x2 worldToDevice, ref Rect? clip, SKRectI? area)
+        SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, int index, Matrix3x2 worldToDevice, ref Rect? clip, SKRectI? area,
+        bool alone = false)
     {
         ref readonly var entry = ref entries[index];
         if (entry.Clip != clip)
@@ -173,9 +253,10 @@ public sealed class Renderer : IDisposable
         painter.Begin(canvas, entry, worldToDevice);
 
         // A picture that lies exactly over this one, such as a card over its shadow, may be drawn with it as one.
-        if (index + 1 < entries.Length && entries[index + 1] is { Graphic: Image over } next && entry.Graphic is Image under
-            && next.ToWorld == entry.ToWorld && next.Alpha == entry.Alpha && next.Clip == entry.Clip && next.Look == entry.Look
-            && IsVisible(next) && under.DrawUnder(painter, over))
+        if (!alone && index + 1 < entries.Length && entries[index + 1] is { Graphic: Image over } next
+            && entry.Graphic is Image under && next.ToWorld == entry.ToWorld && next.Alpha == entry.Alpha
+            && next.Clip == entry.Clip && next.Look == entry.Look && IsVisible(next) && !back.Holds(index + 1)
+            && under.DrawUnder(painter, over))
         {
             return 1;
         }
@@ -199,8 +280,9 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>What decides how a graphic looks, beyond its own <see cref="Graphic.Version"/>.</summary>
-    private readonly record struct Look(
+    internal readonly record struct Look(
         Matrix3x2 ToWorld, float Alpha, Rect? Clip, ControlLook Control, Rect Rect, long Version);
 
-    private readonly record struct Drawn(Graphic Graphic, Look Look, SKRectI Bounds, bool IsUnsettled);
+    /// <param name="Settled">For how many drawings before this one it has looked the same.</param>
+    internal readonly record struct Drawn(Graphic Graphic, Look Look, SKRectI Bounds, bool IsUnsettled, int Settled);
 }

@@ -35,11 +35,21 @@ public static class Display
     /// </summary>
     internal static bool NeedsWholeDrawing { get; set; } = true;
 
+    /// <summary>Counts the changes of how graphics look that none of them shows by itself, such as a shared material's.</summary>
+    internal static long LookChanges { get; private set; }
+
     /// <summary>Asks for the whole window to be drawn again.</summary>
     public static void Invalidate()
     {
         Changed();
         NeedsWholeDrawing = true;
+    }
+
+    /// <summary>Notes a change of how graphics look that the draw list does not show.</summary>
+    internal static void ChangedLooks()
+    {
+        LookChanges++;
+        Invalidate();
     }
 
     /// <summary>Notes a change of a graphic, or of what it inherits, that the next drawing finds by itself.</summary>

@@ -1,9 +1,11 @@
 using Rummy500;
-using RummyGame.Corvane;
 
 namespace Corvane.Bench;
 
-/// <summary>The most crowded table, redrawn every frame, beside a bare frame with as many cards and labels.</summary>
+/// <summary>
+/// The most crowded table, drawn whole every frame with every card moving, beside a bare frame with as many cards and
+/// labels.
+/// </summary>
 internal sealed class TableFrame : IMeasurement
 {
     private const int Frames = 500;
@@ -13,14 +15,15 @@ internal sealed class TableFrame : IMeasurement
     public void Run()
     {
         using var game = HeadlessGame.AtTable(TablePosition.Crowded(GameMode.Regular));
-        var cards = Scene.FindAll<CardController>().Count;
+        var moving = new MovingCards();
+        var cards = moving.Count;
         var labels = game.Texts().Count;
         using var bare = new BareFrame(cards, labels);
         Console.WriteLine($"  {cards} cards, {labels} labels");
 
-        var (baseline, ours) = Timings.Compare(Frames, bare.Draw, _ =>
+        var (baseline, ours) = Timings.Compare(Frames, bare.Draw, frame =>
         {
-            Display.Invalidate();
+            moving.Move(frame);
             Runtime.RunFrame(Clock.StepTime);
             HeadlessHost.Renderer.Draw(bare.Canvas);
         });
