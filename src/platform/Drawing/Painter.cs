@@ -88,6 +88,17 @@ public sealed class Painter : IDisposable
             return;
         }
 
+        // Triangles of one colour fill like any shape; colours that vary call for a far slower blend.
+        if (texture is null && IsOneColour(mesh))
+        {
+            using var plain = SKVertices.CreateCopy(
+                SKVertexMode.Triangles, [.. mesh.Vertices.Select(vertex => new SKPoint(vertex.Position.X, vertex.Position.Y))],
+                null, null, [.. mesh.Triangles.Select(index => (ushort)index)]);
+            SetMatrix(toDevice);
+            canvas.DrawVertices(plain, SKBlendMode.Modulate, Prepare(mesh.Vertices[0].Color, filters.Get(Color.White, look), false));
+            return;
+        }
+
         var raster = texture is null ? null : rasters.Get(texture, textureSize, textureSize * Display.PixelsPerUnit);
         using var shader = raster?.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         using var vertices = SKVertices.CreateCopy(
@@ -252,6 +263,17 @@ public sealed class Painter : IDisposable
         }
 
         (measured, hasMeasured) = (new SKRect(min.X, min.Y, max.X, max.Y), true);
+        return true;
+    }
+
+    private static bool IsOneColour(Mesh mesh)
+    {
+        for (var i = 1; i < mesh.Vertices.Count; i++)
+        {
+            if (mesh.Vertices[i].Color != mesh.Vertices[0].Color)
+                return false;
+        }
+
         return true;
     }
 
