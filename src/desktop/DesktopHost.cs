@@ -7,7 +7,8 @@ namespace Corvane.Desktop;
 /// <summary>Runs the game in a window until it is closed.</summary>
 internal static class DesktopHost
 {
-    private static readonly TimeSpan RestingFrameTime = TimeSpan.FromMilliseconds(50);
+    // How often a window at rest runs a frame for work that waits for no known time, such as a condition.
+    private static readonly TimeSpan RestingFrameTime = TimeSpan.FromMilliseconds(100);
 
     public static void Run(LaunchOptions options)
     {
@@ -66,12 +67,21 @@ internal static class DesktopHost
             if (Display.NeedsDrawing && window.IsVisible)
                 window.Draw();
 
-            // Vertical sync has usually used up the frame; this is for displays without it.
-            var rest = TimeSpan.FromSeconds(1 / window.FrameRate) - Stopwatch.GetElapsedTime(start);
-            if (rest.TotalMilliseconds > 1)
-                SDL_Delay((uint)rest.TotalMilliseconds);
             if (Runtime.IsResting)
-                GameWindow.WaitForEvent(RestingFrameTime);
+            {
+                // Nothing moves: sleep until the user acts or timed work falls due, and look in now and then for the rest.
+                var due = Math.Min(Runtime.SecondsUntilDue ?? double.MaxValue, RestingFrameTime.TotalSeconds);
+                var rest = TimeSpan.FromSeconds(due) - Stopwatch.GetElapsedTime(start);
+                if (rest > TimeSpan.Zero)
+                    GameWindow.WaitForEvent(rest);
+            }
+            else
+            {
+                // Vertical sync has usually used up the frame; this is for displays without it.
+                var rest = TimeSpan.FromSeconds(1 / window.FrameRate) - Stopwatch.GetElapsedTime(start);
+                if (rest.TotalMilliseconds > 1)
+                    SDL_Delay((uint)rest.TotalMilliseconds);
+            }
         }
     }
 

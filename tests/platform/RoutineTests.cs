@@ -51,6 +51,36 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal([0, 0, 1], frames);
     }
 
+    [Fact]
+    public void AHostAtRestIsToldWhenTimedWorkFallsDue()
+    {
+        var owner = Make.Owner();
+        owner.StartRoutine(Waits(new Pending()));
+        Tween.Value(owner, 0, 1, 1, _ => { });
+        Assert.Null(Runtime.SecondsUntilDue);
+
+        Tween.Value(owner, 0, 1, 1, _ => { }).Delayed(0.9f);
+        Tween.Sequence(owner).Append(Tween.Value(owner, 0, 1, 0.2f, _ => { })).Pause(0.5f).Append(Tween.Delay(owner, 1));
+        Tween.Delay(owner, 0.8f);
+        owner.StartRoutine(Waits(Wait.Seconds(0.8f)));
+        host.Step(15);
+        Assert.Equal(0.4, Runtime.SecondsUntilDue!.Value, 3);
+
+        // The sequence's pause ends at 0.7 s; then its last part changes nothing until it ends, at 1.7 s.
+        host.Step(6);
+        Assert.Equal(0.28, Runtime.SecondsUntilDue!.Value, 3);
+        Clock.Scale = 0.5f;
+        Assert.Equal(0.56, Runtime.SecondsUntilDue!.Value, 3);
+        Clock.Scale = 1;
+
+        var timer = Make.Owner();
+        Runtime.WatchTimer(timer, () => 0.05);
+        Assert.Equal(0.05, Runtime.SecondsUntilDue!.Value, 3);
+        timer.SceneObject.Destroy();
+        host.Step();
+        Assert.Equal(0.26, Runtime.SecondsUntilDue!.Value, 3);
+    }
+
     private IEnumerator Waits(params object?[] waits)
     {
         frames.Add(Clock.Frame);
@@ -59,5 +89,10 @@ public sealed class RoutineTests : IDisposable
             yield return wait;
             frames.Add(Clock.Frame);
         }
+    }
+
+    private sealed class Pending : IRunningWork
+    {
+        public bool IsDone => false;
     }
 }

@@ -24,7 +24,8 @@ internal sealed unsafe partial class GameWindow
             Display.PixelSize = new Vector2(width, height);
     }
 
-    public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
+    /// <summary>Waits for the user, or for the time, rounded up to whole milliseconds so as not to wake too soon.</summary>
+    public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)Math.Ceiling(atMost.TotalMilliseconds));
 
     private static Key? KeyOf(SDL_KeyboardEvent key) => key.key switch
     {

@@ -23,6 +23,9 @@ public partial class SchudleManger
 
         public abstract bool IsDue { get; }
 
+        /// <summary>The seconds of its own clock until it is due, or null for one that is due in every frame.</summary>
+        public abstract float? SecondsLeft { get; }
+
         public void SetKey(int key) => (this.key, isKeyItem) = (key, true);
 
         /// <summary>Does the work, and answers whether the item stays.</summary>
@@ -36,6 +39,8 @@ public partial class SchudleManger
         public readonly Action action = action;
 
         public override bool IsDue => passTime >= delayTime;
+
+        public override float? SecondsLeft => Math.Max(delayTime - passTime, 0);
 
         public override bool Run()
         {
@@ -51,6 +56,8 @@ public partial class SchudleManger
         private int callTimes;
 
         public override bool IsDue => perTimeFlag >= delayTime;
+
+        public override float? SecondsLeft => delayTime > 0 ? Math.Max(delayTime - perTimeFlag, 0) : null;
 
         public override bool Run()
         {
@@ -73,6 +80,8 @@ public partial class SchudleManger
         private int passFrame;
 
         public override bool IsDue => passFrame >= waitFrame;
+
+        public override float? SecondsLeft => 0;
 
         public override bool Run()
         {

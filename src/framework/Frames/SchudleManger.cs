@@ -102,7 +102,11 @@ public partial class SchudleManger : SingleObject<SchudleManger>
         Util.LogWarning(exception.ToString());
     }
 
-    protected override void OnCreate() => ExceptionHandler = DefaultExceptionHandler;
+    protected override void OnCreate()
+    {
+        ExceptionHandler = DefaultExceptionHandler;
+        Runtime.WatchTimer(this, SecondsUntilDue);
+    }
 
     protected override void OnLateFrame()
     {
@@ -124,6 +128,25 @@ public partial class SchudleManger : SingleObject<SchudleManger>
             if (!item.isStop)
                 item.Advance(item.isTimeScale ? Clock.Delta : Clock.UnscaledDelta);
         }
+    }
+
+    /// <summary>The real seconds until an item is next due. A loop that runs in every frame is left out: it waits for none.</summary>
+    private double? SecondsUntilDue()
+    {
+        if (IsStop)
+            return null;
+
+        double? soonest = null;
+        foreach (var item in allSchudelItems)
+        {
+            if (item is { destroyed: false, isStop: false, SecondsLeft: { } left })
+            {
+                var real = item.isTimeScale ? Clock.Scale > 0 ? left / Clock.Scale : (double?)null : left;
+                soonest = real is null ? soonest : Math.Min(soonest ?? real.Value, real.Value);
+            }
+        }
+
+        return soonest;
     }
 
     private static IEnumerator CallAfter(Action? action, float time)

@@ -5,9 +5,10 @@ namespace Corvane.Platform;
 /// <summary>What a host calls: start, one frame after another, and shut down. One thread does all of it.</summary>
 public static class Runtime
 {
-    private const int FramesUntilRest = 6;
+    private const int FramesUntilRest = 1;
 
     private static readonly ConcurrentQueue<Action> Posted = [];
+    private static readonly List<(Component Owner, Func<double?> SecondsLeft)> Timers = [];
     private static double stepDebt;
     private static int lastBusyFrame;
 
@@ -16,10 +17,38 @@ public static class Runtime
     /// </summary>
     public static bool IsResting => Clock.Frame - lastBusyFrame > FramesUntilRest;
 
+    /// <summary>
+    /// The real seconds until the soonest work that waits for a time falls due: a routine's wait, a tween's, or that of a
+    /// timer made known by <see cref="WatchTimer"/>. Null when nothing waits for a time. A host at rest may sleep until
+    /// then, or until the user acts.
+    /// </summary>
+    public static double? SecondsUntilDue
+    {
+        get
+        {
+            var soonest = Soonest(Routine.SecondsUntilDue, Tween.SecondsUntilDue);
+            Timers.RemoveAll(static timer => !timer.Owner.IsAlive);
+            foreach (var (_, secondsLeft) in Timers)
+            {
+                try
+                {
+                    soonest = Soonest(soonest, secondsLeft());
+                }
+                catch (Exception error)
+                {
+                    Journal.Exception(error);
+                }
+            }
+
+            return soonest;
+        }
+    }
+
     public static void Start(HostOptions options, Action<JournalEntry> log)
     {
         ProcessState.Reset();
         Posted.Clear();
+        Timers.Clear();
         (stepDebt, lastBusyFrame) = (0, 0);
         Journal.Written += log;
         Application.Options = options;
@@ -30,6 +59,14 @@ public static class Runtime
         Directory.CreateDirectory(options.DataFolder);
         Settings.Open(Path.Combine(options.DataFolder, Settings.FileName));
     }
+
+    /// <summary>
+    /// Makes timed work that the platform does not run itself, such as a scheduler's, known to <see cref="SecondsUntilDue"/>
+    /// for as long as its owner lives. The function answers the real seconds until it is next due, or null.
+    /// </summary>
+    public static void WatchTimer(Component owner, Func<double?> secondsLeft) => Timers.Add((owner, secondsLeft));
+
+    internal static double? Soonest(double? a, double? b) => a is null ? b : b is null ? a : Math.Min(a.Value, b.Value);
 
     /// <summary>From any thread: runs the action on the main thread at the start of the next frame.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);

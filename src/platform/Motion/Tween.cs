@@ -97,6 +97,30 @@ public abstract class Tween : IRunningWork
         Running.RemoveAll(static tween => tween.IsDone);
     }
 
+    /// <summary>
+    /// The real seconds until the soonest tween that waits begins, or completes where it changes nothing on the way, or
+    /// null if none waits. Those that are under way change what is drawn, which keeps frames coming by itself.
+    /// </summary>
+    internal static double? SecondsUntilDue
+    {
+        get
+        {
+            double? soonest = null;
+            foreach (var tween in Running)
+            {
+                if (!tween.IsDone && tween.heldFrame != Clock.Frame && tween.SecondsUntilChange(tween.elapsed) is { } left)
+                    soonest = Runtime.Soonest(soonest, tween.ignoresScale ? left : Clock.RealSeconds(left));
+            }
+
+            return soonest;
+        }
+    }
+
+    /// <summary>Whether it changes nothing until it completes, as a plain delay does.</summary>
+    internal virtual bool IsQuiet => false;
+
+    internal float DelaySeconds => delay;
+
     /// <summary>Puts it under the control of a sequence.</summary>
     internal void Detach() => Running.Remove(this);
 
@@ -133,6 +157,10 @@ public abstract class Tween : IRunningWork
 
     private protected virtual void Begin() { }
 
+    /// <summary>The seconds from that time until the tween next changes something, where it knows them.</summary>
+    private protected virtual double? SecondsUntilChange(float time) =>
+        time < delay ? delay - time : IsQuiet ? Math.Max(TotalSeconds - time, 0) : null;
+
     private protected abstract void Apply(float share, Ease ease);
 
     private bool Moves(SceneObject owner) => !IsDone && (target == owner || (target as Component)?.SceneObject == owner);
@@ -145,6 +173,8 @@ public abstract class Tween : IRunningWork
 
     private sealed class ValueTween(SceneItem? target, float seconds, Action<float>? apply) : Tween(target, seconds)
     {
+        internal override bool IsQuiet => apply is null;
+
         private protected override void Apply(float share, Ease ease) => apply?.Invoke(ease.At(share));
     }
 }

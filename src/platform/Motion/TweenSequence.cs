@@ -26,6 +26,26 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence Call(Action? action) => Append(Delay(null, 0).Then(action));
 
+    /// <summary>The next part to begin, a pause to end, or the sequence's end, whichever comes first.</summary>
+    private protected override double? SecondsUntilChange(float time)
+    {
+        if (time < DelaySeconds)
+            return base.SecondsUntilChange(time);
+
+        var now = time - DelaySeconds;
+        var soonest = Math.Max((double)Seconds - now, 0);
+        foreach (var (start, part) in parts)
+        {
+            var begins = start + part.DelaySeconds;
+            if (begins > now)
+                soonest = Math.Min(soonest, begins - now);
+            else if (part.IsQuiet && start + part.TotalSeconds > now)
+                soonest = Math.Min(soonest, start + part.TotalSeconds - now);
+        }
+
+        return soonest;
+    }
+
     private protected override void Apply(float share, Ease ease) => RunTo(share == 1 ? float.MaxValue : share * Seconds);
 
     private void RunTo(float time)

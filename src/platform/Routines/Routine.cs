@@ -27,6 +27,22 @@ public sealed class Routine : IRunningWork
     /// <summary>Whether some routine works its way frame by frame, as opposed to waiting for a time or other work.</summary>
     internal static bool AnyCountsFrames => Running.Exists(static routine => routine.wait == Wait.NextFrame);
 
+    /// <summary>The real seconds until the soonest routine that waits for a time resumes, or null if none does.</summary>
+    internal static double? SecondsUntilDue
+    {
+        get
+        {
+            double? soonest = null;
+            foreach (var routine in Running)
+            {
+                if (routine is { IsDone: false, awaited: null, wait: { Phase: RoutinePhase.Frame } wait } && wait != Wait.NextFrame)
+                    soonest = Runtime.Soonest(soonest, Clock.RealSeconds(Math.Max(routine.dueTime - Clock.Time, 0)));
+            }
+
+            return soonest;
+        }
+    }
+
     public void Stop() => IsDone = true;
 
     internal static Routine Start(Component owner, IEnumerator steps)

@@ -40,6 +40,9 @@ public static class Clock
 
     public static int Frame { get; private set; }
 
+    /// <summary>The real seconds in which this much game time passes at the current scale, or null if it stands still.</summary>
+    internal static double? RealSeconds(double gameSeconds) => Scale > 0 ? gameSeconds / Scale : null;
+
     internal static void BeginFrame(float elapsed)
     {
         Frame++;

@@ -24,6 +24,23 @@ public class SchudleMangerTests : HostedTest
     }
 
     [Fact]
+    public void AWindowAtRestIsToldWhenTheNextCallFallsDue()
+    {
+        scheduler.PerFrame((_, _) => true);
+        scheduler.LoopSchudle((_, _) => true, 2);
+        scheduler.Schudle(Stamp("delayed"), 0.75f);
+        Host.Step(2);
+        Assert.Equal(0.25, Runtime.SecondsUntilDue);
+
+        Host.Step(2);
+        Assert.Equal(["delayed@4"], Calls);
+        Assert.Equal(1, Runtime.SecondsUntilDue);
+
+        scheduler.IsStop = true;
+        Assert.Null(Runtime.SecondsUntilDue);
+    }
+
+    [Fact]
     public void AKeyIsTakenUntilItsCallRunsOrIsCancelled()
     {
         var cancelled = Note("cancelled");
