@@ -35,13 +35,15 @@ internal static class JokerTemplates
             .With(balance);
     }
 
-    public static SceneObject Confirmation() => Ui.Group("JokerConfirmation",
+    public static SceneObject Confirmation(GameSceneScript table) => Ui.Group("JokerConfirmation",
         Ui.Box("imgBase", Shapes.Panel with { Border = Palette.Gold, BorderWidth = 2, Shadow = 16 }, 180, 190,
             Ui.Icon("Icon", Icons.Joker, 48).At(0, 58),
             Ui.Body("Add a joker to your hand?", "Question").Font(19, FontWeight.Bold).Sized(150, 52).At(0, 6),
-            Ui.IconButton("btnX", Icons.Close, 52).At(-42, -56),
+            Ui.IconButton("btnX", Icons.Close, 52).At(-42, -56).As(out table.jokerCancelButton),
             Ui.Button("btnCheck", Shapes.PrimaryButton with { Radius = BoxStyle.Round, Lip = 0 }, 52, 52,
-                Ui.Icon("Icon", Icons.Check, 30).Tinted(Palette.OnGold)).At(42, -56)).Blocking());
+                    Ui.Icon("Icon", Icons.Check, 30).Tinted(Palette.OnGold))
+                .At(42, -56)
+                .As(out table.jokerConfirmationButton)).Blocking());
 
     private static SceneObject Note(Component controller, string title, Action dismissed, string text, SceneObject button) =>
         Ui.Screen(controller, Ui.PopDialog("Content", title, NoteSize, dismissed,

@@ -59,15 +59,15 @@ internal static partial class TableTemplate
                             Ui.Icon("Icon", Icons.Down, 30).At(0, 18),
                             Ui.Text("Text", "DISCARD", 18, FontWeight.Black, 96).At(0, -16)).As(out view.discardImage))
                     .Set<Button>(button => button.ShowsState = false)
-                    .At(TargetX, StripY).As(out view.meldDiscardImage).As(out view.discardButton),
+                    .At(TargetX, StripY).As(out view.meldDiscardImage).As(out view.discardButton).As(out view.meldDiscardButton),
                 Ui.Box("MeldArea", Tray with { Border = Palette.Gold.WithAlpha(0.55f), BorderWidth = 2 }, AreaWidth, StripHeight,
                     Watermark("MELD"))
                     .At(0, StripY).As(out view.baseMeldImage),
                 Ui.Highlight("MeldHighlight", AreaWidth, StripHeight).At(0, StripY).As(out view.meldAreaHighlight),
                 Fan("Meld", AreaWidth - 80, StripScale, spacing: 54).At(0, StripY).As(out view.meldFanTransform),
-                Ui.PrimaryButton("btnCommit", "ACCEPT", 190).At(ButtonsX, StripY + 40),
-                Ui.SecondaryButton("btnRecall", "RECALL", 190).At(ButtonsX, StripY - 38),
-                Ui.SecondaryButton("btnUndo", "UNDO", 190).At(ButtonsX, StripY - 38))
+                Ui.PrimaryButton("btnCommit", "ACCEPT", 190).At(ButtonsX, StripY + 40).As(out view.commitButton),
+                Ui.SecondaryButton("btnRecall", "RECALL", 190).At(ButtonsX, StripY - 38).As(out view.recallButton),
+                Ui.SecondaryButton("btnUndo", "UNDO", 190).At(ButtonsX, StripY - 38).As(out view.undoButton))
             .As(out view.meldModeSurface);
     }
 

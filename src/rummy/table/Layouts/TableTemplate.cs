@@ -32,15 +32,18 @@ internal static partial class TableTemplate
         // What comes after the view lies above the cards.
         return Ui.Screen(table,
                 View(view, layout).As(out table.gameViewTransform),
-                Ui.IconButton("imgMagnifyingGlass", Icons.Magnifier, 46).At(-492, 14).As(out view.discardInspect),
+                Ui.IconButton("imgMagnifyingGlass", Icons.Magnifier, 46)
+                    .At(-492, 14)
+                    .As(out view.discardInspect)
+                    .As(out table.DiscardInspectButton),
                 Ui.IconButton("btnMenu", Icons.Menu).At(-621, TableLayout.TopRow + 1).As(out table.m_menuButton),
-                Ui.IconButton("btnSort", Icons.Sort, caption: "Sort").At(512, -302),
+                Ui.IconButton("btnSort", Icons.Sort, caption: "Sort").At(512, -302).As(out table.SortButton),
                 Ui.IconButton("btnHint", Icons.Hint, caption: "Hint")
                     .At(604, -302)
                     .OnClick(table.HintButtonTapped)
                     .As(out table.hintButton),
                 JokerTemplates.Button().At(604, -202).As(out table.jokerButton),
-                JokerTemplates.Confirmation().At(561, -62).Hidden().As(out table.jokerConfirmation))
+                JokerTemplates.Confirmation(table).At(561, -62).Hidden().As(out table.jokerConfirmation))
             .With(new CardFactory());
     }
 

@@ -22,8 +22,8 @@ public sealed partial class GameSceneScript
     /// <summary>The rules of this table's mode, where they need explaining.</summary>
     public Template persianIntoPrefab = null!;
 
-    private Button jokerConfirmationButton = null!;
-    private Button jokerCancelButton = null!;
+    internal Button jokerConfirmationButton = null!;
+    internal Button jokerCancelButton = null!;
 
     /// <summary>The game waits for an intro to close.</summary>
     private bool introDisplayed;

@@ -18,7 +18,7 @@ public sealed partial class GameSceneScript : Component
     public Button hintButton = null!;
     public Label? waitingLabel;
 
-    private Button DiscardInspectButton = null!;
+    internal Button DiscardInspectButton = null!;
     private ComputerPlayer computerPlayer = null!;
 
     static GameSceneScript() => ProcessState.OnReset(() => (I, PresentChallenge) = (null, null));
@@ -31,7 +31,8 @@ public sealed partial class GameSceneScript : Component
 
     public GameView gameView { get; private set; } = null!;
 
-    public Button? SortButton { get; private set; }
+    /// <summary>Absent from a table that has no sorting.</summary>
+    public Button? SortButton;
 
     private static bool IsChipsGame => GameAccessLayer.GetCurrentGame() == GameType.Single_Chips;
 
@@ -92,10 +93,6 @@ public sealed partial class GameSceneScript : Component
         I = this;
         waitingLabel?.SceneObject.Active = false;
         gameView = gameViewTransform.Require<GameView>();
-        jokerConfirmationButton = jokerConfirmation.Child<Button>("imgBase/btnCheck");
-        jokerCancelButton = jokerConfirmation.Child<Button>("imgBase/btnX");
-        DiscardInspectButton = SceneObject.Child<Button>("imgMagnifyingGlass");
-        SortButton = SceneObject.Find("btnSort")?.Get<Button>();
     }
 
     protected override void OnStart()

@@ -6,18 +6,18 @@ public partial class GameView
     private const float SplitJokerRise = 50;
 
     /// <summary>Where the dealer's joker lies, by the dealer's seat.</summary>
-    public SceneObject[] jokerLocations = [];
+    internal SceneObject[] jokerLocations = [];
 
-    public SceneObject? jokerBaseImage;
+    internal SceneObject? jokerBaseImage;
     public CardFanController? dealerFanController;
-    public Animator? dealerHighlight;
-    public Label? discardSplitLabel;
-    public Image? playerJokerImage;
-    public Image? opponentJokerImage;
+    internal Animator? dealerHighlight;
+    internal Label? discardSplitLabel;
+    internal Image? playerJokerImage;
+    internal Image? opponentJokerImage;
 
     // By JokerType.
-    public Sprite[] playerJokerSprites = [];
-    public Sprite[] opponentJokerSprites = [];
+    internal Sprite[] playerJokerSprites = [];
+    internal Sprite[] opponentJokerSprites = [];
 
     /// <summary>The joker that the next pick-up will give up.</summary>
     private CardController? splitJoker;

@@ -7,48 +7,48 @@ namespace RummyGame.Corvane;
 public partial class GameView : Component
 {
     // One entry per seat.
-    public SceneObject[] dealLocations = [];
-    public SceneObject[] playerHandTransforms = [];
-    public SceneObject[] playerInfoTransforms = [];
+    internal SceneObject[] dealLocations = [];
+    internal SceneObject[] playerHandTransforms = [];
+    internal SceneObject[] playerInfoTransforms = [];
 
     // One entry per side.
-    public SceneObject[] meldTableTransforms = [];
+    internal SceneObject[] meldTableTransforms = [];
 
     /// <summary>A guide for whoever lays the table out; never shown in play.</summary>
-    public SceneObject? referencePositions;
+    internal SceneObject? referencePositions;
 
     public Label promptLabel = null!;
 
     // While drawing.
-    public SceneObject drawModeSurface = null!;
+    internal SceneObject drawModeSurface = null!;
     public SceneObject deckLocation = null!;
-    public SceneObject drawDiscardLocation = null!;
-    public SceneObject deckImage = null!;
-    public Label deckCountLabel = null!;
-    public SceneObject pileTitle = null!;
+    internal SceneObject drawDiscardLocation = null!;
+    internal SceneObject deckImage = null!;
+    internal Label deckCountLabel = null!;
+    internal SceneObject pileTitle = null!;
 
     // While melding.
-    public SceneObject meldModeSurface = null!;
-    public SceneObject discardLocation = null!;
+    internal SceneObject meldModeSurface = null!;
+    internal SceneObject discardLocation = null!;
     public SceneObject meldDiscardImage = null!;
     public SceneObject baseMeldImage = null!;
-    public SceneObject meldFanTransform = null!;
-    public Image discardImage = null!;
-    public Button discardButton = null!;
-    public SceneObject discardInspect = null!;
+    internal SceneObject meldFanTransform = null!;
+    internal Image discardImage = null!;
+    internal Button discardButton = null!;
+    internal SceneObject discardInspect = null!;
 
     // While choosing what a joker stands for.
-    public SceneObject jokerSelectionSurface = null!;
-    public CardFanController jokerFanController = null!;
+    internal SceneObject jokerSelectionSurface = null!;
+    internal CardFanController jokerFanController = null!;
     public CardFanController possibilitiesFanController = null!;
-    public CardFanController remainderFanController = null!;
+    internal CardFanController remainderFanController = null!;
 
-    public Animator deckHighlight = null!;
-    public Animator discardHighlight = null!;
-    public Animator handHighlight = null!;
-    public Animator meldAreaHighlight = null!;
-    public Animator meldDiscardHighlight = null!;
-    public Animator? jokerHighlight;
+    internal Animator deckHighlight = null!;
+    internal Animator discardHighlight = null!;
+    internal Animator handHighlight = null!;
+    internal Animator meldAreaHighlight = null!;
+    internal Animator meldDiscardHighlight = null!;
+    internal Animator? jokerHighlight;
 
     /// <summary>Whether the user may act.</summary>
     public bool touchEnabled;
@@ -115,10 +115,11 @@ public partial class GameView : Component
     /// <summary>The cards of the meld being built.</summary>
     public CardFanController meldFan { get; private set; } = null!;
 
-    public Button commitButton { get; private set; } = null!;
-    public Button recallButton { get; private set; } = null!;
-    public Button undoButton { get; private set; } = null!;
-    public Button meldDiscardButton { get; private set; } = null!;
+    // The buttons of the melding surface, and the discard target's.
+    public Button commitButton = null!;
+    internal Button recallButton = null!;
+    internal Button undoButton = null!;
+    internal Button meldDiscardButton = null!;
 
     /// <summary>The user's hand.</summary>
     public CardFanController Hand => HandOf(LocalSeat);
@@ -175,11 +176,6 @@ public partial class GameView : Component
     protected override void OnCreate()
     {
         I = this;
-        meldDiscardButton = meldDiscardImage.Require<Button>();
-        commitButton = meldModeSurface.Child<Button>("btnCommit");
-        recallButton = meldModeSurface.Child<Button>("btnRecall");
-        undoButton = meldModeSurface.Child<Button>("btnUndo");
-
         playerHands = Array.ConvertAll(playerHandTransforms, hand => hand.Require<CardFanController>());
         playerInfo = Array.ConvertAll(playerInfoTransforms, panel => panel.Require<PlayerInfo>());
         meldTables = Array.ConvertAll(meldTableTransforms, table => table.Require<MeldTableView>());
