@@ -153,7 +153,7 @@ public partial class GameView
         ArrangeHand();
         if (mode == GameViewMode.Joker)
             jokerFanController.RearrangeCards(animated: true);
-        RaiseSplitJoker();
+        split.Raise();
         HandSorted?.Invoke();
     }
 

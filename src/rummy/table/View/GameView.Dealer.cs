@@ -1,10 +1,8 @@
 namespace RummyGame.Corvane;
 
-// Dealer's Gambit: the dealer's joker, the badge of the hand's joker rule, and giving a joker up to split the pile.
+// Dealer's Gambit: the dealer's joker and the badge of the hand's joker rule. Giving a joker up is SplitJokerChoice.
 public partial class GameView
 {
-    private const float SplitJokerRise = 50;
-
     /// <summary>Where the dealer's joker lies, by the dealer's seat.</summary>
     internal SceneObject[] jokerLocations = [];
 
@@ -19,19 +17,9 @@ public partial class GameView
     internal Sprite[] playerJokerSprites = [];
     internal Sprite[] opponentJokerSprites = [];
 
-    /// <summary>The joker that the next pick-up will give up.</summary>
-    private CardController? splitJoker;
-
-    internal CardController? SplitJoker => splitJoker;
-
-    public bool isDiscardSplitMode => splitJoker is not null;
+    public bool isDiscardSplitMode => split.Joker is not null;
 
     internal bool IsDealerGambit => board.Config.Variant == GameMode.DealerGambit;
-
-    /// <summary>The jokers that the user could give up. The dealer's own goes first.</summary>
-    internal IEnumerable<CardController> SplitJokers => board.GetSplitJokers(LocalSeat)
-        .Select(joker => dealerFanController?.ControllerForCard(joker) ?? Hand.ControllerForCard(joker))
-        .OfType<CardController>();
 
     public void UpdateJokerPosition()
     {
@@ -80,32 +68,5 @@ public partial class GameView
     {
         if (jokerLocations.Length > 0)
             Array.Reverse(jokerLocations, 0, 2);
-    }
-
-    internal void PresentSplitJokers()
-    {
-        var joker = SplitJokers.FirstOrDefault();
-        PresentDealerHighlight(joker is not null && IsDealersJoker(joker));
-        if (joker is not null && Hand.Contains(joker))
-            StartRoutine(PresentHandHighlight(0));
-    }
-
-    internal void ChooseSplitJoker(CardController? joker)
-    {
-        if (joker == splitJoker)
-            return;
-
-        splitJoker = joker;
-        discardSplitLabel?.SceneObject.Active = isDiscardSplitMode;
-        ArrangeDrawFans();
-    }
-
-    private void RaiseSplitJoker()
-    {
-        if (splitJoker is null || (IsDealersJoker(splitJoker) ? dealerFanController : Hand) is not { } fan)
-            return;
-
-        var place = fan.positionForCardAtIndex(fan.cards.IndexOf(splitJoker));
-        splitJoker.MoveTo(place + new Vector3(0, SplitJokerRise, 0), fan.cardSpeed / 2);
     }
 }

@@ -26,7 +26,7 @@ public partial class GameView
         touchEnabled = false;
         CancelDrag();
         melding.CloseChoice();
-        ChooseSplitJoker(null);
+        split.Choose(null);
         ShowMeldButtons(commit: false, recall: false, undo: false);
         OpenDiscardTarget(false);
     }
@@ -92,7 +92,7 @@ public partial class GameView
         var draws = board.GetPossibleDrawMoves();
         foreach (var card in drawDiscardFan.cards)
             card.Selected = !draws.Exists(draw => draw.Card.Equals(card.Card));
-        PresentSplitJokers();
+        split.Present();
     }
 
     internal bool CanDiscard(CardController card) => board.CanDiscard(card.Card);
@@ -122,6 +122,6 @@ public partial class GameView
         drawDiscardFan.RearrangeCards(animated: true);
         dealerFanController?.RearrangeCards(animated: true);
         ArrangeHand();
-        RaiseSplitJoker();
+        split.Raise();
     }
 }

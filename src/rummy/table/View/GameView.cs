@@ -62,12 +62,18 @@ public partial class GameView : Component
     private readonly GuideHost guides;
     internal readonly PointerInput input;
     internal readonly MeldBuilder melding;
+    internal readonly SplitJokerChoice split;
 
     static GameView() => ProcessState.OnReset(() => I = null);
 
     public GameView()
     {
-        (cues, animations, guides, input, melding) = (new(this), new(this), new(this), new(this), new(this));
+        cues = new(this);
+        animations = new(this);
+        guides = new(this);
+        input = new(this);
+        melding = new(this);
+        split = new(this);
     }
 
     public event MakeMoveEventHandler? MoveHandler;

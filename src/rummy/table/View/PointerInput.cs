@@ -182,7 +182,7 @@ internal sealed class PointerInput(GameView view)
         }
 
         var tapped = Hand.ControllerForLocation(x, y) ?? view.dealerFanController?.ControllerForLocation(x, y);
-        view.ChooseSplitJoker(!view.isDiscardSplitMode && view.SplitJokers.Contains(tapped) ? tapped : null);
+        view.split.Choose(!view.isDiscardSplitMode && view.split.Candidates.Contains(tapped) ? tapped : null);
     }
 
     public void HandleClickForMeldStage(float x, float y)
@@ -271,7 +271,7 @@ internal sealed class PointerInput(GameView view)
                 return;
 
             view.cues.MarkPiles();
-            view.PresentSplitJokers();
+            view.split.Present();
         }
         else if (view.touchEnabled)
         {
@@ -338,7 +338,7 @@ internal sealed class PointerInput(GameView view)
             : card == view.drawDiscardFan.LastCard ? DrawType.Discard
             : DrawType.MeldDiscard;
         var move = new DrawMove(view.LocalSeat, type, card.Card);
-        if (view.SplitJoker is { } joker && type != DrawType.Deck)
+        if (view.split.Joker is { } joker && type != DrawType.Deck)
             (move.IsSplitDiscard, move.Joker, move.IsDealerJoker) = (true, joker.Card, view.IsDealersJoker(joker));
         view.SendMove(move);
     }

@@ -55,7 +55,7 @@ internal sealed class TableCues(GameView view)
 
     private string DrawPrompt =>
         view.deckFanController.LastCard is null ? "Your turn: the deck is empty, so take from the discard pile"
-        : view.SplitJokers.Any() ? "Your turn: draw a card, or click your joker first to split the discard pile"
+        : view.split.Candidates.Any() ? "Your turn: draw a card, or click your joker first to split the discard pile"
         : "Your turn: draw from the deck or take from the discard pile";
 
     private string MeldPrompt => view.mode switch
