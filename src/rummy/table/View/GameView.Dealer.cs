@@ -17,7 +17,10 @@ public partial class GameView
     internal Sprite[] playerJokerSprites = [];
     internal Sprite[] opponentJokerSprites = [];
 
-    public bool isDiscardSplitMode => split.Joker is not null;
+    /// <summary>The joker that the next pick-up from the discard pile gives up; none unless the user has chosen one.</summary>
+    internal CardController? splitJoker => split.Joker;
+
+    public bool isDiscardSplitMode => splitJoker is not null;
 
     internal bool IsDealerGambit => board.Config.Variant == GameMode.DealerGambit;
 

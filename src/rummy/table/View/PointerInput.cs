@@ -338,7 +338,7 @@ internal sealed class PointerInput(GameView view)
             : card == view.drawDiscardFan.LastCard ? DrawType.Discard
             : DrawType.MeldDiscard;
         var move = new DrawMove(view.LocalSeat, type, card.Card);
-        if (view.split.Joker is { } joker && type != DrawType.Deck)
+        if (view.splitJoker is { } joker && type != DrawType.Deck)
             (move.IsSplitDiscard, move.Joker, move.IsDealerJoker) = (true, joker.Card, view.IsDealersJoker(joker));
         view.SendMove(move);
     }
