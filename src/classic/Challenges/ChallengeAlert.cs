@@ -181,13 +181,9 @@ public sealed class ChallengeAlert : Component
         if (active is null)
             return;
 
-        var state = active.State;
-        if (state == ChallengeState.Expired || (state == ChallengeState.Active && isLoading))
+        if (active.NeedsUpdate(isLoading))
             UpdateChallenge();
-        if (active?.State == ChallengeState.Active)
-            timerLabel.Text = active.TimeLeftForChallengeProgress();
-        else if (active?.State == ChallengeState.Loading)
-            loadingTimerLabel.Text = active.TimeLeftForChallengeProgress();
+        active.ShowTimeLeft(timerLabel, loadingTimerLabel);
     }
 
     private static void Click() => AudioManager.I.PlayAudio(AudioName.ButtonTap, 1, false);

@@ -47,12 +47,8 @@ public sealed class ChallengeButton : Component
         if (active is null)
             return;
 
-        var state = active.State;
-        if (state == ChallengeState.Expired || (state == ChallengeState.Active && isLoading))
+        if (active.NeedsUpdate(isLoading))
             UpdateChallenge();
-        if (active?.State == ChallengeState.Active)
-            timerLabel.Text = active.TimeLeftForChallengeProgress();
-        else if (active?.State == ChallengeState.Loading)
-            loadingTimerLabel.Text = active.TimeLeftForChallengeProgress();
+        active.ShowTimeLeft(timerLabel, loadingTimerLabel);
     }
 }
