@@ -11,11 +11,30 @@ namespace Corvane.App;
 /// <summary>Puts the modules together. Every host, with or without a window, starts the game through here.</summary>
 public static class CorvaneApp
 {
+    private static SceneObject? opening;
+
+    static CorvaneApp() => ProcessState.OnReset(() => opening = null);
+
+    /// <summary>
+    /// Puts the loading screen's backdrop alone in the scene, for a host that can show a frame of it while the rest of the
+    /// start is done. <see cref="Start"/> takes it away: the loading screen opens over the same picture.
+    /// </summary>
+    public static void ShowOpening()
+    {
+        LoadUICtrl.PrepareArt();
+        opening = Scene.Add(LoadUICtrl.BackdropAlone());
+    }
+
     /// <summary>Call once the platform has started.</summary>
     /// <param name="configure">Changes the settings of the start object, which begins to run in the first frame.</param>
     public static void Start(Action<StartMain>? configure = null)
     {
-        LoadUICtrl.PrepareArt();
+        // The loading screen opens over the opening picture, whose backdrop it shares.
+        if (opening is null)
+            LoadUICtrl.PrepareArt();
+        else
+            opening.Destroy();
+        opening = null;
         SvgWarmUp.Begin();
         RegisterAssets();
         StandInPlugins.Install();

@@ -30,6 +30,7 @@ internal static class DesktopHost
         try
         {
             window.TakeSize();
+            ShowOpening(window);
             Plugins.Device = new DesktopDevice(window);
             options.Services?.Apply();
             CorvaneApp.Start(options.ConfigureStart);
@@ -53,13 +54,23 @@ internal static class DesktopHost
         }
     }
 
+    // A frame of the loading screen's backdrop, so that the window appears while the game starts behind it.
+    private static void ShowOpening(GameWindow window)
+    {
+        CorvaneApp.ShowOpening();
+        Runtime.RunFrame(0);
+        window.Draw();
+    }
+
     private static void RunFrames(GameWindow window)
     {
         var previous = Stopwatch.GetTimestamp();
+        var tidy = new QuietTidy();
         while (!Application.QuitRequested)
         {
             var start = Stopwatch.GetTimestamp();
-            window.PumpEvents();
+            if (window.PumpEvents())
+                tidy.Heard();
             if (Application.HasFocus || Application.RunInBackground)
                 Runtime.RunFrame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
@@ -69,6 +80,8 @@ internal static class DesktopHost
 
             if (Runtime.IsResting)
             {
+                tidy.AtRest();
+
                 // Nothing moves: sleep until the user acts or timed work falls due, and look in now and then for the rest.
                 var due = Math.Min(Runtime.SecondsUntilDue ?? double.MaxValue, RestingFrameTime.TotalSeconds);
                 var rest = TimeSpan.FromSeconds(due) - Stopwatch.GetElapsedTime(start);

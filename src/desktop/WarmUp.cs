@@ -1,33 +1,45 @@
 using CFramework;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Serialization;
 
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Makes the first, slow uses of the libraries that the start needs on another core, while this one opens the window:
-/// the serializer's look at the player record, and the vector art's parser.
+/// Makes the first, slow uses of the libraries that the start needs on other cores, while this one opens the window: the
+/// serializer's reading of the player record, the typefaces and the vector art's parser.
 /// </summary>
 internal static class WarmUp
 {
     private const string Picture =
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="1" height="1"/></svg>""";
 
-    public static void Begin() => ThreadPool.UnsafeQueueUserWorkItem(_ => Run(), null);
+    public static void Begin()
+    {
+        Queue(Serializer);
+        Queue(Fonts.Prepare);
+        Queue(VectorArt);
+    }
 
-    private static void Run()
+    private static void Queue(Action work) => ThreadPool.UnsafeQueueUserWorkItem(_ => Run(work), null);
+
+    private static void Run(Action work)
     {
         try
         {
-            _ = new DefaultContractResolver().ResolveContract(typeof(PlayerGD));
-            var text = JsonConvert.SerializeObject(new { a = new[] { 1 } });
-            _ = JsonConvert.DeserializeObject<Dictionary<string, List<int>>>(text);
-            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(2, 2));
-            Sprite.FromSvg("WarmUp", () => Picture).Paint(surface.Canvas);
+            work();
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
             // The real uses will meet it again and report it.
         }
+    }
+
+    // A round trip through the serializer's shared contracts, which the real reading then finds made.
+    private static void Serializer() =>
+        _ = JsonConvert.DeserializeObject<PlayerGD>(JsonConvert.SerializeObject(new PlayerGD()));
+
+    private static void VectorArt()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(2, 2));
+        Sprite.FromSvg("WarmUp", () => Picture).Paint(surface.Canvas);
     }
 }

@@ -3,17 +3,23 @@ namespace Corvane.Desktop;
 internal sealed unsafe partial class GameWindow
 {
     /// <summary>Hands everything that the user has done since the last frame to the platform.</summary>
-    public void PumpEvents()
+    /// <summary>Passes on what the user and the window system did, and answers whether there was anything.</summary>
+    public bool PumpEvents()
     {
         TakeSize();
         SDL_Event happened;
+        var any = false;
         while (SDL_PollEvent(&happened))
+        {
             Pass(happened);
+            any = true;
+        }
 
         if (InputField.Focused is not null != SDL_TextInputActive(Handle))
             _ = InputField.Focused is null ? SDL_StopTextInput(Handle) : SDL_StartTextInput(Handle);
         if (Application.KeepAwake == SDL_ScreenSaverEnabled())
             _ = Application.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        return any;
     }
 
     /// <summary>Tells the platform how many pixels the window has, as soon as it has started.</summary>

@@ -77,11 +77,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         hasAppeared = true;
-        surface.Present(renderer);
+        surface.DrawUnseen(renderer);
         SDL_ShowWindow(Handle);
 
-        // What was copied to the hidden window may not have reached the screen. Painting the icon is left until there is
-        // a picture to look at.
+        // Painting the icon is left until there is a picture to look at.
         surface.Show(renderer);
         SetIcon();
     }

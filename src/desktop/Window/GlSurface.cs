@@ -76,6 +76,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(Window);
     }
 
+    public void DrawUnseen(Renderer renderer) => Present(renderer);
+
     public void Show(Renderer renderer)
     {
         Display.Invalidate();

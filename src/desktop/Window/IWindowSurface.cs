@@ -8,6 +8,9 @@ internal unsafe interface IWindowSurface : IDisposable
     /// <summary>Has the renderer draw on a canvas of <see cref="Display.PixelSize"/>, and shows what it drew.</summary>
     void Present(Renderer renderer);
 
+    /// <summary>Has the renderer draw the first picture of a window that is not on screen yet; <see cref="Show"/> shows it.</summary>
+    void DrawUnseen(Renderer renderer);
+
     /// <summary>Shows the last picture again, whole, such as once the window has appeared.</summary>
     void Show(Renderer renderer);
 }

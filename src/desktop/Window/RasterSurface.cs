@@ -24,20 +24,12 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
     /// <summary>Draws what changed on the picture that is kept, and copies only that to the window.</summary>
     public void Present(Renderer renderer)
     {
-        var (width, height) = ((int)Display.PixelSize.X, (int)Display.PixelSize.Y);
         var window = SDL_GetWindowSurface(Window);
-        var holdsLast = picture.Width == width && picture.Height == height && window == shown;
-        if (picture.Width != width || picture.Height != height)
-        {
-            picture.Dispose();
-            picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        }
-
-        IReadOnlyList<SKRectI> drawn;
-        using (var canvas = new SKCanvas(picture))
-            drawn = renderer.DrawChanges(canvas, holdsLast);
-        Copy(drawn, window);
+        Copy(DrawOnPicture(renderer, window == shown), window);
     }
+
+    // Copying to a window that is not on screen would be lost: the picture waits for Show.
+    public void DrawUnseen(Renderer renderer) => DrawOnPicture(renderer, holdsLast: false);
 
     /// <summary>Copies the picture that is kept to the window without drawing it again.</summary>
     public void Show(Renderer renderer)
@@ -50,6 +42,20 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
         }
 
         Copy([new SKRectI(0, 0, picture.Width, picture.Height)], SDL_GetWindowSurface(Window));
+    }
+
+    private IReadOnlyList<SKRectI> DrawOnPicture(Renderer renderer, bool holdsLast)
+    {
+        var (width, height) = ((int)Display.PixelSize.X, (int)Display.PixelSize.Y);
+        if (picture.Width != width || picture.Height != height)
+        {
+            picture.Dispose();
+            picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            holdsLast = false;
+        }
+
+        using var canvas = new SKCanvas(picture);
+        return renderer.DrawChanges(canvas, holdsLast);
     }
 
     private void Copy(IReadOnlyList<SKRectI> drawn, SDL_Surface* window)

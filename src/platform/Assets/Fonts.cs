@@ -18,6 +18,12 @@ public static class Fonts
 
     public static SKTypeface Get(FontWeight weight) => Faces[(int)weight].Value;
 
+    /// <summary>
+    /// Loads the typefaces and what lays text out, which takes a while the first time, so that the first label need not
+    /// wait for them. From any thread.
+    /// </summary>
+    public static void Prepare() => TextLayout.Prepare();
+
     /// <summary>A font whose widths do not depend on the scale that it is drawn at. The caller disposes it.</summary>
     public static SKFont Create(FontWeight weight, float size) =>
         new(Get(weight), size)

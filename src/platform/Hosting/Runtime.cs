@@ -68,6 +68,16 @@ public static class Runtime
 
     internal static double? Soonest(double? a, double? b) => a is null ? b : b is null ? a : Math.Min(a.Value, b.Value);
 
+    /// <summary>
+    /// Collects the managed heap whole and gives back to the system what it and the C heap hold unused. It takes some
+    /// milliseconds: call it between frames while the game is at rest.
+    /// </summary>
+    public static void ReturnUnusedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreed();
+    }
+
     /// <summary>From any thread: runs the action on the main thread at the start of the next frame.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 

@@ -64,6 +64,17 @@ internal sealed partial class TextLayout
         return layout;
     }
 
+    /// <summary>Loads the typefaces and lays out a line in each weight. From any thread.</summary>
+    internal static void Prepare()
+    {
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            var request = new TextRequest("Loading 100%", 24, 24, weight, Align.Center, false, 1, false, default);
+            foreach (var (glyphs, _) in Fit(request).Runs)
+                glyphs.Dispose();
+        }
+    }
+
     private static List<Word> Split(TextRequest request)
     {
         var plain = new TextStyle(request.Weight, request.FontSize, null);

@@ -37,6 +37,9 @@ public sealed class LoadUICtrl : LoadingUICtrl_Base
     /// <summary>Starts to paint the screen's backdrop on another core, while the game starts and before it first shows.</summary>
     public static void PrepareArt() => Renderer.PrepareBackdrop(LoadingTemplate.Backdrop);
 
+    /// <summary>The screen's backdrop by itself, to show before the screen can open.</summary>
+    public static SceneObject BackdropAlone() => Ui.Backdrop(LoadingTemplate.Backdrop, "Opening");
+
     /// <summary>Times the bar afresh from now.</summary>
     public void StartLoad()
     {
