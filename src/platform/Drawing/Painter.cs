@@ -241,6 +241,8 @@ public sealed class Painter : IDisposable
         return SKRectI.Ceiling(SKRect.Inflate(measured, reach, reach), outwards: true);
     }
 
+    internal long RasterBytes => rasters.Bytes;
+
     internal void EndFrame(bool wholePicture) => rasters.Trim(wholePicture);
 
     /// <summary>While measuring, adds the device box of an area instead of drawing it, and answers true.</summary>

@@ -20,6 +20,9 @@ public sealed class Renderer : IDisposable
     private Vector2 drawnSize;
     private Vector2 shownSize;
 
+    /// <summary>The bytes of the rasterised pictures kept for drawings to come.</summary>
+    public long RasterBytes => painter.RasterBytes;
+
     /// <summary>How many graphics the last drawing copied from its picture of the back instead of drawing them.</summary>
     internal int KeptGraphics => back.Count;
 

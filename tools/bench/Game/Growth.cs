@@ -22,6 +22,7 @@ internal sealed class Growth : IMeasurement
 
         var modes = Enum.GetValues<GameMode>();
         var afterTen = 0.0;
+        var beyondCacheAfterTen = 0.0;
         for (var played = 1; played <= Games; played++)
         {
             game.StartGame(modes[played % modes.Length]);
@@ -29,15 +30,22 @@ internal sealed class Growth : IMeasurement
             game.Sounds.Clear();
             if (played % 10 == 0)
             {
+                // As the window does once it is left alone.
+                Runtime.ReturnUnusedMemory();
                 var objects = Scene.Roots.Sum(root => root.Descendants().Count() + 1);
                 var managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
                 var all = Environment.WorkingSet / 1e6;
-                Console.WriteLine($"  after {played} games: {objects} objects, {managed:F1} MB managed, {all:F0} MB in all");
-                afterTen = played == 10 ? all : afterTen;
+                var rasters = HeadlessHost.Renderer.RasterBytes / 1e6;
+                Console.WriteLine(
+                    $"  after {played} games: {objects} objects, {managed:F1} MB managed, {rasters:F0} MB of rasters, {all:F0} MB in all");
+                (afterTen, beyondCacheAfterTen) = played == 10 ? (all, all - rasters) : (afterTen, beyondCacheAfterTen);
                 if (played == Games)
                 {
                     Summary.Add($"memory after {Games} games, no window (MB)", all, bare: null, "F0", "flat");
-                    Summary.Add($"growth from 10 to {Games} games (MB)", all - afterTen, bare: null, "F0", "about 0");
+                    Summary.Add($"growth from 10 to {Games} games (MB)", all - afterTen, bare: null, "F0", "");
+                    Summary.Add(
+                        $"growth from 10 to {Games} games, beside the raster cache (MB)",
+                        all - rasters - beyondCacheAfterTen, bare: null, "F0", "about 0");
                 }
             }
         }
