@@ -34,10 +34,10 @@ internal sealed class RasterCache : IDisposable
     // Room for a few backdrops and everything in front of them.
     private static long Budget => Math.Max(40 << 20, (long)(Display.PixelSize.X * Display.PixelSize.Y) * 4 * 10);
 
-    /// <summary>False once this frame has rasterised enough; what can wait should then be left to the next.</summary>
     /// <summary>What the rasters kept take, in bytes. It stays within a budget of some windows' worth.</summary>
     public long Bytes => bytes;
 
+    /// <summary>False once this frame has rasterised enough; what can wait should then be left to the next.</summary>
     public bool HasTimeToSpare => madeThisFrame < RastersPerFrame;
 
     public Raster? Find(Sprite sprite, Vector2 box, Vector2 pixels)

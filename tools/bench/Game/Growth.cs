@@ -38,7 +38,8 @@ internal sealed class Growth : IMeasurement
                 var rasters = HeadlessHost.Renderer.RasterBytes / 1e6;
                 Console.WriteLine(
                     $"  after {played} games: {objects} objects, {managed:F1} MB managed, {rasters:F0} MB of rasters, {all:F0} MB in all");
-                (afterTen, beyondCacheAfterTen) = played == 10 ? (all, all - rasters) : (afterTen, beyondCacheAfterTen);
+                if (played == 10)
+                    (afterTen, beyondCacheAfterTen) = (all, all - rasters);
                 if (played == Games)
                 {
                     Summary.Add($"memory after {Games} games, no window (MB)", all, bare: null, "F0", "flat");
