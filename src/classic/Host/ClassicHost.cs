@@ -2,7 +2,7 @@ namespace RummyGame.Classic;
 
 /// <summary>
 /// Plays the classic front end: the loading screen, the main menu, and the rummy table wherever the menu starts a game.
-/// A table opens as the level map opens one and, when its game ends, goes back to the level map.
+/// A table opens as the level map opens one and, whichever way it is left, goes back to the menu.
 /// </summary>
 public static class ClassicHost
 {
@@ -27,14 +27,17 @@ public static class ClassicHost
     /// <summary>Puts the menu in place of the loading screen.</summary>
     public static void ShowMenu()
     {
-        UIManager.I.OpenUI(ClassicScreens.MainMenu, null, screen =>
-        {
-            var menu = screen.Require<MainMenuScript>();
-            menu.LoadingGame += OpenTable;
-            menu.MatchStarted += OpenChipsTable;
-        });
+        OpenMenu();
         UIManager.I.Close(ClassicScreens.Loading, isDestroy: true, isDestroyAb: true);
     }
+
+    /// <summary>A new menu, so that its headers, pages and challenge card show the balances and records as they are now.</summary>
+    private static void OpenMenu() => UIManager.I.OpenUI(ClassicScreens.MainMenu, null, screen =>
+    {
+        var menu = screen.Require<MainMenuScript>();
+        menu.LoadingGame += OpenTable;
+        menu.MatchStarted += OpenChipsTable;
+    });
 
     /// <summary>Opens the table for the stored game type and difficulty, in that variant, and removes the menu.</summary>
     public static void OpenTable(GameMode mode, bool resume)
@@ -42,6 +45,7 @@ public static class ClassicHost
         GameAccessLayer.UpdateCurrentGameMode(mode);
         GameAccessLayer.UpdateLoadSavedGame(resume);
         RummyUI.NowGameMain = RummyUI.SceneFor(mode);
+        TableHome.OpenedBy(OpenMenu);
         UIManager.I.OpenUI(RummyUI.NowGameMain);
         UIManager.I.Close(ClassicScreens.MainMenu, isDestroy: true, isDestroyAb: true);
     }

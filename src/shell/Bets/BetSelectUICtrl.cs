@@ -159,8 +159,7 @@ public sealed class BetSelectUICtrl : BetSelectUICtrl_Base
             return;
 
         isOpen = false;
-        UIManager.I.Close(RummyUI.NowGameMain);
-        LevelMapCommonLogic.OpenDating();
+        TableHome.Leave();
     }
 
     // The panel can still be hit while it shrinks, and a second answer would stake and deal twice.

@@ -65,8 +65,7 @@ public sealed class GameSetUICtrl : GameSetUICtrl_Base
     public override void OnHomeClick()
     {
         UIManager.I.Close(UITypeDefine.GameSetUI);
-        UIManager.I.Close(RummyUI.NowGameMain);
-        LevelMapCommonLogic.OpenDating(showAds: true, firstLoading: false);
+        TableHome.Leave();
     }
 
     public override void OnForfeitClick() => CloseUI(() => TipUIManagerCtrl.I.ShowAskWindow("FORFEIT", "Current game?", answer =>

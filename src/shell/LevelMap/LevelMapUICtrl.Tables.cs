@@ -76,5 +76,6 @@ public sealed partial class LevelMapUICtrl
         GameAccessLayer.UpdateCurrentGameMode(mode);
         GameAccessLayer.loadSavedGame = loadSavedGame;
         RummyUI.NowGameMain = LoadGameScene(mode);
+        TableHome.OpenedBy(null);
     }
 }

@@ -14,7 +14,7 @@ public static class RummyUI
 
     static RummyUI() => ProcessState.OnReset(() => NowGameMain = null);
 
-    /// <summary>The layout that the level map chose last, through which the table is closed and reopened.</summary>
+    /// <summary>The layout that a front end opened last, through which the table is closed and reopened.</summary>
     public static GameAsset? NowGameMain { get; set; }
 
     /// <summary>The layout that plays the mode.</summary>

@@ -57,11 +57,7 @@ public sealed partial class GameSceneScript : Component
         ShowGameOverDialog();
     }
 
-    public void ReturnToMain()
-    {
-        UIManager.I.Close(RummyUI.NowGameMain);
-        LevelMapCommonLogic.OpenDating(showAds: true, firstLoading: false);
-    }
+    public void ReturnToMain() => TableHome.Leave();
 
     /// <summary>Puts a chips game against the computer on the table, without starting it.</summary>
     public void ConnectionLost()

@@ -1,0 +1,26 @@
+namespace RummyGame.Common;
+
+/// <summary>
+/// Where a rummy table goes back to: the front end that opened it. The table, its result screen, the bet dialog and the
+/// settings dialog all leave through here, so a table opened from the classic menu cannot end on the level map.
+/// </summary>
+public static class TableHome
+{
+    /// <summary>Opens the front end that opened the table on screen; none for the level map.</summary>
+    private static Action? openFrontEnd;
+
+    static TableHome() => ProcessState.OnReset(() => openFrontEnd = null);
+
+    /// <summary>Said by a front end as it opens a table: how to open that front end again. The level map passes none.</summary>
+    public static void OpenedBy(Action? frontEnd) => openFrontEnd = frontEnd;
+
+    /// <summary>Closes the table and opens the front end that opened it.</summary>
+    public static void Leave()
+    {
+        UIManager.I.Close(RummyUI.NowGameMain);
+        if (openFrontEnd is { } frontEnd)
+            frontEnd();
+        else
+            LevelMapCommonLogic.OpenDating(showAds: true, firstLoading: false);
+    }
+}
