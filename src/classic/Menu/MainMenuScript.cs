@@ -156,7 +156,7 @@ public sealed partial class MainMenuScript : Component
         var type = GameAccessLayer.GetCurrentGame();
         var saved = GameAccessLayer.SavedGame(GameType.Single_Coins);
         if (!StorageManager.LocalFlag(DisplayedMainFTUE) && PlayerManager.GetCurrentLevel() == 1
-            && saved is null or { Stage: GameStage.GameOver })
+            && saved is not { IsUnderway: true })
         {
             _ = new RummyConfiguration { Type = GameType.Single_Coins };
             chipsBetTransform.Active = false;
@@ -222,7 +222,7 @@ public sealed partial class MainMenuScript : Component
         page.DisplayExpertStore += () => DisplayStoreForPurchase(UnlockType.Expert);
         page.StartGame += _ =>
         {
-            if (GameAccessLayer.SavedGame(GameType.Single_Coins) is not null)
+            if (GameAccessLayer.SavedGame(GameType.Single_Coins) is { IsUnderway: true })
                 DisplayGameInProgress();
             else
                 LoadGameScene(mode, false);

@@ -44,4 +44,23 @@ public sealed class ClassicHomeTests
         Assert.Equal("GameTypeOptions", game.ClassicPage!.Name);
         Assert.Equal($"{CurrencyManager.CurrentBalance}", game.ClassicMenu!.playerCoins.currencyLabel!.Text);
     }
+
+    [Fact]
+    public void AGameLeftBeforeItsDealIsNotOfferedAsAGameInProgress()
+    {
+        using var game = HeadlessGame.Classic();
+        game.ClickAndWait("TutorialOptions/Content/Skip");
+        game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
+        game.TapCard<DifficultyMenuCard>(card => card.Difficulty == Difficulty.Easy);
+        game.RunUntil(() => game.TryFind("BetSelectUI/Mask") is not null);
+        game.Run(0.6f);
+        game.Click("BetSelectItem/Home");
+        game.WaitForClassicMenu();
+
+        Assert.DoesNotContain(Scene.FindAll<GameVariantMenuCard>(), card => card.IsResume);
+        game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
+        game.TapCard<DifficultyMenuCard>(card => card.Difficulty == Difficulty.Easy);
+        game.RunUntil(() => game.TryFind("BetSelectUI/Mask") is not null);
+        Assert.Null(game.TryFind("GameInProgressAlert"));
+    }
 }

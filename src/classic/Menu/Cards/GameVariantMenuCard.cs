@@ -31,7 +31,7 @@ public sealed class GameVariantMenuCard : MainMenuCard
     public void UpdateGameVariant(GameMode mode)
     {
         gameVariant = mode;
-        if (GameAccessLayer.SavedGame(GameType.Single_Coins) is { Stage: not GameStage.GameOver } saved
+        if (GameAccessLayer.SavedGame(GameType.Single_Coins) is { IsUnderway: true } saved
             && saved.Config.Variant == mode)
         {
             isResume = true;

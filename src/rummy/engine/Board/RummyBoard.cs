@@ -149,6 +149,9 @@ public partial class RummyBoard
     [JsonProperty("cardSortType")]
     public CardSortType SortType { get; set; } = CardSortType.SuitRank;
 
+    /// <summary>A game that has been staked or dealt and has not ended. One that has not can be started afresh at no loss.</summary>
+    public bool IsUnderway => Stage != GameStage.GameOver && (BetCount > 0 || ScoreCard.HandCount > 0 || Stage != GameStage.Deal);
+
     public PlayerType CurrentPlayerType => CurrentPlayer == PlayerId.None ? PlayerType.None : Players[(int)CurrentPlayer].Type;
 
     /// <summary>The hand of the seat to move. There must be one.</summary>
@@ -198,7 +201,7 @@ public partial class RummyBoard
         else if (Config.Type == GameType.Single_Chips)
             card.WinScore = ChipsWinScore;
         else if (Config.Type == GameType.Tutorial && Mode == GameMode.Regular)
-            card.PlayerScores = [SettingsAccessLayer.GetFTUEUserScore(), SettingsAccessLayer.GetFTUEOpponentScore()];
+            card.StartFrom([SettingsAccessLayer.GetFTUEUserScore(), SettingsAccessLayer.GetFTUEOpponentScore()]);
 
         return card;
     }

@@ -11,12 +11,20 @@ public class ScoreCard(int count)
     public ScoreCard(ScoreCard other) : this(0)
     {
         PlayerScores = [.. other.PlayerScores];
+        StartScores = other.StartScores is null ? null : [.. other.StartScores];
         HandScores = [.. other.HandScores];
         (Winner, HandCount, WinScore, IsForfeit) = (other.Winner, other.HandCount, other.WinScore, other.IsForfeit);
     }
 
     [JsonProperty("playerScores")]
     public int[] PlayerScores { get; set; } = new int[count];
+
+    /// <summary>The totals before the first hand, where a game starts from other than 0; null when it starts from 0.</summary>
+    [JsonProperty("startScores", NullValueHandling = NullValueHandling.Ignore)]
+    public int[]? StartScores { get; set; }
+
+    /// <summary>Sets the totals from which the game starts.</summary>
+    public void StartFrom(int[] scores) => (PlayerScores, StartScores) = ([.. scores], [.. scores]);
 
     [JsonProperty("handScores")]
     public List<HandScore> HandScores { get; set; } = [];

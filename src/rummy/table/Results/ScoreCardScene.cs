@@ -5,6 +5,9 @@ public class ScoreCardScene : TableDialog
 {
     private const string Bonus = "bonus";
 
+    /// <summary>The row of a game that starts from totals other than 0, so that every column adds up to its total.</summary>
+    private const string Start = "start";
+
     /// <summary>One per seat.</summary>
     public Label[] nameLabels = [];
 
@@ -89,6 +92,9 @@ public class ScoreCardScene : TableDialog
 
     private static IEnumerable<Row> Rows(RummyBoard board)
     {
+        if (board.ScoreCard.StartScores is { } start && start.Any(points => points != 0))
+            yield return new(Start, [.. start.Index()]);
+
         foreach (var (index, hand) in board.ScoreCard.HandScores.Index())
         {
             yield return new($"{index + 1}", [.. hand.MeldPoints.Zip(hand.HandPoints, (melded, held) => melded - held).Index()]);

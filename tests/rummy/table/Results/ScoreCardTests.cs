@@ -22,6 +22,19 @@ public sealed class ScoreCardTests : IDisposable
         Assert.Equal(["36", "-40", "56"], card.totalLabels.Select(label => label.Text));
     }
 
+    [Fact]
+    public void ATutorialGameListsItsHeadStartSoThatEveryColumnAddsUp()
+    {
+        var board = new RummyBoard(new RummyConfiguration { Type = GameType.Tutorial });
+        board.ScoreCard.RecordHandScore(new HandScore { MeldPoints = [140, 60], HandPoints = [14, 4], BonusPoints = [0, 0] });
+        board.ScoreCard.RecordHandScore(new HandScore { MeldPoints = [56, 30], HandPoints = [0, 45], BonusPoints = [0, 0] });
+
+        var card = Open(SaveSerializer.DecodeBoard(SaveSerializer.EncodeBoard(board)));
+
+        Assert.Equal(["start|300|100", "1|126|56", "2|56|-15"], Rows(card).Where(row => row != "||"));
+        Assert.Equal(["482", "141"], card.totalLabels.Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData(false, "bonus||50")]
     [InlineData(true, "||")]
