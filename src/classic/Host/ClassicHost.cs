@@ -20,6 +20,9 @@ public static class ClassicHost
     public static void Open()
     {
         ClassicServices.Ensure();
+        // The services are made before the start applies the command line, so the channel's store is known only now; the
+        // level map connects on each of its loads in the same way.
+        LumoInAppPurchManager.I.Init();
         Watch();
         UIManager.I.OpenUI(ClassicScreens.Loading);
     }

@@ -10,6 +10,7 @@ public sealed partial class MainMenuScript
         playerInfo.PlayerInfoSelected += DisplayStatistics;
         playerCoins.PlayerInfoStoreSelected += DisplayStore;
         playerChips.PlayerInfoChipsStoreSelected += DisplayChipStore;
+        playerJokers?.PlayerInfoJokersStoreSelected += DisplayPowerupStore;
     }
 
     private void DisplayGameInProgress()
@@ -45,6 +46,15 @@ public sealed partial class MainMenuScript
 
         var store = OpenDialog<ChipsStoreDialog>(chipStorePrefab);
         store.DialogDone += () => CloseDialog(store);
+    }
+
+    private void DisplayPowerupStore()
+    {
+        if (powerupStorePrefab is null)
+            return;
+
+        var store = OpenDialog<PowerupStoreDialog>(powerupStorePrefab);
+        store.AlertDone += () => CloseDialog(store);
     }
 
     private void DisplayStoreForPurchase(UnlockType type)

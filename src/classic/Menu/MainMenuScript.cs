@@ -51,12 +51,16 @@ public sealed partial class MainMenuScript : Component
     public Template? unlockStorePrefab;
     public Template? chipStorePrefab;
     public Template? coinsStorePrefab;
+    public Template? powerupStorePrefab;
     public Template? specialOfferPrefab;
     public Template? dailyBonusPrefab;
     public SceneObject scrollSuface = null!;
     public PlayerInfoNode playerInfo = null!;
     public PlayerInfoNode playerChips = null!;
     public PlayerInfoNode playerCoins = null!;
+
+    /// <summary>The joker counter, which opens the joker store; absent from a menu without one.</summary>
+    public PlayerInfoNode? playerJokers;
     public SceneObject challengeButton = null!;
     public Button m_challengeButton = null!;
     public SceneObject loadingTransform = null!;

@@ -92,7 +92,7 @@ public abstract class StoreAlertDialog : ClassicStoreDialog
         }
         else if (!string.IsNullOrEmpty(error) && error != LumoInAppPurchManager.Cancelled)
         {
-            errorLabel.Text = ErrorPrefix + error;
+            errorLabel.Text = ErrorPrefix + Explain(error);
             ShowAlert(StoreAlertState.Failed);
         }
         else
@@ -101,6 +101,15 @@ public abstract class StoreAlertDialog : ClassicStoreDialog
         }
 
         UpdateButtons(true);
+    };
+
+    /// <summary>What a purchase's answer means to the player; the answer itself is a code for the callers.</summary>
+    public static string Explain(string error) => error switch
+    {
+        PurchaseManager.StoreUnavailable => "Purchases are not available in this edition.",
+        PurchaseManager.InvalidIdentifier => "This item is not on sale.",
+        LumoInAppPurchManager.Cancelled => "Nothing was bought.",
+        _ => "The store did not complete the purchase.",
     };
 
     /// <summary>Back to browsing with nothing bought.</summary>

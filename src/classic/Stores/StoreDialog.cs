@@ -15,6 +15,9 @@ public sealed class StoreDialog : ClassicStoreDialog
     public UnlockType type;
     public Label costLabel = null!;
 
+    /// <summary>Off while the coins do not cover the unlock: the coin store is then one tap away on its own button.</summary>
+    public Button? buyButton;
+
     /// <summary>What is offered, by <see cref="UnlockType"/>; only the entry of <see cref="type"/> shows.</summary>
     public SceneObject?[] itemInfo = [];
 
@@ -75,11 +78,20 @@ public sealed class StoreDialog : ClassicStoreDialog
         for (var index = 0; index < itemInfo.Length; index++)
             itemInfo[index]?.Active = index == (int)type;
         playerInfo?.PlayerInfoStoreSelected += OnPlayerInfoStoreSelected;
+        UpdateBuyButton();
+        NotificationManager.AddObserver(CurrencyManager.BalanceUpdatedNotification, UpdateBuyButton);
     }
 
-    protected override void OnDestroy() => playerInfo?.PlayerInfoStoreSelected -= OnPlayerInfoStoreSelected;
+    protected override void OnDestroy()
+    {
+        playerInfo?.PlayerInfoStoreSelected -= OnPlayerInfoStoreSelected;
+        NotificationManager.RemoveObserver(this);
+    }
 
     protected override void RaiseDone() => AlertDone?.Invoke();
+
+    private void UpdateBuyButton(Notification? notification = null) =>
+        buyButton?.Interactable = CurrencyManager.IsPurchaseUnlocked(type) || CurrencyManager.HasSufficientFunds(CurrencyManager.CostForPurchase(type));
 
     private void OnPlayerInfoStoreSelected()
     {

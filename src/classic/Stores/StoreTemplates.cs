@@ -123,7 +123,7 @@ public static class StoreTemplates
             Ui.Row("Cost", 10, Ui.Icon("Icon", Icons.Coin, 40), Ui.Amount("txtCost", "0", TypeSize.Title, 110).As(out dialog.costLabel))
                 .At(0, -90),
             Ui.SecondaryButton("Store", "GET COINS").At(-130, -180).OnClick(dialog.StoreButtonTapped),
-            Ui.PrimaryButton("Buy", "BUY NOW").At(130, -180).OnClick(dialog.BuyNowTapped));
+            Ui.PrimaryButton("Buy", "BUY NOW").At(130, -180).OnClick(dialog.BuyNowTapped).As(out dialog.buyButton));
     });
 
     private static readonly (UnlockType Type, string Title, string Text)[] UnlockOffers =

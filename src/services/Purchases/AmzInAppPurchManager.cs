@@ -35,10 +35,20 @@ public sealed class AmzInAppPurchManager : IPurchManager
     {
         if (Application.IsEditor)
             callback(true, id);
+        else if (CoinPack.At(id)?.ProductId is { } productId)
+            PurchProduct(productId, callback);
         else if (_amzIapclass is null)
             callback(false, "not init lumo iap");
-        else if (CoinPack.At(id)?.ProductId is not { } productId)
+        else
             callback(false, "buy error:");
+    }
+
+    public void PurchProduct(string productId, Action<bool, string> callback)
+    {
+        if (Application.IsEditor)
+            callback(true, CoinPack.myGoods.IndexOf(productId).ToString());
+        else if (_amzIapclass is null)
+            callback(false, "not init lumo iap");
         else if (m_AllCallback.ContainsKey(productId))
             callback(false, "Double buy");
         else

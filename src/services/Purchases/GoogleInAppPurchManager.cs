@@ -23,9 +23,12 @@ public sealed class GoogleInAppPurchManager : IPurchManager
     {
         var productId = CoinPack.At(id)?.ProductId;
         Util.Log($"id:{id}  skuId: {productId}");
-        if (productId is null)
-            return;
+        if (productId is not null)
+            PurchProduct(productId, callback);
+    }
 
+    public void PurchProduct(string productId, Action<bool, string> callback)
+    {
         m_AllCallback[productId] = callback;
         if (Application.IsEditor)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CFramework;
 
 /// <summary>Buys coin packs from the store of the channel, and reports each purchase to the web server.</summary>
@@ -40,6 +42,27 @@ public sealed class LumoInAppPurchManager : SingleObject<LumoInAppPurchManager>
         {
             if (ok)
                 SendChargeRecoder(info, store.GetCost(info));
+            callback?.Invoke(ok, info);
+        });
+    }
+
+    /// <summary>
+    /// Buys a product by its id in the store, such as a chip pack or an offer of the classic catalogue. The purchase record
+    /// names a coin pack by its index, as <see cref="Purch"/> does, and any other product by its id.
+    /// </summary>
+    /// <param name="callback">Takes true and the pack's index (-1 for another product), or false and the reason.</param>
+    public void PurchProduct(string productId, Action<bool, string>? callback)
+    {
+        var store = purchManager;
+        store?.PurchProduct(productId, (ok, info) =>
+        {
+            if (ok)
+            {
+                var pack = CoinPack.myGoods.IndexOf(productId);
+                var goodId = pack < 0 ? productId : pack.ToString(CultureInfo.InvariantCulture);
+                SendChargeRecoder(goodId, store.GetCost(goodId));
+            }
+
             callback?.Invoke(ok, info);
         });
     }

@@ -53,9 +53,18 @@ public sealed class BalanceLedgerTests : IProductBilling
                     LeaveStores(game);
                     break;
                 case 3:
+                    var pack = random.Next(2) == 0 ? 2000 : 6000;
+                    var bought = random.Next(2) == 0;
                     game.OpenClassicStore<ChipsStoreDialog>(StoreTemplates.ChipsStore);
-                    game.ClickStore(Surface(random.Next(2) == 0 ? "2,000" : "6,000"));
-                    game.ClickStore(game.Find("MessageAlert/Panel/Failed/Ok"));
+                    game.ClickStore(Surface(pack.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)));
+                    Plugins.Send(IProductBilling.Tag, bought ? IProductBilling.Purchased : IProductBilling.Cancelled, charged[^1]);
+                    game.Step();
+                    if (bought)
+                    {
+                        chips += pack;
+                        game.ClickStore(game.Find("MessageAlert/Panel/Success/Ok"));
+                    }
+
                     LeaveStores(game);
                     break;
                 default:

@@ -46,8 +46,10 @@ public sealed class CoinStoreTests
                 stand.Host.Click(ThemeCard(ThemeType.Spring));
                 break;
             default:
+                // The coins do not cover it, so its BUY is off and the coin store is on a button of its own.
                 stand.Open<StoreDialog>(StoreTemplates.Unlock(UnlockType.Persian));
-                stand.Host.Click(stand.Host.Find("Content/Buy"));
+                Assert.False(stand.Host.Find("Content/Buy").Require<Button>().Interactable);
+                stand.Host.Click(stand.Host.Find("Content/Store"));
                 break;
         }
 

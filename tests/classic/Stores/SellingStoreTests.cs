@@ -3,19 +3,18 @@ namespace Corvane.Classic.Tests.Stores;
 /// <summary>The stores that sell through the store: every way a purchase can end, and what the alert then shows.</summary>
 public sealed class SellingStoreTests
 {
-    private const string SmallCoinPack = "org.corvane.rummy.3kcoins";
-
     public static TheoryData<string, GameChannel, string, int?, string, (long, long, long)> Outcomes => new()
     {
         { "coins", GameChannel.Google, "3,000", IProductBilling.Purchased, "Coins Purchased: 3000", (8000, 300, 5) },
         { "coins", GameChannel.Google, "3,000", IProductBilling.Cancelled, "", (5000, 300, 5) },
-        { "coins", GameChannel.Google, "3,000", 9, "Error: buy error:" + SmallCoinPack, (5000, 300, 5) },
-        { "coins", GameChannel.None, "3,000", null, "Error: StoreUnavailable", (5000, 300, 5) },
-        { "coins", GameChannel.Google, "300,000", null, "Error: InvalidIdentifier", (5000, 300, 5) },
-        { "chips", GameChannel.Google, "2,000", null, "Error: InvalidIdentifier", (5000, 300, 5) },
-        { "chips", GameChannel.None, "15,000", null, "Error: StoreUnavailable", (5000, 300, 5) },
-        { "jokers", GameChannel.Google, "offer", null, "Error: InvalidIdentifier", (5000, 300, 5) },
-        { "jokers", GameChannel.None, "offer", null, "Error: StoreUnavailable", (5000, 300, 5) },
+        { "coins", GameChannel.Google, "3,000", 9, "Error: The store did not complete the purchase.", (5000, 300, 5) },
+        { "coins", GameChannel.None, "3,000", null, "Error: Purchases are not available in this edition.", (5000, 300, 5) },
+        { "coins", GameChannel.Google, "300,000", IProductBilling.Purchased, "Coins Purchased: 300000", (305000, 300, 5) },
+        { "chips", GameChannel.Google, "2,000", IProductBilling.Purchased, "Chips Purchased: 2000", (5000, 2300, 5) },
+        { "chips", GameChannel.None, "15,000", null, "Error: Purchases are not available in this edition.", (5000, 300, 5) },
+        { "jokers", GameChannel.Google, "offer", IProductBilling.Purchased, "Special Offer Purchased!", (20000, 300, 15) },
+        { "jokers", GameChannel.Google, "offer", 9, "Error: The store did not complete the purchase.", (5000, 300, 5) },
+        { "jokers", GameChannel.None, "offer", null, "Error: Purchases are not available in this edition.", (5000, 300, 5) },
     };
 
     [Theory]
@@ -39,7 +38,7 @@ public sealed class SellingStoreTests
         else
             stand.ClickCard(card);
         stand.Host.Step(2);
-        Assert.Equal(answer is null ? [] : [SmallCoinPack], stand.Charged);
+        Assert.Equal(answer is null ? 0 : 1, stand.Charged.Count);
         if (answer is { } code)
         {
             Assert.Equal(StoreAlertState.InProgress, dialog.AlertState);
@@ -73,7 +72,7 @@ public sealed class SellingStoreTests
     [Theory]
     [InlineData("iap_special_small", "75%\nOFF", "2.49")]
     [InlineData("iap_special_large", "60%\nOFF", "7.99")]
-    public void TheOfferAloneShowsItsPriceAndSavingAndAnswersItsPurchase(string offer, string saving, string price)
+    public void TheOfferAloneShowsItsPriceAndSavingAndIsSold(string offer, string saving, string price)
     {
         using var stand = new StoreStand();
         StorageManager.SetLocalValue("CurrencyManager.CurrentOffer", offer);
@@ -85,8 +84,10 @@ public sealed class SellingStoreTests
         stand.Host.Click(stand.Host.Find("Content/Buy"));
         stand.Host.Step(2);
 
-        Assert.Equal("Error: InvalidIdentifier", store.errorLabel.Text);
-        Assert.Empty(stand.Charged);
+        Assert.Equal("org.corvane.rummy." + offer.Replace("iap_special_", "offer.", StringComparison.Ordinal), Assert.Single(stand.Charged));
+        stand.Answer(IProductBilling.Purchased);
+        Assert.Equal("Special Offer Purchased!", store.coinsLabel.Text);
+        Assert.False(CurrencyManager.IsSpecialOfferAvailable());
     }
 
     [Fact]

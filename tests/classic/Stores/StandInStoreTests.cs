@@ -8,7 +8,7 @@ public sealed class StandInStoreTests
     [InlineData(GameChannel.Google, "Cancel", null, 0)]
     [InlineData(GameChannel.Amazon, "Buy", "Coins Purchased: 6000", 6000)]
     [InlineData(GameChannel.Amazon, "Cancel", null, 0)]
-    [InlineData(GameChannel.None, null, "Error: StoreUnavailable", 0)]
+    [InlineData(GameChannel.None, null, "Error: Purchases are not available in this edition.", 0)]
     public void TheTestStoreCompletesOrCancelsAPurchase(GameChannel channel, string? answer, string? text, int coins)
     {
         using var game = HeadlessGame.AtLevelMap(configure: start => start.channel = channel);

@@ -71,6 +71,15 @@ public static class HeaderTemplates
             .Sized(CounterWidth, CounterHeight);
     }
 
+    /// <summary>The jokers in hand. A tap raises <see cref="PlayerInfoNode.PlayerInfoJokersStoreSelected"/>.</summary>
+    public static SceneObject JokersCounter()
+    {
+        var node = new PlayerInfoNode();
+        return Ui.Group("PlayerJokers", Counter("Jokers", Icons.Joker).As(out node.jokersElement).As(out node.jokersLabel))
+            .With(node)
+            .Sized(CounterWidth, CounterHeight);
+    }
+
     /// <summary>A balance in a pill, with its icon on the left and a plus on the right that says it opens a store.</summary>
     private static SceneObject Counter(string name, Sprite icon) =>
         Ui.Button(name, new BoxStyle(Palette.NavyDeep, BoxStyle.Round) { Border = Palette.Gold, BorderWidth = 1.5f },

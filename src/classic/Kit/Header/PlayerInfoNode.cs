@@ -19,6 +19,9 @@ public sealed class PlayerInfoNode : Component
     public Button? playerInfoButton;
     public Button? currencyButton;
     public Button? chipsButton;
+
+    /// <summary>The joker counter's button, on <see cref="jokersElement"/>.</summary>
+    public Button? jokersButton;
     public Image? playerImage;
     public Label? nameLabel;
     public Label? levelLabel;
@@ -28,6 +31,8 @@ public sealed class PlayerInfoNode : Component
     public Label? currencyLabel;
     public SceneObject? chipsElement;
     public Label? chipsLabel;
+    public SceneObject? jokersElement;
+    public Label? jokersLabel;
     public SceneObject? specialOfferTag;
     public Label? specialOfferExpiry;
     public bool animatedUpdates;
@@ -42,6 +47,9 @@ public sealed class PlayerInfoNode : Component
     public event Action? PlayerInfoLevelUp;
     public event Action? PlayerInfoStoreSelected;
     public event Action? PlayerInfoChipsStoreSelected;
+
+    /// <summary>A tap on the joker counter, which opens the joker store as the other counters open theirs.</summary>
+    public event Action? PlayerInfoJokersStoreSelected;
 
     public void UpdatePlayerInfo(bool animated)
     {
@@ -99,6 +107,7 @@ public sealed class PlayerInfoNode : Component
         }
 
         chipsLabel?.Text = CurrencyManager.CurrentChipsBalance.ToString(CultureInfo.InvariantCulture);
+        jokersLabel?.Text = CurrencyManager.CurrentJokerBalance.ToString(CultureInfo.InvariantCulture);
         specialOfferTag?.Active = CurrencyManager.IsSpecialOfferAvailable();
     }
 
@@ -141,11 +150,14 @@ public sealed class PlayerInfoNode : Component
 
     public void ChipsButtonTapped() => Tapped(PlayerInfoChipsStoreSelected);
 
+    public void JokersButtonTapped() => Tapped(PlayerInfoJokersStoreSelected);
+
     protected override void OnCreate()
     {
         playerInfoButton = SceneObject.Get<Button>();
         currencyButton = currencyElement?.Get<Button>();
         chipsButton = chipsElement?.Get<Button>();
+        jokersButton = jokersElement?.Get<Button>();
         SetBar(currentFill);
     }
 
@@ -154,6 +166,7 @@ public sealed class PlayerInfoNode : Component
         playerInfoButton?.Clicked += PlayerInfoTapped;
         currencyButton?.Clicked += CurrencyButtonTapped;
         chipsButton?.Clicked += ChipsButtonTapped;
+        jokersButton?.Clicked += JokersButtonTapped;
 
         if (specialOfferTag is not null)
         {
@@ -172,6 +185,8 @@ public sealed class PlayerInfoNode : Component
         }
 
         NotificationManager.AddObserver(CurrencyManager.BalanceUpdatedNotification, UpdateCurrency);
+        if (jokersElement is not null)
+            NotificationManager.AddObserver(CurrencyManager.PowerupBalanceUpdatedNotification, UpdateCurrency);
     }
 
     protected override void OnFrame()

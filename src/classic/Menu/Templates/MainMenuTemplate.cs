@@ -24,6 +24,7 @@ public static class MainMenuTemplate
             unlockStorePrefab = StoreTemplates.UnlockStore,
             chipStorePrefab = StoreTemplates.ChipsStore,
             coinsStorePrefab = StoreTemplates.CurrencyStore,
+            powerupStorePrefab = StoreTemplates.PowerupStore,
             specialOfferPrefab = StoreTemplates.SpecialOffer,
         };
         return Ui.Layer("ClassicMainMenu",
@@ -31,6 +32,7 @@ public static class MainMenuTemplate
                 Ui.Layer("Particles").As(out menu.Theme_Particles),
                 Ui.Layer("Header",
                     HeaderTemplates.PlayerPanel().Anchored(Anchor.TopLeft).At(20, -12).As(out menu.playerInfo),
+                    HeaderTemplates.JokersCounter().Anchored(Anchor.TopRight).At(-564, -32).As(out menu.playerJokers),
                     HeaderTemplates.CoinCounter().Anchored(Anchor.TopRight).At(-330, -32).As(out menu.playerCoins),
                     HeaderTemplates.ChipsCounter().Anchored(Anchor.TopRight).At(-96, -32).As(out menu.playerChips)),
                 Ui.Group("Logo",

@@ -30,11 +30,11 @@ public sealed class PurchaseManager : Component
     /// cannot even begin.
     /// </summary>
     public static void PurchaseItem(IAPGoods id, string source, string trigger, Action<bool, string?>? handler) =>
-        Purchase(GetIAP(id.ToString()), id.ToGoodId(), handler);
+        Purchase(GetIAP(id.ToString()), handler);
 
     /// <summary>As the other overload, for a product that has no goods number, such as a special offer.</summary>
     public static void PurchaseItem(InAppPurchase iap, string source, string trigger, Action<bool, string?>? handler) =>
-        Purchase(GetIAP(iap.id), iap.id, handler);
+        Purchase(GetIAP(iap.id), handler);
 
     /// <summary>Grants a product that has been paid for.</summary>
     public static void PurchaseCompleted(InAppPurchase iap)
@@ -58,7 +58,7 @@ public sealed class PurchaseManager : Component
 
     protected override void OnCreate() => (sharedManager, SceneObject.Persistent) = (this, true);
 
-    private static void Purchase(InAppPurchase? iap, string goodId, Action<bool, string?>? handler)
+    private static void Purchase(InAppPurchase? iap, Action<bool, string?>? handler)
     {
         var answered = false;
         void Answer(bool purchased, string? error)
@@ -79,13 +79,13 @@ public sealed class PurchaseManager : Component
         {
             Answer(false, StoreUnavailable);
         }
-        else if (CoinPack.At(goodId) is null)
+        else if (iap.IdentifierForStore(AppConst.Channel.ToString()) is not { } productId)
         {
             Answer(false, InvalidIdentifier); // the store would not answer for it
         }
         else
         {
-            facade.Purch(goodId, (purchased, info) =>
+            facade.PurchProduct(productId, (purchased, info) =>
             {
                 if (purchased && !answered)
                     PurchaseCompleted(iap);

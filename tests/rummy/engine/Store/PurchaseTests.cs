@@ -28,6 +28,24 @@ public sealed class PurchaseTests : StoredStateTest, IProductBilling
         Assert.Equal(LumoInAppPurchManager.I.IndexToCointCount(goods), CurrencyManager.CurrentBalance);
     }
 
+    [Theory]
+    [InlineData("6", "org.corvane.rummy.300kcoins", 300_000, 0, 5)]
+    [InlineData("9", "org.corvane.rummy.15kchips", 0, 15_000, 5)]
+    [InlineData("iap_special_small", "org.corvane.rummy.offer.small", 15_000, 0, 15)]
+    public void EveryProductOfTheCatalogueIsSoldByItsOwnStoreId(string product, string productId, int coins, int chips, int jokers)
+    {
+        OpenStore();
+
+        PurchaseManager.PurchaseItem(PurchaseManager.GetIAP(product)!, "Test", "Purchase", (purchased, error) => outcomes.Add((purchased, error)));
+        Assert.Equal(productId, Assert.Single(paidFor));
+        Plugins.Send(IProductBilling.Tag, IProductBilling.Purchased, productId);
+        Host.Step();
+
+        Assert.Equal([(true, null)], outcomes);
+        Assert.Equal((coins, chips, jokers),
+            (CurrencyManager.CurrentBalance, CurrencyManager.CurrentChipsBalance, CurrencyManager.CurrentJokerBalance));
+    }
+
     [Fact]
     public void GoodsWithoutAProductNeverReachTheStore()
     {
@@ -41,9 +59,8 @@ public sealed class PurchaseTests : StoredStateTest, IProductBilling
 
     [Theory]
     [InlineData(GameChannel.None, "5", "StoreUnavailable")]
-    [InlineData(GameChannel.Google, "6", "InvalidIdentifier")]
-    [InlineData(GameChannel.Google, "7", "InvalidIdentifier")]
-    [InlineData(GameChannel.Google, "iap_special_small", "InvalidIdentifier")]
+    [InlineData(GameChannel.None, "iap_special_small", "StoreUnavailable")]
+    [InlineData(GameChannel.AppleStore, "7", "StoreUnavailable")]
     public void WhatCannotBeBoughtIsAnsweredAtOnce(GameChannel channel, string product, string error)
     {
         OpenStore(channel);
