@@ -14,9 +14,20 @@ public static class DailyBonusArt
     public static IReadOnlyList<Sprite> Experience { get; } =
         [.. Enumerable.Range(1, 3).Select(size => Pile("Experience", Icons.Experience, size))];
 
+    /// <summary>The symbol that pays nothing: an empty ring.</summary>
+    public static Sprite Blank { get; } = new("DailyBonus/Blank", new Vector2(Side), canvas =>
+    {
+        using var ring = new SKPaint
+        {
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, Color = new SKColor(0xFB, 0xF7, 0xEC, 110),
+        };
+        canvas.DrawCircle(Side / 2, Side / 2, Side * 0.3f, ring);
+    });
+
     /// <summary>The symbols of a type, small to large; none for a type that has no picture.</summary>
     public static IReadOnlyList<Sprite> Of(SlotItemType type) => type switch
     {
+        SlotItemType.None => [Blank],
         SlotItemType.Coins => Coins,
         SlotItemType.Chips => Chips,
         SlotItemType.Experience => Experience,

@@ -17,7 +17,7 @@ public static class DailyBonusTemplates
     /// <summary>The symbol views, by <see cref="SlotItemType"/>.</summary>
     public static Template?[] Symbols { get; } =
     [
-        null,
+        new("BlankSymbol", () => Symbol(SlotItemType.None)),
         new("CoinsSymbol", () => Symbol(SlotItemType.Coins)),
         new("ChipsSymbol", () => Symbol(SlotItemType.Chips)),
         new("ExperienceSymbol", () => Symbol(SlotItemType.Experience)),
@@ -104,7 +104,7 @@ public static class DailyBonusTemplates
     /// <summary>What the coming spin pays, shown when the reels stop.</summary>
     private static SceneObject Winnings(SlotMachineController machine) =>
         Ui.Group("Winnings",
-                Ui.Heading("You win").Sized(120, 34).At(-160, 0),
+                Ui.Heading("You win").Sized(120, 34).At(-160, 0).As(out machine.winningsHeading),
                 Prize("Coins", Icons.Coin, out machine.coinTransform, out machine.coinLabel).At(-40, 0),
                 Prize("Chips", KitArt.Chip(), out machine.chipsTransform, out machine.chipsLabel).At(80, 0),
                 Prize("Experience", Icons.Experience, out machine.xpTransform, out machine.xpLabel).At(190, 0))

@@ -44,7 +44,15 @@ public sealed class SlotConfiguration
     {
         foreach (var reel in reels)
             reel.ComputeTarget();
-        rewards = [.. reels.Select(reel => reel.Target).OfType<SlotItem>().Where(Pays)];
+        TakeRewards();
+    }
+
+    /// <summary>As <see cref="PrepareSpin"/>, for a spin paid for with coins: its own odds, which return less than it costs.</summary>
+    public void PreparePaidSpin()
+    {
+        foreach (var reel in reels)
+            reel.ComputePaidTarget();
+        TakeRewards();
     }
 
     /// <summary>Pays every reward at the multiplier.</summary>
@@ -71,6 +79,8 @@ public sealed class SlotConfiguration
     /// <summary>The last reward of the type at the multiplier, or 0.</summary>
     public int GetTotalRewardOfType(SlotItemType type) =>
         rewards.LastOrDefault(reward => reward.Type == type) is { } reward ? reward.quantity * multiplier : 0;
+
+    private void TakeRewards() => rewards = [.. reels.Select(reel => reel.Target).OfType<SlotItem>().Where(Pays)];
 
     private static SlotItem Copy(SlotItem item) => new(item);
 

@@ -16,6 +16,7 @@ public sealed class SlotItem
     /// <summary>The weight of the symbol in the target draw.</summary>
     [JsonProperty] public int odds;
 
+    /// <summary>The weight of the symbol in the draw of a spin paid for with coins, which blanks win most often.</summary>
     [JsonProperty] public int paid;
 
     public SlotItem() { }

@@ -27,6 +27,8 @@ public sealed class SlotMachineController : Component
 
     public int spinStagger = 3;
 
+    /// <summary>Says whether the spin won anything: a paid spin may land on blanks only.</summary>
+    public Label? winningsHeading;
     public SceneObject? winningsTransform;
     public SceneObject? coinTransform;
     public Label? coinLabel;
@@ -98,8 +100,15 @@ public sealed class SlotMachineController : Component
             return;
         }
 
-        config?.multiplier = PaidSpinMultiplier;
         CurrencyManager.SpendCurrency(PaidSpinCost, true);
+        if (config is not null)
+        {
+            config.multiplier = PaidSpinMultiplier;
+            config.PreparePaidSpin();
+            foreach (var (place, reel) in reels.Index())
+                reel.winTarget = config.reels[place].targetIndex;
+        }
+
         ShowWinnings();
         SpinWheels();
     }
@@ -168,6 +177,8 @@ public sealed class SlotMachineController : Component
             part?.Active = false;
         if (config is null)
             return;
+
+        winningsHeading?.Text = config.rewards.Count > 0 ? "You win" : "No prize this time";
 
         foreach (var reward in config.rewards)
         {

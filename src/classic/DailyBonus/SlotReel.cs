@@ -16,16 +16,32 @@ public sealed class SlotReel
     /// <summary>Draws the target by the items' odds, unless one is drawn already.</summary>
     public void ComputeTarget()
     {
-        if (targetIndex != -1 || items.Count == 0)
+        if (targetIndex == -1)
+            Draw(item => item.odds);
+    }
+
+    /// <summary>
+    /// Draws the target afresh by the items' weights on a spin paid for with coins (<see cref="SlotItem.paid"/>). A reel
+    /// that gives no item such a weight keeps its target.
+    /// </summary>
+    public void ComputePaidTarget()
+    {
+        if (items.Sum(item => item.paid) > 0)
+            Draw(item => item.paid);
+    }
+
+    private void Draw(Func<SlotItem, int> weight)
+    {
+        if (items.Count == 0)
             return;
 
-        var total = items.Sum(item => item.odds);
+        var total = items.Sum(weight);
         var roll = total > 0 ? Chance.Range(0, total) : 0;
         var sum = 0;
         for (var index = 0; index < items.Count; index++)
         {
             // The first item whose running sum reaches the roll: the first wins a roll of 0, even at odds 0.
-            sum += items[index].odds;
+            sum += weight(items[index]);
             if (sum >= roll)
             {
                 targetIndex = index;

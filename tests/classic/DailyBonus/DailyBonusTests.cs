@@ -29,11 +29,13 @@ public sealed class DailyBonusTests
         Assert.True(Shows(game, "PaidSpin") && Shows(game, "Done"));
         Assert.InRange(Countdown(game), TimeSpan.FromHours(21.99), TimeSpan.FromHours(22));
 
+        // The paid spin draws its own landing, by its own odds, when it is paid for.
         before = Balances();
-        prize = Prize(dialog.config!);
         game.Click(Part("PaidSpin"));
+        prize = Prize(dialog.config!);
         Assert.Equal(before.Coins - 10, CurrencyManager.coinBalance);
         Assert.Equal(prize * 2, Shown(dialog));
+        Assert.Equal(dialog.config!.reels.Select(reel => reel.targetIndex), dialog.slotMachine!.reels.Select(reel => reel.winTarget));
         game.RunUntil(() => Shows(game, "Winnings"));
 
         Assert.Equal(before + prize * 2 - (10, 0, 0), Balances());
@@ -168,10 +170,16 @@ public sealed class DailyBonusTests
     private static long Quantity(SlotConfiguration configuration, SlotItemType type) =>
         configuration.rewards.Where(reward => reward.Type == type).Sum(reward => reward.quantity);
 
-    private static Money Shown(DailyBonusAlert dialog) =>
-        new(Amount(dialog.slotMachine!.coinLabel!), Amount(dialog.slotMachine.chipsLabel!), Amount(dialog.slotMachine.xpLabel!));
+    /// <summary>The winnings that the machine shows; a prize that it hides counts 0.</summary>
+    private static Money Shown(DailyBonusAlert dialog)
+    {
+        var machine = dialog.slotMachine!;
+        return new(Amount(machine.coinTransform!, machine.coinLabel!), Amount(machine.chipsTransform!, machine.chipsLabel!),
+            Amount(machine.xpTransform!, machine.xpLabel!));
+    }
 
-    private static long Amount(Label label) => long.Parse(label.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+    private static long Amount(SceneObject part, Label label) =>
+        part.Active ? long.Parse(label.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture) : 0;
 
     private static TimeSpan Countdown(HeadlessGame game) =>
         TimeSpan.Parse(game.Find(Part("FreeSpin/Timer")).Require<Label>().Text, CultureInfo.InvariantCulture);
