@@ -19,7 +19,10 @@ public static class DailyBonusArt
     {
         using var ring = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, Color = new SKColor(0xFB, 0xF7, 0xEC, 110),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 10,
+            Color = new SKColor(0xFB, 0xF7, 0xEC, 110),
         };
         canvas.DrawCircle(Side / 2, Side / 2, Side * 0.3f, ring);
     });
