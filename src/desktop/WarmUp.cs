@@ -5,7 +5,7 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// Makes the first, slow uses of the libraries that the start needs on other cores, while this one opens the window: the
-/// serializer's reading of the player record, the typefaces and the vector art's parser.
+/// serializer's reading of the player record, the typefaces and the vector art's renderer.
 /// </summary>
 internal static class WarmUp
 {

@@ -1,18 +1,15 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Corvane.Platform;
 
 /// <summary>A picture with a size in stage units. The renderer rasterises it at device pixels and keeps the result.</summary>
 public sealed partial class Sprite : Asset
 {
-    // The parser does not promise to be safe on two threads at once.
-    private static readonly Lock ParserLock = new();
-
     private readonly Lazy<Vector2> size;
     private readonly Action<SKCanvas, Vector2> paint;
+    private Lazy<string>? svgText;
 
     /// <param name="paint">Draws the picture, y down, from (0, 0) to <paramref name="size"/>.</param>
     public Sprite(string name, Vector2 size, Action<SKCanvas> paint)
@@ -22,6 +19,9 @@ public sealed partial class Sprite : Asset
         : base(name) => (this.size, this.paint) = (size, paint);
 
     public Vector2 Size => size.Value;
+
+    /// <summary>The markup of a vector picture, null for any other; the tests check our drawing of it against another's.</summary>
+    public string? SvgText => svgText?.Value;
 
     /// <summary>The name of the sheet that the picture was cut from, if any.</summary>
     public string Sheet { get; set; } = "";
@@ -50,13 +50,14 @@ public sealed partial class Sprite : Asset
     public static Sprite FromSvg(string name, Func<string> svgText)
     {
         var text = new Lazy<string>(svgText);
-        var document = new Lazy<SKSvg>(() => Parse(text.Value));
+        var drawn = new Lazy<SKPicture>(() => SvgPicture.Draw(name, text.Value));
         return new Sprite(name, new Lazy<Vector2>(() => ViewBoxSize(name, text.Value)), (canvas, size) =>
         {
-            var picture = document.Value.Picture!;
+            var picture = drawn.Value;
             var fit = SKMatrix.CreateScale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture, in fit);
-        });
+        })
+        { svgText = text };
     }
 
     /// <summary>A PNG, JPEG or WebP picture at one unit a pixel; null when the bytes are none of these.</summary>
@@ -138,12 +139,6 @@ public sealed partial class Sprite : Asset
         using var image = surface.Snapshot();
         using var data = image.Encode(format, quality);
         return data.ToArray();
-    }
-
-    private static SKSvg Parse(string svg)
-    {
-        lock (ParserLock)
-            return SKSvg.CreateFromSvg(svg);
     }
 
     private static Vector2 ViewBoxSize(string name, string svg) => ViewBox().Match(svg) is { Success: true } box

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Corvane.Theme;
 
-/// <summary>Starts the SVG library, which takes a few tenths of a second, off the main thread.</summary>
+/// <summary>Draws the first pictures of the start, which the vector art's first use makes slow, off the main thread.</summary>
 public static class SvgWarmUp
 {
     private static readonly Lazy<Task> Work = new(() => Task.Run(DrawFirstPictures));
