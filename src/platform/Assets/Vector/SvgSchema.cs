@@ -6,7 +6,7 @@ namespace Corvane.Platform;
 /// </summary>
 internal static class SvgSchema
 {
-    public static readonly string[] Shapes = ["path", "circle", "ellipse", "rect"];
+    private static readonly string[] Shapes = ["path", "circle", "ellipse", "rect"];
 
     private static readonly string[] Presentation =
     [
