@@ -51,7 +51,8 @@ public sealed class StatisticsCardView : Component
         if (scrollRect is null)
             return;
 
-        scrollRect.Position = new Vector2(PositionOf((Difficulty)SettingsAccessLayer.GetDifficulty(), cards.Length), 0);
+        // Opens on the card of the difficulty last played, which the difficulty page stores with the game's configuration.
+        scrollRect.Position = new Vector2(PositionOf(new RummyConfiguration().Difficulty, cards.Length), 0);
     }
 
     protected override void OnFrame()

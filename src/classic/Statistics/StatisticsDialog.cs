@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace RummyGame.Classic;
 
@@ -12,6 +13,9 @@ public sealed class StatisticsDialog : TableDialog, IBackKeyHandler
     public Template? initialDiffPrefab;
     public Template? unlockedDiffPrefab;
     public StatisticsCardView? cardView;
+
+    /// <summary>The chip games of the variant shown, which are counted apart from the coin games of the cards.</summary>
+    public Label? chipGamesLabel;
 
     public event Action? DialogDone;
 
@@ -40,11 +44,19 @@ public sealed class StatisticsDialog : TableDialog, IBackKeyHandler
         StartRoutine(ShowAfterAFrame(variant));
     }
 
-    private void OnGameTypeChanged(int type) => cardView?.GameModeSelected((GameMode)type);
+    private void OnGameTypeChanged(int type) => Show((GameMode)type);
+
+    private void Show(GameMode variant)
+    {
+        cardView?.GameModeSelected(variant);
+        int Count(StatisticType type) => StatisticsAccessLayer.GetOnlineStatistic(variant, type);
+        chipGamesLabel?.Text = string.Create(CultureInfo.InvariantCulture,
+            $"Chip games: {Count(StatisticType.GameCount)} played, {Count(StatisticType.Victory)} won, {Count(StatisticType.Loss)} lost");
+    }
 
     private IEnumerator ShowAfterAFrame(GameMode variant)
     {
         yield return Wait.NextFrame;
-        cardView?.GameModeSelected(variant);
+        Show(variant);
     }
 }

@@ -2,7 +2,7 @@ namespace RummyGame.Classic;
 
 /// <summary>
 /// The variants on a wheel: the chosen one in the middle, the next above, the previous below and the rest behind. A tap
-/// turns it one step, and the entries glide to their new places in the physics steps.
+/// turns it one step, back when it is on the lower entry, and the entries glide to their new places in the physics steps.
 /// </summary>
 public sealed class StatisticsGameTypeSelector : Component
 {
@@ -40,9 +40,14 @@ public sealed class StatisticsGameTypeSelector : Component
     }
 
     /// <summary>Turns the wheel one step: the entry above comes to the middle.</summary>
-    public void HandleCycle()
+    public void HandleCycle() => Turn(1);
+
+    /// <summary>Turns the wheel one step the other way, so that the lower entry comes into the middle; bound to a tap on it.</summary>
+    public void HandleCycleBack() => Turn(-1);
+
+    private void Turn(int steps)
     {
-        current = (current + 1) % card.Length;
+        current = ((current + steps) % card.Length + card.Length) % card.Length;
         for (var index = 0; index < card.Length; index++)
         {
             var entry = card[index];

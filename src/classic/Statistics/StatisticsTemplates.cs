@@ -28,12 +28,17 @@ public static class StatisticsTemplates
         return Ui.Screen(dialog, Ui.PopDialog("Content", "Statistics", DialogSize.Large, dialog.DismissAnimationDone,
             panel,
             Ui.TapArea("GameTypes", 240, WheelHeight,
-                    [boxes[3], boxes[4], boxes[5], boxes[0], boxes[2], boxes[1], .. selector.card.Select(entry => entry.Obj!)])
+                    [
+                        boxes[3], boxes[4], boxes[5], boxes[0], boxes[2], boxes[1], .. selector.card.Select(entry => entry.Obj!),
+                        // Over the lower entry, which a tap brings into the middle; a tap anywhere else brings the upper one.
+                        Ui.TapArea("Lower", 160, 72).At(0, -0.18f * WheelHeight).OnClick(selector.HandleCycleBack),
+                    ])
                 .At(-345, -100)
                 .With(selector)
                 .OnClick(selector.HandleCycle)
                 .As(out selector.container),
             Ui.Caption("Tap to change the variant").Sized(300, 24).At(-345, -306),
+            Ui.Caption("Chip games: 0 played, 0 won, 0 lost").Sized(600, 24).At(200, -306).As(out dialog.chipGamesLabel),
             Ui.Group("ScrollArea").Sized(ViewWidth, ViewHeight).At(200, -40).As(out dialog.scrollArea),
             Ui.CloseButton().OnClick(dialog.DismissSelected)));
     }

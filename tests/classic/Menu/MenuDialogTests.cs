@@ -37,6 +37,25 @@ public sealed class MenuDialogTests
     }
 
     [Fact]
+    public void TheStatisticsOpenOnTheDifficultyLastPlayed()
+    {
+        using var game = HeadlessGame.Classic();
+        game.ClickAndWait("TutorialOptions/Content/Skip");
+        StatisticsAccessLayer.RecordExperience(PlayerManager.ExperienceForLevel(2));
+        game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
+        game.TapCard<DifficultyMenuCard>(card => card.Difficulty == Difficulty.Medium);
+        game.RunUntil(() => game.TryFind("BetSelectUI/Mask") is not null);
+        game.Run(0.6f);
+        game.Click("BetSelectItem/Home");
+        game.WaitForClassicMenu();
+
+        game.ClickAndWait("ClassicMainMenu/Header/PlayerInfo");
+        var pager = Scene.FindAll<StatisticsDialog>().Single().cardView!;
+        var medium = pager.cards.Single(card => card.difficulty == Difficulty.Medium);
+        Assert.Equal(pager.scrollRect!.Viewport.Transform.WorldBounds.Center.X, medium.Transform.WorldBounds.Center.X, 1f);
+    }
+
+    [Fact]
     public void TheCountersOpenTheirStoresAndTheThemeButtonMarksTheThemesViewed()
     {
         using var game = HeadlessGame.Classic();

@@ -49,15 +49,43 @@ public sealed class StatisticsDialogTests : IDisposable
         Assert.Equal("1", Card(dialog, Difficulty.Easy).gamesWonLabel!.Text);
     }
 
-    [Fact]
-    public void ThePagerOpensOnTheStoredDifficultyAndSnapsToTheNearestCardAfterADrag()
+    [Theory]
+    [InlineData("the lower", GameMode.Partnership)]
+    [InlineData("the upper", GameMode.DealerGambit)]
+    [InlineData("the middle", GameMode.DealerGambit)]
+    public void ATapOnATileOfTheWheelShowsThatTileOrForTheMiddleTheNext(string tile, GameMode shown)
     {
-        SettingsAccessLayer.UpdateDifficulty((int)Difficulty.Hard);
+        GameAccessLayer.UpdateCurrentGameMode(GameMode.Persian);
+        StatisticsAccessLayer.RecordGameStatistics(shown, Difficulty.Easy, won: true, score: 10);
+        StatisticsAccessLayer.UpdateOnlineGameStatistics(shown, won: true);
+        StatisticsAccessLayer.UpdateOnlineGameStatistics(shown, won: false);
+        StatisticsAccessLayer.UpdateOnlineGameStatistics(shown, won: true);
+        var dialog = Open();
+        Assert.Equal("Chip games: 0 played, 0 won, 0 lost", dialog.chipGamesLabel!.Text);
+
+        var wheel = dialog.gameTypeSelector!;
+        var slot = tile switch
+        {
+            "the lower" => StatisticsGameTypeSelector.Bot,
+            "the upper" => StatisticsGameTypeSelector.Top,
+            _ => StatisticsGameTypeSelector.Mid,
+        };
+        host.Click(wheel.card.Single(entry => entry.Cycle == slot).Obj!.Transform.WorldBounds.Center);
+        host.Run(1.5f);
+
+        Assert.Equal(shown, (GameMode)wheel.current);
+        Assert.Equal(StatisticsGameTypeSelector.Mid, wheel.card[(int)shown].Cycle);
+        Assert.All(wheel.card, entry => Assert.False(entry.Moving));
+        Assert.Equal("1", Card(dialog, Difficulty.Easy).gamesWonLabel!.Text);
+        Assert.Equal("Chip games: 3 played, 2 won, 1 lost", dialog.chipGamesLabel.Text);
+    }
+
+    [Fact]
+    public void ThePagerSnapsToTheNearestCardAfterADrag()
+    {
         var dialog = Open();
         var pager = dialog.cardView!;
         var view = pager.scrollRect!.Viewport.Transform.WorldBounds;
-
-        Assert.Equal(view.Center.X, Card(dialog, Difficulty.Hard).Transform.WorldBounds.Center.X, 1f);
 
         pager.scrollRect.Position = new Vector2(0.45f, 0);
         pager.OnEndDrag();
