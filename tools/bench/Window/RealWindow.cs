@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Corvane.Bench;
 
 /// <summary>
-/// The published game beside a bare window, as a player sees them: the first picture from exec to the first pixel on screen,
-/// and a still screen's processor load, memory and threads. Needs X11, such as xvfb-run.
+/// The published game beside a bare window, as a player sees them: from exec to the first pixel on screen and to the whole
+/// first screen (the level map, once the loading screen has gone), and a still screen's processor load, memory and threads,
+/// on the level map and at a table that waits for the player's move. Needs X11, such as xvfb-run.
 /// </summary>
 internal sealed class RealWindow : IMeasurement
 {
@@ -13,6 +14,7 @@ internal sealed class RealWindow : IMeasurement
     private static readonly TimeSpan UntilStill = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan Watched = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(2);
 
     public string Name => "window";
 
@@ -27,43 +29,55 @@ internal sealed class RealWindow : IMeasurement
             return;
         }
 
+        var steps = FirstSteps.Find();
+        Console.WriteLine($"  the loading screen's own waits: {steps.LoadingSeconds * 1000:F0} ms of game time");
         var game = Publish("src/desktop", "corvane");
         var bare = Publish("tools/bare-window", "bare-window");
         using var screen = new RootWindow();
         using var data = new TempFolder();
         string[] ours = [game, "--data-dir", data.Path];
 
-        // A player's first start makes the data folder; the starts timed are the ones after it.
+        // A player's first start makes the data folder and accepts the terms; the starts timed are the ones after it.
         using (Start(screen, ours, out _))
-            Thread.Sleep(UntilStill);
+            Play(screen, steps.ToLevelMap);
 
         foreach (var path in (string[])["default", "--opengl"])
         {
             string[] extra = path == "default" ? [] : [path];
             var isDefault = path == "default";
+
+            // What each shows once still is the first screen that the starts wait for.
+            var bareRest = AtRest(screen, [bare, .. extra], []);
+            var ourRest = AtRest(screen, [.. ours, .. extra], []);
             if (starts)
             {
                 var (bareStart, ourStart) = (new Timings($"bare, {path}"), new Timings($"game, {path}"));
+                var (bareWhole, ourWhole) = (new Timings($"bare, {path}, whole"), new Timings($"game, {path}, whole"));
                 for (var i = 0; i < Starts; i++)
                 {
-                    StartAndEnd(screen, [bare, .. extra], bareStart);
-                    StartAndEnd(screen, [.. ours, .. extra], ourStart);
+                    StartAndEnd(screen, [bare, .. extra], bareRest.Picture, bareStart, bareWhole);
+                    StartAndEnd(screen, [.. ours, .. extra], ourRest.Picture, ourStart, ourWhole);
                 }
 
-                bareStart.Print();
-                ourStart.Print();
+                foreach (var timings in (Timings[])[bareStart, ourStart, bareWhole, ourWhole])
+                    timings.Print();
                 Summary.Add(
                     $"first picture, {path} (ms)", ourStart.Median, bareStart.Median, "F0", isDefault ? "ratio <= 1.7" : "");
+                Summary.Add($"whole first screen, {path} (ms)", ourWhole.Median, bareWhole.Median, "F0",
+                    $"loading waits {steps.LoadingSeconds * 1000:F0}");
             }
 
             if (rest)
             {
-                var bareRest = AtRest(screen, [bare, .. extra]);
-                var ourRest = AtRest(screen, [.. ours, .. extra]);
+                using var table = new TempFolder();
+                var tableRest = AtRest(screen, [game, "--data-dir", table.Path, .. extra], steps.Clicks);
                 Summary.Add(
-                    $"still level map, {path} (% of a core)", ourRest.Load, bareRest.Load, "F2", isDefault ? "ours < 0.5" : "");
+                    $"still level map, {path} (% of a core)", ourRest.Load, bareRest.Load, "F2", isDefault ? "ours <= 0.1" : "ours < 0.5");
                 Summary.Add(
-                    $"memory at rest, {path} (MB)", ourRest.Megabytes, bareRest.Megabytes, "F0", isDefault ? "ratio <= 1.25" : "");
+                    $"still table, {path} (% of a core)", tableRest.Load, bareRest.Load, "F2", isDefault ? "ours <= 0.1" : "ours < 0.5");
+                Summary.Add(
+                    $"memory at rest, {path} (MB)", ourRest.Megabytes, bareRest.Megabytes, "F0", isDefault ? "ours <= 95" : "");
+                Summary.Add($"memory at rest at a table, {path} (MB)", tableRest.Megabytes, bareRest.Megabytes, "F0", "");
                 Summary.Add($"threads at rest, {path}", ourRest.Threads, bareRest.Threads, "F0", "");
             }
         }
@@ -86,10 +100,20 @@ internal sealed class RealWindow : IMeasurement
         return publish.ExitCode == 0 ? Path.Combine(output, executable) : throw new InvalidOperationException(log);
     }
 
-    private static void StartAndEnd(RootWindow screen, string[] command, Timings firstPicture)
+    private static void StartAndEnd(RootWindow screen, string[] command, uint[] still, Timings firstPicture, Timings whole)
     {
-        using (Start(screen, command, out var elapsed))
-            firstPicture.Add(elapsed);
+        using var program = Start(screen, command, out var elapsed);
+        firstPicture.Add(elapsed);
+        var seen = program.Elapsed;
+        for (; !RootWindow.Alike(screen.Grab(), still); seen = program.Elapsed)
+        {
+            if (program.HasExited || seen > MostWait)
+                throw new InvalidOperationException($"{command[0]} does not reach its first screen.");
+            Thread.Sleep(2);
+        }
+
+        // The picture that matched was on screen when the grab began.
+        whole.Add(seen.TotalMilliseconds);
     }
 
     /// <summary>Starts a program on an empty screen and waits for its first picture.</summary>
@@ -103,29 +127,47 @@ internal sealed class RealWindow : IMeasurement
             Thread.Sleep(10);
         }
 
-        var start = Stopwatch.GetTimestamp();
         var program = new Watched(command);
         while (!screen.ShowsPicture())
         {
-            if (program.HasExited || Stopwatch.GetElapsedTime(start) > MostWait)
+            if (program.HasExited || program.Elapsed > MostWait)
                 throw new InvalidOperationException($"{command[0]} shows no picture.");
             Thread.Sleep(1);
         }
 
-        milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        milliseconds = program.Elapsed.TotalMilliseconds;
         return program;
     }
 
-    private static (double Load, double Megabytes, int Threads) AtRest(RootWindow screen, string[] command)
+    /// <summary>Waits for the loading to end, then clicks each point of the stage where the window shows it.</summary>
+    private static void Play(RootWindow screen, Vector2[] clicks)
+    {
+        Thread.Sleep(UntilStill);
+        var (left, top, width, height) = screen.FindWindow();
+        var scale = Math.Min(width / Display.StageSize.X, height / Display.StageSize.Y);
+        foreach (var point in clicks)
+        {
+            screen.Click((int)(left + width / 2f + point.X * scale), (int)(top + height / 2f - point.Y * scale));
+            Thread.Sleep(BetweenClicks);
+        }
+    }
+
+    /// <summary>Starts a program, takes the clicks, lets it come to rest and watches it there.</summary>
+    private static Still AtRest(RootWindow screen, string[] command, Vector2[] clicks)
     {
         using var program = Start(screen, command, out _);
+        if (clicks.Length > 0)
+            Play(screen, clicks);
         Thread.Sleep(UntilStill);
         var before = program.ProcessorTime;
         Thread.Sleep(Watched);
         var load = (program.ProcessorTime - before) / Watched * 100;
         var (megabytes, threads) = (program.ResidentMegabytes, program.Threads);
-        Console.WriteLine($"  at rest, {Path.GetFileName(command[0])} {string.Join(' ', command.Skip(3))}: " +
-            $"{load:F2}% of a core, {megabytes:F0} MB, {threads} threads");
-        return (load, megabytes, threads);
+        var where = clicks.Length > 0 ? "at a table" : "on the first screen";
+        Console.WriteLine($"  at rest {where}, {Path.GetFileName(command[0])} {string.Join(' ', command.Skip(3))}: " +
+            $"{load:F2}% of a core, {megabytes:F1} MB, {threads} threads");
+        return new Still(load, megabytes, threads, screen.Grab());
     }
+
+    private sealed record Still(double Load, double Megabytes, int Threads, uint[] Picture);
 }

@@ -8,6 +8,7 @@ internal sealed class Watched : IDisposable
     private const double TicksPerSecond = 100;
 
     private readonly Process process;
+    private readonly long startedAt = Stopwatch.GetTimestamp();
 
     public Watched(string[] command)
     {
@@ -18,6 +19,9 @@ internal sealed class Watched : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>The time since just before the exec.</summary>
+    public TimeSpan Elapsed => Stopwatch.GetElapsedTime(startedAt);
 
     /// <summary>The processor time used so far, user and system.</summary>
     public TimeSpan ProcessorTime => TimeSpan.FromSeconds((Stat(13) + Stat(14)) / TicksPerSecond);
