@@ -7,8 +7,9 @@ namespace Corvane.Desktop;
 /// <summary>Runs the game in a window until it is closed.</summary>
 internal static class DesktopHost
 {
-    // How often a window at rest runs a frame for work that waits for no known time, such as a condition.
-    private static readonly TimeSpan RestingFrameTime = TimeSpan.FromMilliseconds(100);
+    // How often a window at rest looks in on work that says neither when it is due nor wakes it, such as a condition that a
+    // component checks in every frame. Work from other threads and timed work wake it themselves.
+    private static readonly TimeSpan LookInTime = TimeSpan.FromSeconds(1);
 
     public static void Run(LaunchOptions options)
     {
@@ -26,6 +27,7 @@ internal static class DesktopHost
             Sound = sound?.Mixer,
             Language = DesktopDevice.LanguageName,
             OpenLink = DesktopDevice.OpenLink,
+            Wake = GameWindow.Wake,
         });
         try
         {
@@ -82,8 +84,8 @@ internal static class DesktopHost
             {
                 tidy.AtRest();
 
-                // Nothing moves: sleep until the user acts or timed work falls due, and look in now and then for the rest.
-                var due = Math.Min(Runtime.SecondsUntilDue ?? double.MaxValue, RestingFrameTime.TotalSeconds);
+                // Nothing moves: sleep until the user acts, work is posted or timed work falls due, and look in now and then.
+                var due = Math.Min(Runtime.SecondsUntilDue ?? double.MaxValue, LookInTime.TotalSeconds);
                 var rest = TimeSpan.FromSeconds(due) - Stopwatch.GetElapsedTime(start);
                 if (rest > TimeSpan.Zero)
                     GameWindow.WaitForEvent(rest);

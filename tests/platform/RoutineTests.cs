@@ -81,6 +81,33 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(0.26, Runtime.SecondsUntilDue!.Value, 3);
     }
 
+    [Fact]
+    public void AHostThatSleptUntilTimedWorkWasDueFindsItDueInOneFrame()
+    {
+        var owner = Make.Owner();
+        owner.StartRoutine(Waits(Wait.Seconds(2)));
+        host.Step(3);
+        Assert.True(Runtime.IsResting);
+
+        host.FrameTime = 2;
+        host.Step();
+
+        Assert.Equal([0, 4], frames);
+    }
+
+    [Fact]
+    public async Task WorkPostedOrAnsweredFromAnotherThreadWakesTheHost()
+    {
+        var woken = 0;
+        host.Options = host.Options with { Wake = () => Interlocked.Increment(ref woken) };
+        host.Restart();
+
+        await Task.Run(() => Runtime.Post(() => { }));
+        await Task.Run(() => Plugins.Send("Test", 0));
+        var call = WebCall.Get("ftp://refused.example/");
+        host.RunUntilReal(() => call.IsDone && Volatile.Read(ref woken) == 3, seconds: 10);
+    }
+
     private IEnumerator Waits(params object?[] waits)
     {
         frames.Add(Clock.Frame);

@@ -2,17 +2,20 @@ namespace Corvane.Desktop;
 
 internal sealed unsafe partial class GameWindow
 {
-    /// <summary>Hands everything that the user has done since the last frame to the platform.</summary>
+    // Whether a wake is in the queue already, so that many posts from other threads put one there.
+    private static int wakeQueued;
+
     /// <summary>Passes on what the user and the window system did, and answers whether there was anything.</summary>
     public bool PumpEvents()
     {
         TakeSize();
+        Volatile.Write(ref wakeQueued, 0);
         SDL_Event happened;
         var any = false;
         while (SDL_PollEvent(&happened))
         {
             Pass(happened);
-            any = true;
+            any |= happened.Type != SDL_EventType.SDL_EVENT_USER;
         }
 
         if (InputField.Focused is not null != SDL_TextInputActive(Handle))
@@ -30,8 +33,20 @@ internal sealed unsafe partial class GameWindow
             Display.PixelSize = new Vector2(width, height);
     }
 
-    /// <summary>Waits for the user, or for the time, rounded up to whole milliseconds so as not to wake too soon.</summary>
+    /// <summary>
+    /// Waits for the user, a <see cref="Wake"/> or the time, rounded up to whole milliseconds so as not to wake too soon.
+    /// </summary>
     public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)Math.Ceiling(atMost.TotalMilliseconds));
+
+    /// <summary>From any thread: ends the wait of a window at rest, so that it runs a frame.</summary>
+    public static void Wake()
+    {
+        if (Interlocked.Exchange(ref wakeQueued, 1) == 1)
+            return;
+
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
 
     private static Key? KeyOf(SDL_KeyboardEvent key) => key.key switch
     {

@@ -28,6 +28,7 @@ public class MessageManger : SingleObject<MessageManger>
         var item = new MsgItem(StringHelper.GetObjectKey(id), id, message);
         lock (messagesQuenue)
             messagesQuenue.Enqueue(item);
+        Runtime.Wake();
     }
 
     /// <summary>Registers the handlers that <typeparamref name="T"/> itself declares. Inherited ones are not included.</summary>

@@ -25,6 +25,12 @@ public sealed record HostOptions(string DataFolder)
     /// <summary>Shows a link in the user's browser or mail program, and tells whether one of them took it.</summary>
     public Func<string, bool>? OpenLink { get; init; }
 
+    /// <summary>
+    /// Called from any thread when work is queued for the next frame, so that a host at rest runs one: see
+    /// <see cref="Runtime.Wake"/>.
+    /// </summary>
+    public Action? Wake { get; init; }
+
     /// <summary>Without one, the application is silent.</summary>
     public ISoundOutput? Sound { get; init; }
 }

@@ -11,6 +11,7 @@ public static class Runtime
     private static readonly List<(Component Owner, Func<double?> SecondsLeft)> Timers = [];
     private static double stepDebt;
     private static int lastBusyFrame;
+    private static volatile Action? waker;
 
     /// <summary>
     /// Whether nothing has moved for some frames, so that a host may run frames less often until the user acts.
@@ -52,6 +53,7 @@ public static class Runtime
         (stepDebt, lastBusyFrame) = (0, 0);
         Journal.Written += log;
         Application.Options = options;
+        waker = options.Wake;
         Clock.Provider = options.Time;
         if (options.Seed is { } seed)
             Chance.Seed(seed);
@@ -79,12 +81,22 @@ public static class Runtime
     }
 
     /// <summary>From any thread: runs the action on the main thread at the start of the next frame.</summary>
-    public static void Post(Action action) => Posted.Enqueue(action);
+    public static void Post(Action action)
+    {
+        Posted.Enqueue(action);
+        Wake();
+    }
+
+    /// <summary>
+    /// From any thread: has a host at rest run a frame soon, for work queued where no wait of its shows, such as an answer
+    /// that another thread has left for the next frame.
+    /// </summary>
+    public static void Wake() => waker?.Invoke();
 
     public static void RunFrame(float elapsedSeconds)
     {
         var changes = Display.Changes;
-        Clock.BeginFrame(elapsedSeconds);
+        Clock.BeginFrame(elapsedSeconds, afterRest: IsResting);
         for (var count = Posted.Count; count > 0 && Posted.TryDequeue(out var action); count--)
             Journal.Guard(action);
 
@@ -138,7 +150,9 @@ public static class Runtime
         var frameDelta = Clock.Delta;
         Scene.Hooks.RunStarts();
         Clock.Delta = Clock.StepTime;
-        for (stepDebt += frameDelta; stepDebt >= Clock.StepTime - 1e-6; stepDebt -= Clock.StepTime)
+
+        // Fixed steps catch up on a stall or a rest no further than a frame of the longest time.
+        for (stepDebt += Math.Min(frameDelta, Clock.MaxFrameTime * Clock.Scale); stepDebt >= Clock.StepTime - 1e-6; stepDebt -= Clock.StepTime)
             Scene.Hooks.Run(FrameHooks.Step);
 
         Clock.Delta = frameDelta;

@@ -24,6 +24,9 @@ public sealed class WebCall : IRunningWork
         (Url, this.isFile) = (url, isFile);
         cancellation = new CancellationTokenSource(timeout ?? DefaultTimeout);
         work = Task.Run(() => Send(body, headers));
+
+        // A routine that waits for the call resumes in the frame after it ends, also in a window at rest.
+        work.ContinueWith(static _ => Runtime.Wake(), TaskScheduler.Default);
     }
 
     public string Url { get; }

@@ -31,8 +31,11 @@ public static class Plugins
     public static IOfferWall? OfferWall { get; set; }
 
     /// <summary>Queues a plug-in's answer as the JSON text {tag, code, data}. Any thread may call this.</summary>
-    public static void Send(string tag, int code, string data = "") =>
+    public static void Send(string tag, int code, string data = "")
+    {
         Messages.Enqueue(JsonSerializer.Serialize(new { tag, code, data }));
+        Runtime.Wake();
+    }
 
     /// <summary>Takes the oldest answer that is waiting.</summary>
     public static bool TryReceive([NotNullWhen(true)] out string? json) => Messages.TryDequeue(out json);

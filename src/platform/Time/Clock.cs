@@ -6,7 +6,10 @@ public static class Clock
     /// <summary>Seconds between two calls of <c>OnStep</c>.</summary>
     public const float StepTime = 0.02f;
 
-    /// <summary>A longer frame counts as this many seconds, so that a stall does not skip animations.</summary>
+    /// <summary>
+    /// A longer frame counts as this many seconds, so that a stall does not skip animations. A frame after a rest counts
+    /// whole: nothing moved, and what waited for a time is due at its time.
+    /// </summary>
     public const float MaxFrameTime = 1f / 3;
 
     private static double time;
@@ -43,10 +46,10 @@ public static class Clock
     /// <summary>The real seconds in which this much game time passes at the current scale, or null if it stands still.</summary>
     internal static double? RealSeconds(double gameSeconds) => Scale > 0 ? gameSeconds / Scale : null;
 
-    internal static void BeginFrame(float elapsed)
+    internal static void BeginFrame(float elapsed, bool afterRest)
     {
         Frame++;
-        UnscaledDelta = Math.Min(elapsed, MaxFrameTime);
+        UnscaledDelta = afterRest ? elapsed : Math.Min(elapsed, MaxFrameTime);
         Delta = UnscaledDelta * Scale;
         time += Delta;
         realTime += elapsed;

@@ -40,6 +40,7 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
     {
         lock (lockobj)
             messages.Enqueue((_event, data));
+        Runtime.Wake();
     }
 
     public static void Close(bool autoConnect)
