@@ -67,7 +67,7 @@ internal static class DesktopHost
     private static void RunFrames(GameWindow window)
     {
         var previous = Stopwatch.GetTimestamp();
-        var tidy = new QuietTidy();
+        var tidy = new QuietTidy(window);
         while (!Application.QuitRequested)
         {
             var start = Stopwatch.GetTimestamp();

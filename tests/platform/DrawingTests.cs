@@ -268,6 +268,34 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ARendererLeftAloneLetsGoAtOnceOfWhatTheScreenNoLongerShows()
+    {
+        using var kept = SKSurface.Create(new SKImageInfo((int)Display.StageSize.X, (int)Display.StageSize.Y));
+        using var renderer = new Renderer();
+        var paints = new Dictionary<string, int>();
+        Sprite Counted(string name) => new(name, new Vector2(10), canvas =>
+        {
+            paints[name] = paints.GetValueOrDefault(name) + 1;
+            canvas.Clear(SKColors.Red);
+        });
+
+        Scene.Create("Ground").With(new Image()).Transform.Size = Display.StageSize;
+        var closed = Show(new Image { Sprite = Counted("Closed") });
+        var still = Show(new Image { Sprite = Counted("Still") });
+        still.Transform.LocalPosition = new Vector3(300, 0, 0);
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: false);
+        closed.SceneObject.Active = false;
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: false);
+
+        renderer.DropUnshown();
+        closed.SceneObject.Active = true;
+        still.Transform.LocalPosition = new Vector3(310, 0, 0);
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+
+        Assert.Equal((2, 1), (paints["Closed"], paints["Still"]));
+    }
+
+    [Fact]
     public void ABackdropPreparedAheadIsTakenByTheFrameThatFirstShowsIt()
     {
         var paints = 0;

@@ -85,6 +85,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SetIcon();
     }
 
+    /// <summary>Lets go of the rasters of what the window no longer shows.</summary>
+    public void DropUnshown() => renderer.DropUnshown();
+
     public void Dispose()
     {
         renderer.Dispose();

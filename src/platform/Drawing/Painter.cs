@@ -245,6 +245,8 @@ public sealed class Painter : IDisposable
 
     internal void EndFrame(bool wholePicture) => rasters.Trim(wholePicture);
 
+    internal void DropUnshown() => rasters.DropUnshown();
+
     /// <summary>While measuring, adds the device box of an area instead of drawing it, and answers true.</summary>
     private bool Measured(Rect area, in Matrix3x2 matrix)
     {

@@ -118,12 +118,18 @@ internal sealed class RasterCache : IDisposable
         if (Clock.RealTime >= nextSweep)
         {
             nextSweep = Clock.RealTime + SweepInterval;
-            DropUnshown();
+            DropUnshown(UnshownSeconds);
         }
 
         frame++;
         madeThisFrame = 0;
     }
+
+    /// <summary>
+    /// Drops at once what the picture on screen does not show. A game at rest draws nothing, so the sweep in
+    /// <see cref="Trim"/> would otherwise leave behind what the screens before it showed.
+    /// </summary>
+    public void DropUnshown() => DropUnshown(unusedSeconds: 0);
 
     public void Dispose()
     {
@@ -148,10 +154,10 @@ internal sealed class RasterCache : IDisposable
     }
 
     // A raster not drawn since the last whole picture is not on screen, however long ago that picture was drawn.
-    private void DropUnshown()
+    private void DropUnshown(double unusedSeconds)
     {
         var unshown = rasters
-            .Where(entry => entry.Value.LastUsed < wholeFrame && Clock.RealTime - entry.Value.LastUsedAt > UnshownSeconds)
+            .Where(entry => entry.Value.LastUsed < wholeFrame && Clock.RealTime - entry.Value.LastUsedAt >= unusedSeconds)
             .Select(entry => entry.Key)
             .ToArray();
         foreach (var key in unshown)

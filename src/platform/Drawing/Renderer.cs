@@ -85,6 +85,12 @@ public sealed class Renderer : IDisposable
         return areas;
     }
 
+    /// <summary>
+    /// Lets go of the rasters that the last whole drawing did not use, such as those of a screen that has closed: for a host
+    /// whose game has been left alone. What is on screen stays, so the next move draws as fast as ever.
+    /// </summary>
+    public void DropUnshown() => painter.DropUnshown();
+
     /// <summary>Draws the scene, with every picture at full sharpness, into a new image.</summary>
     public SKImage Snapshot()
     {
