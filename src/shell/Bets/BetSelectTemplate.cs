@@ -10,7 +10,8 @@ internal static class BetSelectTemplate
                         Ui.Amount("Text", "", TypeSize.Body, 102).Aligned(Align.Start).At(37, 0),
                         Ui.Text("Title", "BET", 16, FontWeight.Bold, 36).Tinted(Palette.Muted).At(-36, 0),
                         Ui.Icon("Coin", Icons.Coin, 34).At(-74, 0))
-                    .At(-480, 329),
+                    .At(-480, 329)
+                    .With(new WindowEdge { Side = Sides.Top }),
                 Ui.Dimmer("Mask"),
                 Panel().Scaled(0))
             .With(new UISoundCtrl());

@@ -4,6 +4,10 @@ internal static class ShopTemplate
 {
     private const string NoStore = "Purchases are not available in this edition.";
     private const string NoDiamonds = "No diamond packs are on sale.";
+    private const string PlayingJokers = "At a rummy table, the joker button adds one of your jokers to your cards, once in each hand.";
+
+    // A table shows the joker button only once jokers are unlocked, which the first table past level 1 does.
+    private const string WhenJokersOpen = "Jokers can be played from level 2, once a table has shown you how.";
     private const float Gap = 14;
     private const float ListY = -44;
     private const float NoteY = -288;
@@ -77,7 +81,7 @@ internal static class ShopTemplate
     {
         var page = new BuyPowerUI();
         return Page("Jokers", page, PackSize with { Y = 2 * PackSize.Y + Gap }, page.allGoods.Select(JokerPack),
-            Note("Note", "At a rummy table, the joker button adds one of your jokers to your cards, once in each hand."));
+            Note("Note", CurrencyManager.IsJokerUnlocked ? PlayingJokers : $"{WhenJokersOpen} {PlayingJokers}"));
     }
 
     private static SceneObject JokerPack(BuyPowerUI.PowerGoods goods) =>

@@ -36,6 +36,18 @@ public class ShopTests
         Assert.Equal((0, jokers + 10), (PlayerGD.r.CoinCount, PlayerGD.r.JokerCount));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheJokerPageSaysWhenJokersCanBePlayed(bool unlocked, bool saysWhen)
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        CurrencyManager.IsJokerUnlocked = unlocked;
+        game.ClickAndWait("Power");
+
+        Assert.Equal(saysWhen, game.Read("Jokers/Content/Note").Contains("from level 2"));
+    }
+
     [Fact]
     public void OneCoinShortOfAJokerPackTurnsToTheCoinPage()
     {

@@ -7,7 +7,11 @@ internal static class GuidePages
     [Page("guide")]
     public static void Guides(Album album)
     {
-        var position = new TablePosition("2C,5C,8C,3D,7D,JD,4S,8S,QS,3H,9H,10H,0J", Pile: "2D", GameStage.Draw);
+        // The computer's melds must stay in view beside the guide's speech.
+        var position = new TablePosition("2C,5C,8C,3D,7D,JD,4S,8S,QS,3H,9H,10H,0J", Pile: "2D", GameStage.Draw)
+        {
+            Melds = [(PlayerId.Two, "4C,5C,6C"), (PlayerId.Two, "JH,QH,KH")],
+        };
         using var game = HeadlessGame.AtTable(position, guides: true);
         Take(GuideIndex.Draw, "draw");
         game.ClickCards("2D");

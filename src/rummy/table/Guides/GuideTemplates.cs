@@ -8,12 +8,12 @@ internal static class GuideTemplates
     /// <summary>Far enough to leave any window.</summary>
     private const float OffStage = 1500;
 
-    /// <summary>Over the other side's melds, so that the user's own stay in view.</summary>
+    /// <summary>Over the other side's melds, at a table of teams, whose partner sits above them.</summary>
     private static readonly Speaking OverMelds = new(new(329, 161), new(646, 236), TextWidth: 410, FigureHeight: 236);
 
     /// <summary>
-    /// With two opponents there is no other side's zone to cover, so the panel lies low and wide over their seats, above
-    /// the first row of every zone.
+    /// Where every opponent sits across the top, the panel lies low and wide over their seats, above the first row of every
+    /// zone, so that no meld of either side is hidden.
     /// </summary>
     private static readonly Speaking OverSeats = new(new(221, 300), new(860, 150), TextWidth: 660, FigureHeight: 150);
 
@@ -123,7 +123,7 @@ internal static class GuideTemplates
         // The table below is known once the guide starts, from its host.
         guide.startEvent = () =>
         {
-            if (guide.touristGuideUI is GameView { meldTables.Length: > 2 })
+            if (guide.touristGuideUI is GameView { meldTables.Length: > 2 } or GameView { playerHands.Length: 2 })
             {
                 parts.Lay(OverSeats);
                 guide.SetShowHidenObjects(false);

@@ -36,14 +36,15 @@ internal static partial class TableTemplate
                     .At(-492, 14)
                     .As(out view.discardInspect)
                     .As(out table.DiscardInspectButton),
-                Ui.IconButton("btnMenu", Icons.Menu).At(-621, TableLayout.TopRow + 1).As(out table.m_menuButton),
-                Ui.IconButton("btnSort", Icons.Sort, caption: "Sort").At(512, -302).As(out table.SortButton),
+                Ui.IconButton("btnMenu", Icons.Menu).At(-621, TableLayout.TopRow + 1).Edge(Sides.Top).As(out table.m_menuButton),
+                Ui.IconButton("btnSort", Icons.Sort, caption: "Sort").At(512, -302).Edge(Sides.Bottom).As(out table.SortButton),
                 Ui.IconButton("btnHint", Icons.Hint, caption: "Hint")
                     .At(604, -302)
+                    .Edge(Sides.Bottom)
                     .OnClick(table.HintButtonTapped)
                     .As(out table.hintButton),
-                JokerTemplates.Button().At(604, -202).As(out table.jokerButton),
-                JokerTemplates.Confirmation(table).At(561, -62).Hidden().As(out table.jokerConfirmation))
+                JokerTemplates.Button().At(604, -202).Edge(Sides.Bottom).As(out table.jokerButton),
+                JokerTemplates.Confirmation(table).At(561, -62).Edge(Sides.Bottom).Hidden().As(out table.jokerConfirmation))
             .With(new CardFactory());
     }
 
@@ -53,7 +54,7 @@ internal static partial class TableTemplate
         view.playerHandTransforms = Array.ConvertAll(layout.Seats, HandOf);
         view.playerInfoTransforms = layout.Seats
             .Select((seat, index) =>
-                SeatTemplate.Build(seat, layout.ColourOf(index), index < layout.Zones.Length, layout.HasGoal))
+                SeatTemplate.Build(seat, layout.ColourOf(index), index < layout.Zones.Length, layout.HasGoal).Edge(seat))
             .ToArray();
 
         // Cards are dealt from the strip, on the dealer's side of it.
@@ -67,7 +68,7 @@ internal static partial class TableTemplate
             .Holding(
                 PromptLine("Prompt", "").As(out view.promptLabel),
                 Ui.Highlight("HandHighlight", 0, CardArt.Height * HandScale + HighlightPadding)
-                    .At(layout.Seats[0].Hand).As(out view.handHighlight))
+                    .At(layout.Seats[0].Hand).Edge(layout.Seats[0]).As(out view.handHighlight))
             .Holding([.. view.playerHandTransforms, .. view.dealLocations])
             .With(view);
     }
@@ -77,7 +78,20 @@ internal static partial class TableTemplate
         SeatKind.User => Fan("Hand", 780, HandScale, spacing: 56),
         SeatKind.Top => Fan("Hand", seat.HandWidth, 0.5f, spacing: 24),
         _ => Fan("Hand", seat.HandWidth, 0.44f, spacing: 12),
-    }).At(seat.Hand);
+    }).At(seat.Hand).Edge(seat);
+
+    /// <summary>
+    /// In a window taller than the stage, the seats across the top and the user's cards and buttons keep to its edges, so
+    /// that the room between goes to the melds and the strip.
+    /// </summary>
+    private static SceneObject Edge(this SceneObject node, Sides side) => node.With(new WindowEdge { Side = side });
+
+    private static SceneObject Edge(this SceneObject node, SeatPlace seat) => seat.Kind switch
+    {
+        SeatKind.User => node.Edge(Sides.Bottom),
+        SeatKind.Top => node.Edge(Sides.Top),
+        _ => node,
+    };
 
     private static IEnumerable<SceneObject> MeldZones(GameView view, TableLayout layout)
     {

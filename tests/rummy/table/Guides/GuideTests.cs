@@ -153,12 +153,14 @@ public sealed class GuideTests
         Assert.Equal((GameView.GameViewMode.Joker, null), (game.View.mode, game.OpenGuide));
     }
 
-    [Fact]
-    public void WithTwoOpponentsTheGuideLeavesEveryMeldInView()
+    [Theory]
+    [InlineData(GameMode.Regular, PlayerId.Two)]
+    [InlineData(GameMode.ThreePlayers, PlayerId.Three)]
+    public void TheGuideLeavesEveryMeldInView(GameMode mode, PlayerId lastSeat)
     {
-        var position = new TablePosition("2C,5C,8C,3D,7D,JD,4S,8S,QS,3H,9H,10H,0J", "2D", GameStage.Draw, GameMode.ThreePlayers)
+        var position = new TablePosition("2C,5C,8C,3D,7D,JD,4S,8S,QS,3H,9H,10H,0J", "2D", GameStage.Draw, mode)
         {
-            Melds = [(PlayerId.One, "AS,2S,3S"), (PlayerId.Two, "4C,5C,6C"), (PlayerId.Three, "JH,QH,KH"), (PlayerId.Three, "9S,9D,9C")],
+            Melds = [(PlayerId.One, "AS,2S,3S"), (PlayerId.Two, "4C,5C,6C"), (lastSeat, "JH,QH,KH"), (lastSeat, "9S,9D,9C")],
         };
         using var game = HeadlessGame.AtTable(position, guides: true);
         game.WaitForGuide(GuideIndex.Draw);
