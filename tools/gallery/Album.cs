@@ -8,10 +8,11 @@ internal sealed class Album(string page, string folder, Vector2 pixels)
     private readonly List<string> faults = [];
 
     /// <summary>Saves the host's frame as "page.png", or "page-state.png".</summary>
-    public void Take(HeadlessHost host, string? state = null)
+    /// <param name="window">The window's size in pixels, where it must differ from the gallery's.</param>
+    public void Take(HeadlessHost host, string? state = null, Vector2? window = null)
     {
         var path = Path.Combine(folder, state is null ? $"{page}.png" : $"{page}-{state}.png");
-        Display.PixelSize = pixels;
+        Display.PixelSize = window ?? pixels;
         host.Step();
         host.SavePng(path);
         Console.WriteLine(path);

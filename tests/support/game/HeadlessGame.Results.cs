@@ -7,11 +7,15 @@ namespace Corvane.Testing;
 public sealed partial class HeadlessGame
 {
     /// <summary>Restarts into a game whose hand has just ended, after earlier hands with these results per side.</summary>
-    public void EndHandAfter(GameMode mode, int[][] earlierHands, int bet = 100, Difficulty difficulty = Difficulty.Easy)
+    /// <param name="start">The totals that the game started from, as the tutorial's set-up gives them; 0 when none.</param>
+    public void EndHandAfter(
+        GameMode mode, int[][] earlierHands, int bet = 100, Difficulty difficulty = Difficulty.Easy, int[]? start = null)
     {
         StorageManager.SetLocalFlag(GameSceneScript.PersianIntroFlag, true);
         var board = new TablePosition(Hand: "", Pile: "4C,9D", GameStage.HandOver, mode).ToBoard();
         (board.BetCount, board.Config.Difficulty) = (bet, difficulty);
+        if (start is not null)
+            board.ScoreCard.StartFrom(start);
         foreach (var points in earlierHands)
             board.ScoreCard.RecordHandScore(new HandScore(points.Length) { MeldPoints = points });
 

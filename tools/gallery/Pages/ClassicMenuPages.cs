@@ -32,6 +32,21 @@ internal static class ClassicMenuPages
         album.Take(game, "winter");
     }
 
+    /// <summary>A window taller than the stage: the headers and the corner buttons keep to its edges, at the menu and the table.</summary>
+    [Page("classic-tall-window")]
+    public static void TallWindow(Album album)
+    {
+        var tall = new Vector2(700, 900);
+        using var game = AtCoinGames();
+        album.Take(game, "menu", tall);
+
+        game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
+        game.TapCard<DifficultyMenuCard>(card => card.Difficulty == Difficulty.Easy);
+        game.ChooseBet();
+        game.WaitForTurn();
+        album.Take(game, "table", tall);
+    }
+
     [Page("classic-coin-games-owned")]
     public static void OwnedCoinGames(Album album)
     {

@@ -10,16 +10,17 @@ internal static class ResultPages
     [Page("result-score-card")]
     public static void ScoreCard(Album album)
     {
-        (string State, GameMode Mode, int[][] Hands)[] cards =
+        (string State, GameMode Mode, int[][] Hands, int[]? Start)[] cards =
         [
-            ("two", GameMode.Regular, [[85, -20], [40, 110], [125, 35]]),
-            ("three", GameMode.ThreePlayers, [.. Enumerable.Range(1, 7).Select(hand => new[] { 12 * hand, 70 - 15 * hand, 35 })]),
-            ("teams", GameMode.Partnership, [[140, 65]]),
+            ("two", GameMode.Regular, [[85, -20], [40, 110], [125, 35]], null),
+            ("three", GameMode.ThreePlayers, [.. Enumerable.Range(1, 7).Select(hand => new[] { 12 * hand, 70 - 15 * hand, 35 })], null),
+            ("teams", GameMode.Partnership, [[140, 65]], null),
+            ("head-start", GameMode.Regular, [[126, 56]], [300, 100]),
         ];
-        foreach (var (state, mode, hands) in cards)
+        foreach (var (state, mode, hands, start) in cards)
         {
             using var game = HeadlessGame.AtLevelMap();
-            game.EndHandAfter(mode, hands);
+            game.EndHandAfter(mode, hands, start: start);
             game.RunUntil(() => game.TryFind("RoundOver") is not null);
             game.Run(0.6f);
             if (mode == GameMode.Regular)
