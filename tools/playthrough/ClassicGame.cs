@@ -2,8 +2,9 @@ namespace Corvane.Playthrough;
 
 /// <summary>
 /// The classic front end on a first run: the tutorial skipped, Rummy 500 at Easy, a bet, a draw and a discard, a kill,
-/// and the same hand resumed from the menu; then the chip games' first visit and its free daily spin, and a card theme
-/// bought with coins.
+/// and the same hand resumed from the menu; that game forfeited, and from its result screen home to the classic menu,
+/// where a new game is staked; then the chip games' first visit and its free daily spin, and a card theme bought with
+/// coins.
 /// </summary>
 internal static class ClassicGame
 {
@@ -17,6 +18,9 @@ internal static class ClassicGame
     private static readonly (int, int) Hand = (660, 650);
     private static readonly (int, int) Discard = (256, 425);
     private static readonly (int, int) AcceptMeld = (1030, 386);
+    private static readonly (int, int) Forfeit = (857, 560);
+    private static readonly (int, int) Yes = (785, 483);
+    private static readonly (int, int) ResultHome = (1286, 42);
     private static readonly (int, int) ChipGamesCard = (179, 415);
     private static readonly (int, int) SpinForChips = (797, 535);
     private static readonly (int, int) DailySpin = (667, 635);
@@ -64,11 +68,34 @@ internal static class ClassicGame
             second.Click(RegularCard);
             second.Drag(Deck, Hand);
         });
-        var (exitCode, errors) = second.End("TERM");
-
         Checks.That("the resumed hand is the same, with one more card",
             stored.Hand.IsSupersetOf(hand) && stored.Hand.Count == hand.Count + 1);
         Checks.That("the classic coins are the same", stored.Coins == CoinsAfterBet);
+
+        // The settings close before the question comes, so each click waits for the one before. The result screen clears
+        // the saved game.
+        Checks.Until("the classic game is forfeited", () => stored.Board is null or { Stage: GameStage.GameOver }, () =>
+        {
+            second.Press("Escape");
+            Thread.Sleep(1500);
+            second.Click(Forfeit);
+            Thread.Sleep(1500);
+            second.Click(Yes);
+            Thread.Sleep(2000);
+        });
+
+        // Home on the result screen must lead back to the classic menu, whose cards then start the next game.
+        Thread.Sleep(3000);
+        second.Click(ResultHome);
+        Thread.Sleep(3000);
+        second.Click(RegularCard);
+        Checks.Until("the classic menu stakes a new game after the result screen's home",
+            () => stored is { Coins: CoinsAfterBet - 100, Board: { BetCount: 100, Stage: not GameStage.GameOver } }, () =>
+            {
+                second.Click(EasyCard);
+                second.Click(Deal);
+            });
+        var (exitCode, errors) = second.End("TERM");
         Checks.That("the classic game closes cleanly", exitCode == 0);
         FirstGame.ExpectSilence(errors);
 

@@ -24,6 +24,9 @@ internal sealed class GameProcess : IDisposable
 
     public void Click((int X, int Y) point) => Run("xdotool", $"{MoveTo(point)} click 1 sleep 0.1");
 
+    /// <summary>Presses and releases a key, such as "Escape".</summary>
+    public void Press(string key) => Run("xdotool", $"key --window {window} {key} sleep 0.1");
+
     public void Drag((int X, int Y) from, (int X, int Y) to) =>
         Run("xdotool", $"{MoveTo(from)} mousedown 1 {MoveTo(((from.X + to.X) / 2, (from.Y + to.Y) / 2))} {MoveTo(to)} mouseup 1");
 
