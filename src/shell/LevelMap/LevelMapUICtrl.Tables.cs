@@ -14,7 +14,7 @@ public sealed partial class LevelMapUICtrl
         if (config.GameType == LevelGameTypes.BlackJack)
             OpenBlackJack(config);
         else if (StorageManager.TakeDroppedSavedGame())
-            TipUIManagerCtrl.I.ShowErrorTip("Your last game could not be resumed.", _ => DoStartNewGame(config), "RESUME");
+            TipUIManagerCtrl.I.ShowErrorTip(DroppedGameNotice(), _ => DoStartNewGame(config), "RESUME");
         else if (GameAccessLayer.SavedGame(GameType.Single_Coins) is { Stage: not GameStage.GameOver } board)
             AskToResume(board, config);
         else
@@ -56,6 +56,11 @@ public sealed partial class LevelMapUICtrl
     }
 
     private static void CloseMap() => UIManager.I.Close(UITypeDefine.LevelMapUICtrl, isDestroy: true, isDestroyAb: true);
+
+    /// <summary>What the player is told of a saved game that could not be resumed, and of its stake.</summary>
+    public static string DroppedGameNotice() => StorageManager.ReturnedStake is > 0 and var stake
+        ? $"Your last game could not be resumed. Its bet of {stake.ToMoneyStr()} coins is back in your balance."
+        : "Your last game could not be resumed.";
 
     private void AskToResume(RummyBoard board, RummyLevelConfig config)
     {

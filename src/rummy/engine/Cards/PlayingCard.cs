@@ -108,8 +108,29 @@ public partial class PlayingCard : Card
     /// <summary>A new card with this card's own rank and suit, or null when it stands for nothing.</summary>
     public PlayingCard? PreviousState() => IsTransformed ? new PlayingCard(TrueIdentity.Rank, TrueIdentity.Suit) : null;
 
+    /// <summary>
+    /// Whether the card can exist in a pack with this many jokers, numbered from 0: a rank and suit of its own, and, when it
+    /// stands for another card, a joker that stands for a real one.
+    /// </summary>
+    public bool IsOfPack(int jokers)
+    {
+        static bool IsFace(int rank, CardSuit suit) => suit is >= CardSuit.Clubs and <= CardSuit.Hearts && rank is >= Ranks.Ace and <= Ranks.King;
+
+        if (!Enum.IsDefined(Type))
+            return false;
+        if (!IsTransformed)
+            return IsFace(Rank, Suit) || (Suit == CardSuit.Jokers && Rank >= 0 && Rank < jokers);
+
+        return IsFace(Rank, Suit)
+            && int.TryParse(Data.GetValueOrDefault(PreviousRankKey), out var rank) && rank >= 0 && rank < jokers
+            && int.TryParse(Data.GetValueOrDefault(PreviousSuitKey), out var suit) && (CardSuit)suit == CardSuit.Jokers;
+    }
+
     /// <summary>Whether both have the same rank and suit of their own, whatever they stand for.</summary>
     public bool IsSameCard(PlayingCard card) => TrueIdentity == card.TrueIdentity;
+
+    /// <summary>The rank and suit of its own, whatever it stands for.</summary>
+    public (int Rank, CardSuit Suit) OwnIdentity => TrueIdentity;
 
     public override bool Equals(object? o) => o?.GetType() == typeof(PlayingCard) && ((PlayingCard)o).UniqueId == UniqueId;
 

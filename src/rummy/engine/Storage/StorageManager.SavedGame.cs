@@ -6,8 +6,15 @@ public sealed partial class StorageManager
 {
     private const string LocalSavedGameKey = "localSavedGame";
 
+    /// <summary>
+    /// The coins staked on the game in progress, kept beside the balances and written with the board, so that a game that
+    /// cannot be read back can still give its stake back.
+    /// </summary>
+    private const string StakeKey = "StorageManager.SavedGameStake";
+
     private RummyBoard? localSavedGame;
     private bool hasDroppedSavedGame;
+    private long returnedStake;
 
     /// <summary>The game in progress, or null. It is the board itself, not a copy.</summary>
     public static RummyBoard? SavedGame => s_sharedManager?.localSavedGame;
@@ -16,6 +23,9 @@ public sealed partial class StorageManager
     public static void SaveGame(RummyBoard board) => s_sharedManager?._SaveGame(board);
 
     public static void ClearSavedGame() => s_sharedManager?._ClearSavedGame();
+
+    /// <summary>The coins that a game which could not be resumed at the start has given back.</summary>
+    public static long ReturnedStake => s_sharedManager?.returnedStake ?? 0;
 
     /// <summary>Whether a stored game could not be resumed at the start and the player is yet to be told; asking tells.</summary>
     public static bool TakeDroppedSavedGame()
@@ -98,9 +108,30 @@ public sealed partial class StorageManager
         Settings.SetString(LocalSavedGameKey, "");
     }
 
+    /// <summary>Once the balances have loaded: a stake held for a game that is no longer there goes back to the coins.</summary>
+    private void ReturnStakeOfLostGame()
+    {
+        var stake = LocalValues.AsInteger(_LocalValue(StakeKey)) ?? 0;
+        if (localSavedGame is not null || stake == 0)
+            return;
+
+        _SetLocalValue(StakeKey, null);
+        if (stake < 0)
+            return;
+
+        (returnedStake, hasDroppedSavedGame) = (stake, true);
+        CurrencyManager.AddCurrency(stake);
+        Journal.Info($"The stake of {stake} coins of the game that could not be resumed is given back");
+    }
+
     private void LocalSavedGameUpdated()
     {
         localSavedGame?.lastSavedDate = Clock.UtcNow;
         Settings.SetString(LocalSavedGameKey, localSavedGame is null ? "" : SaveSerializer.EncodeBoard(localSavedGame));
+
+        // Written in the same frame as the board, and so in the same write as the bet's debit; a finished game holds none.
+        long stake = localSavedGame?.BetCount ?? 0;
+        if (stake != (LocalValues.AsInteger(_LocalValue(StakeKey)) ?? 0))
+            _SetLocalValue(StakeKey, stake > 0 ? stake : null);
     }
 }

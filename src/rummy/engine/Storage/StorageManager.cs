@@ -103,6 +103,7 @@ public sealed partial class StorageManager : SingleObject<StorageManager>
         appState = Read<Dictionary<string, object>>(LOCAL_APP_STATE_KEY) ?? [];
         LoadSavedGame();
         LoadLocalSettings();
+        ReturnStakeOfLostGame();
         NotificationManager.PostNotification(this, INITIALIZED_NOTIFICATION);
     }
 

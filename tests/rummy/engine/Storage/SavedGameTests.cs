@@ -64,21 +64,87 @@ public sealed class SavedGameTests : StoredStateTest
 
     [Theory]
     [MemberData(nameof(UnsoundGames))]
-    public void AGameThatCannotGoOnIsKeptAsideAndThePlayerIsToldOnce(string fault, Func<string, string> damage)
+    public void AGameThatCannotGoOnIsKeptAsideAndGivesItsStakeBackAndThePlayerIsToldOnce(string fault, Func<string, string> damage)
     {
-        CurrencyManager.SetCurrency(700);
-        GameAccessLayer.SaveGame(Dealt(Given.NewGame()));
+        StakedGame(Dealt(Given.NewGame()), coinsLeft: 600);
         Settings.SetString("localSavedGame", damage(Settings.GetString("localSavedGame")));
 
         Restart();
 
         Assert.Null(StorageManager.SavedGame);
-        Assert.Equal(700, CurrencyManager.CurrentBalance);
-        Assert.Single(Host.Log, entry => entry.Message.Contains("could not be resumed"));
+        Assert.Equal((700, 100), (CurrencyManager.CurrentBalance, StorageManager.ReturnedStake));
+        Assert.Single(Host.Log, entry => entry.Message.Contains("could not be resumed, so a new one begins"));
         Assert.Equal([true, false], new[] { StorageManager.TakeDroppedSavedGame(), StorageManager.TakeDroppedSavedGame() });
         Assert.True(File.Exists(Path.Combine(Host.DataFolder, Settings.FileName + ".damaged")), fault);
         Restart();
+        Assert.Equal(700, CurrencyManager.CurrentBalance);
         Assert.False(StorageManager.TakeDroppedSavedGame());
+    }
+
+    public static TheoryData<GameMode, string> ImpossibleCards()
+    {
+        TheoryData<GameMode, string> cases = [];
+        foreach (var mode in Enum.GetValues<GameMode>())
+        {
+            foreach (var fault in ImpossibleCard.Keys)
+                cases.Add(mode, fault);
+        }
+
+        return cases;
+    }
+
+    /// <summary>Cards that no deck has, and counts that no deal and no bought joker explain, in a game under way.</summary>
+    private static readonly Dictionary<string, Action<RummyBoard>> ImpossibleCard = new()
+    {
+        ["rank 99"] = board => board.PlayerHands[0].Cards[0].Rank = 99,
+        ["suit 9"] = board => board.Deck.Cards[0].Suit = (CardSuit)9,
+        ["joker 7"] = board => board.PlayerHands[0].Cards[0] = new PlayingCard(7, CardSuit.Jokers),
+        ["kind of card"] = board => board.PlayerHands[1].Cards[0].Type = (CardType)5,
+        ["a wild card without its own"] = board => board.PlayerHands[0].Cards[0].Type = CardType.Wild,
+        ["remembered rank 0"] = board => board.KnownCards.CardsLeft.Cards[0].Rank = 0,
+        ["a hand and the deck missing"] = board => (board.PlayerHands[1].Cards, board.Deck.Cards) = ([], []),
+        ["one missing"] = board => board.DiscardPile.Cards.Clear(),
+        ["one extra"] = board => board.PlayerHands[0].Cards.Add(new PlayingCard(board.Deck.Cards[0].Rank, board.Deck.Cards[0].Suit)),
+        ["34 in a hand"] = board => board.PlayerHands[0].Cards.AddRange(new CardCollection("2C,3C,4C,5C,6C,7C,8C,9C,10C,JC,QC,KC,AC,2D,3D,4D,5D,6D,7D,8D,9D").Cards),
+        ["an unbought joker"] = board => board.PlayerHands[0].Cards.Add(new PlayingCard(board.Config.Variant == GameMode.Persian ? 4 : 2, CardSuit.Jokers)),
+    };
+
+    [Theory]
+    [MemberData(nameof(ImpossibleCards))]
+    public void ABoardWithACardThatCannotExistIsRefusedInEveryMode(GameMode mode, string fault)
+    {
+        var board = Dealt(Given.NewGame(mode));
+        Assert.Null(board.Unsoundness());
+        StakedGame(board, coinsLeft: 600);
+        Settings.SetString("localSavedGame", Encode(Changed(Settings.GetString("localSavedGame"), ImpossibleCard[fault])));
+
+        Restart();
+
+        Assert.Null(StorageManager.SavedGame);
+        Assert.Equal(700, CurrencyManager.CurrentBalance);
+    }
+
+    [Fact]
+    public void AStakeIsHeldWhileItsGameGoesOnAndLetGoWhenItEnds()
+    {
+        var board = Dealt(Given.NewGame(GameMode.Persian));
+        board.ApplyMove(new PowerupMove(PlayerId.Two, PowerupType.Joker) { Card = new PlayingCard(4, CardSuit.Jokers) });
+        StakedGame(board, coinsLeft: 600);
+
+        Restart();
+        Assert.Equal((600, 100), (CurrencyManager.CurrentBalance, StorageManager.SavedGame?.BetCount));
+
+        StorageManager.SavedGame!.ForfeitForPlayer(PlayerId.One, false);
+        Restart();
+        Assert.Equal((600, 0L), (CurrencyManager.CurrentBalance, StorageManager.ReturnedStake));
+    }
+
+    /// <summary>As the table stakes a game: the bet is stored in the board, the board saved, and then the coins debited.</summary>
+    private static void StakedGame(RummyBoard board, long coinsLeft)
+    {
+        board.BetCount = 100;
+        GameAccessLayer.SaveGame(board);
+        CurrencyManager.SetCurrency(coinsLeft);
     }
 
     private static RummyBoard Changed(string text, Action<RummyBoard> change)
@@ -102,6 +168,8 @@ public sealed class SavedGameTests : StoredStateTest
     private static RummyBoard Dealt(RummyBoard board)
     {
         board.StartNewHand();
+        if (board.Stage == GameStage.DealerSelect)
+            board.ApplyMove(new DealerJokerMove(board.Dealer, JokerType.Wild));
         board.DiscardUpturnCard();
         return board;
     }
