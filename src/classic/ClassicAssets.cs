@@ -13,5 +13,6 @@ public static class ClassicAssets
         // card ThemeArt.TallThumbnailPath(theme), "shared/themes/<Theme>-Tall".
         ThemeArt.Register();
         DailyBonusAssets.Register();
+        GameOverScene.ChipsIcon = KitArt.Chip();
     }
 }

@@ -6,12 +6,21 @@ namespace RummyGame.Classic;
 /// </summary>
 public static class ClassicHost
 {
+    /// <summary>
+    /// The mode of the chips game in play, stored with the chips that stake it: a game that the window's close or a kill
+    /// interrupts is never saved, and the next start counts it as lost.
+    /// </summary>
+    public const string ChipsGameInPlayKey = "ClassicHost.ChipsGameInPlay";
+
+    public const string LeftChipsGameNotice = "Your chips game was left and counts as lost.";
+
     /// <summary>The bet level of the chips game on the table, whose stake has been paid; null without one.</summary>
     private static int? stakedLevel;
 
     private static bool watching;
+    private static bool hasLeftChipsGame;
 
-    static ClassicHost() => ProcessState.OnReset(() => (stakedLevel, watching) = (null, false));
+    static ClassicHost() => ProcessState.OnReset(() => (stakedLevel, watching, hasLeftChipsGame) = (null, false, false));
 
     /// <summary>The chips game in play has been staked at this level and is not yet decided.</summary>
     public static int? StakedLevel => stakedLevel;
@@ -24,6 +33,7 @@ public static class ClassicHost
         // level map connects on each of its loads in the same way.
         LumoInAppPurchManager.I.Init();
         Watch();
+        CountLeftChipsGame();
         UIManager.I.OpenUI(ClassicScreens.Loading);
     }
 
@@ -32,6 +42,7 @@ public static class ClassicHost
     {
         OpenMenu();
         UIManager.I.Close(ClassicScreens.Loading, isDestroy: true, isDestroyAb: true);
+        TellWhatWasLost();
     }
 
     /// <summary>A new menu, so that its headers, pages and challenge card show the balances and records as they are now.</summary>
@@ -57,7 +68,34 @@ public static class ClassicHost
     public static void OpenChipsTable(int betLevel)
     {
         stakedLevel = betLevel;
+        StorageManager.SetLocalValue(ChipsGameInPlayKey, (long)GameAccessLayer.GetCurrentGameMode());
         OpenTable(GameAccessLayer.GetCurrentGameMode(), resume: false);
+    }
+
+    /// <summary>A chips game that the last run left undecided is lost, as its forfeit would have lost it.</summary>
+    private static void CountLeftChipsGame()
+    {
+        if (StorageManager.LocalValue(ChipsGameInPlayKey) is not { } mode)
+            return;
+
+        StorageManager.SetLocalValue(ChipsGameInPlayKey, null);
+        if (mode is long number && Enum.IsDefined((GameMode)number))
+            StatisticsAccessLayer.UpdateOnlineGameStatistics((GameMode)number, won: false);
+        hasLeftChipsGame = true;
+        Journal.Info(LeftChipsGameNotice);
+    }
+
+    /// <summary>One line for what the last run could not finish: a chips game left, or a saved game that could not go on.</summary>
+    private static void TellWhatWasLost()
+    {
+        string[] lines =
+        [
+            .. hasLeftChipsGame ? [LeftChipsGameNotice] : Array.Empty<string>(),
+            .. StorageManager.TakeDroppedSavedGame() ? [LevelMapUICtrl.DroppedGameNotice()] : Array.Empty<string>(),
+        ];
+        hasLeftChipsGame = false;
+        if (lines.Length > 0)
+            TipUIManagerCtrl.I.ShowErrorTip(string.Join("\n", lines), title: "WELCOME BACK");
     }
 
     private static void Watch()
@@ -76,6 +114,7 @@ public static class ClassicHost
             return;
 
         stakedLevel = null;
+        StorageManager.SetLocalValue(ChipsGameInPlayKey, null);
         if (board.Winner == board.Config.PlayerId)
             CurrencyManager.AddChips(CurrencyManager.ChipsWinningsForLevel(level));
     }

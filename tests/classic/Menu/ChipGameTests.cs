@@ -19,18 +19,24 @@ public sealed class ChipGameTests
         Assert.Equal((GameType.Single_Chips, 0), (GameAccessLayer.GetCurrentGame(), SettingsAccessLayer.GetOnlineBetLevel()));
         chipsBefore = CurrencyManager.CurrentChipsBalance;
         game.ClickAndWait("OnlineVariantTutorial/Content/Play");
-        game.RunUntil(() => GameSceneScript.I is not null);
-        game.ChooseBet();
+        game.RunUntil(() => game.IsAsking);
+        Assert.Contains("Your stake of 200 chips is on the table. Leaving this game before it ends counts as a loss.", game.Texts());
+        game.Answer("Yes");
+        Assert.NotNull(GameSceneScript.I);
         return game;
     }
+
+    private static int OnlineLosses => StatisticsAccessLayer.GetOnlineStatistic(GameMode.Regular, StatisticType.Loss);
 
     [Fact]
     public void TheStakeIsPaidOnceAndAWinPaysTheLevelsWinnings()
     {
         using var game = AtFirstChipsTable();
 
+        var coins = CurrencyManager.CurrentBalance;
         Assert.Null(game.ClassicMenu);
         Assert.Equal(GameType.Single_Chips, GameSceneScript.I!.board.Config.Type);
+        Assert.Null(game.TryFind("BetSelectUI/Mask"));
         Assert.Equal(chipsBefore - 200, CurrencyManager.CurrentChipsBalance);
         Assert.True(StorageManager.LocalFlag(MainMenuScript.DisplayedFTUE) && StorageManager.LocalFlag(MainMenuScript.DisplayedOnlineFTUE));
 
@@ -38,6 +44,9 @@ public sealed class ChipGameTests
         game.Step();
         var won = chipsBefore - 200 + CurrencyManager.ChipsWinningsForLevel(0);
         Assert.Equal((won, won), (CurrencyManager.CurrentChipsBalance, PlayerGD.r.DiamonCount));
+        game.RunUntil(() => game.TryFind("Coins") is { IsActiveInScene: true });
+        Assert.Equal(["Chips won", "350"], game.Texts().Intersect(["Chips won", "350", "Coins won"]).OrderDescending());
+        Assert.Equal(coins, CurrencyManager.CurrentBalance);
 
         // A later game of the same board pays nothing more.
         GameSceneScript.I.board.ForfeitForPlayer(PlayerId.Two, allowExperience: false);
@@ -45,19 +54,41 @@ public sealed class ChipGameTests
     }
 
     [Fact]
-    public void ALostOrAbandonedChipsGameKeepsTheStake()
+    public void ALostChipsGameShowsTheStakeLostAndLeavingByTheMenuLosesItToo()
     {
         using var game = AtFirstChipsTable();
         GameSceneScript.I!.DoForfeit();
-        game.Step();
+        game.Run(2);
         Assert.Equal((chipsBefore - 200, chipsBefore - 200), (CurrencyManager.CurrentChipsBalance, PlayerGD.r.DiamonCount));
+        Assert.Contains("Your stake of 200 chips is lost.", game.Texts());
 
         using var again = AtFirstChipsTable();
-        var staked = chipsBefore - 200;
-        again.Kill();
-        again.Start();
+        var losses = OnlineLosses;
+        GameSetUICtrl.Show();
+        again.Run(0.6f);
+        again.ClickAndWait("Buttons/Home");
+        Assert.Equal((losses + 1, chipsBefore - 200), (OnlineLosses, CurrencyManager.CurrentChipsBalance));
+        again.Restart();
         again.WaitForClassicMenu();
-        Assert.Equal((staked, "OnlineMenuOptions"), (CurrencyManager.CurrentChipsBalance, again.ClassicPage!.Name));
+        Assert.DoesNotContain(ClassicHost.LeftChipsGameNotice, again.Texts());
+    }
+
+    [Fact]
+    public void AChipsGameThatAKillInterruptsCountsAsLostAtTheNextStartAndSaysSo()
+    {
+        using var game = AtFirstChipsTable();
+        var (staked, losses, coins) = (chipsBefore - 200, OnlineLosses, CurrencyManager.CurrentBalance);
+        game.Kill();
+        game.Start();
+        game.WaitForClassicMenu();
+
+        Assert.Equal((staked, coins, losses + 1), (CurrencyManager.CurrentChipsBalance, CurrencyManager.CurrentBalance, OnlineLosses));
+        Assert.Equal("OnlineMenuOptions", game.ClassicPage!.Name);
+        Assert.Contains(ClassicHost.LeftChipsGameNotice, game.Texts());
         Assert.Null(ClassicHost.StakedLevel);
+        game.Restart();
+        game.WaitForClassicMenu();
+        Assert.Equal(losses + 1, OnlineLosses);
+        Assert.DoesNotContain(ClassicHost.LeftChipsGameNotice, game.Texts());
     }
 }

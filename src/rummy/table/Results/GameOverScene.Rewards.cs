@@ -10,6 +10,11 @@ public sealed partial class GameOverScene
     private const float ExperienceSeconds = 1;
 
     private int winCount;
+
+    /// <summary>In a chips game, the chips it was played for, and those it won, which its host pays.</summary>
+    private int chipsStake;
+
+    private int chipsWon;
     private int previousLevel;
     private int xpEarned;
 
@@ -30,6 +35,12 @@ public sealed partial class GameOverScene
             chipsEarnedTransform?.Active = true;
             chipsEarnedLabel.Text = winCount.ToKMBStr(isToMoneyStr: true, "f2");
             sequence.Pause(BeatSeconds).Call(FlyCoins).Pause(CoinSeconds);
+        }
+        else if (chipsWon > 0)
+        {
+            chipsEarnedTransform?.Active = true;
+            (rewardCaption.Text, chipsEarnedLabel.Text) = ("Chips won", chipsWon.ToKMBStr(isToMoneyStr: true, "f2"));
+            rewardIcon.Sprite = ChipsIcon ?? rewardIcon.Sprite;
         }
 
         sequence.Pause(BeatSeconds);
@@ -73,7 +84,13 @@ public sealed partial class GameOverScene
 
     private void SecureRewards(RummyBoard board)
     {
-        if (board.Winner == PlayerId.One)
+        if (board.Config.Type == GameType.Single_Chips)
+        {
+            var level = SettingsAccessLayer.GetOnlineBetLevel();
+            chipsStake = CurrencyManager.ChipsBetForLevel(level);
+            chipsWon = board.Winner == board.Config.PlayerId ? CurrencyManager.ChipsWinningsForLevel(level) : 0;
+        }
+        else if (board.Winner == PlayerId.One)
         {
             coinsNotShown = winCount = PayoutFactor * board.BetCount;
             CurrencyManager.StoredOnly(() => CurrencyManager.AddCurrency(winCount));

@@ -34,11 +34,18 @@ public sealed partial class GameOverScene : ScoreCardScene
     public Label doubleXpLabel = null!;
     public SceneObject? chipsEarnedTransform;
     public Label chipsEarnedLabel = null!;
+    public Image rewardIcon = null!;
+    public Label rewardCaption = null!;
     public SceneObject videoButton = null!;
 
     private Button mVideoButton = null!;
     private Button? backButton;
     private bool isTutorial;
+
+    static GameOverScene() => ProcessState.OnReset(() => ChipsIcon = null);
+
+    /// <summary>The picture of chips, for the result of a chips game. The chips' art lives with the classic menus, which set it.</summary>
+    public static Sprite? ChipsIcon { get; set; }
 
     public static int GetGameOverCount() => Settings.GetInt(GameOverCountKey);
 
@@ -87,6 +94,8 @@ public sealed partial class GameOverScene : ScoreCardScene
     {
         base.OnStart();
         TopBarCtrl.I?.InitShowToBack(OnClickBackLobby);
+        if (chipsStake > 0 && ChipsIcon is { } chips)
+            TopBarCtrl.I?.DiamonIcon?.Require<Image>().Sprite = chips;
         backButton = TopBarCtrl.I?.BackButton;
         backButton?.Interactable = false;
         mVideoButton.Clicked += VideoButtonTapped;
@@ -106,7 +115,9 @@ public sealed partial class GameOverScene : ScoreCardScene
             (label.Text, label.Color) = (verdict, hasWon ? Palette.GoldLight : Palette.Cream);
         foreach (var celebration in celebrations)
             celebration.Active = hasWon;
-        consolationLabel.Text = hasWon ? "" : $"No coins this time.\nA win pays {PayoutFactor} × your bet.";
+        consolationLabel.Text = hasWon ? ""
+            : chipsStake > 0 ? $"Your stake of {chipsStake.ToMoneyStr()} chips is lost."
+            : $"No coins this time.\nA win pays {PayoutFactor} × your bet.";
         gameOverTransform.Active = true;
     }
 

@@ -40,8 +40,8 @@ public static class GameOverTemplate
                 Ui.Body("", "Consolation").Sized(270, 90).Tinted(Palette.Muted).As(out screen.consolationLabel))
                 .At(RewardsX, 90),
             Ui.Box("Coins", Shapes.Tile with { Border = Palette.Gold, Glow = 10 }, RewardWidth, 150,
-                    Ui.Picture("Icon", Icons.CoinsLarge, 130, 104).At(-74, 0),
-                    Ui.Caption("Coins won").Sized(140, 24).At(66, 28),
+                    Ui.Picture("Icon", Icons.CoinsLarge, 130, 104).At(-74, 0).As(out screen.rewardIcon),
+                    Ui.Caption("Coins won").Sized(140, 24).At(66, 28).As(out screen.rewardCaption),
                     Ui.Amount("Amount", "", 40, 144).At(66, -12).As(out screen.chipsEarnedLabel))
                 .At(RewardsX, 90).Playing(Clips.Swell).As(out screen.chipsEarnedTransform),
             Ui.Box("Experience", Shapes.Tile, RewardWidth, 88,

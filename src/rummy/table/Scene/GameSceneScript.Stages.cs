@@ -9,14 +9,25 @@ public sealed partial class GameSceneScript
     /// <summary>Starts what the board's stage needs. Call it when a move has been shown or a dialog has closed.</summary>
     public void ApplyCurrentStage()
     {
-        if (board is { BetCount: 0, Stage: not GameStage.GameOver })
+        // A chips game's stake is its chips, paid before the table opened; it asks for no coins.
+        if (IsChipsBoard)
+        {
+            if (!isToldOfForfeit)
+            {
+                TellOfForfeit();
+                return;
+            }
+        }
+        else if (board is { BetCount: 0, Stage: not GameStage.GameOver })
         {
             BetSelectUICtrl.SelectBet(SceneObject, PlaceBet);
             return;
         }
-
-        if (!hasGameOver)
+        else if (!hasGameOver)
+        {
             BetSelectUICtrl.ShowBet(SceneObject, board.BetCount);
+        }
+
         Util.Log($"ApplyCurrentStage :{board.Stage}");
         OfferJoker(false);
 
@@ -87,6 +98,22 @@ public sealed partial class GameSceneScript
         board.SaveGame();
         ApplyCurrentStage();
         PDM.ChangeCoin(-stake, changeSrc: true);
+    }
+
+    /// <summary>Before the deal of a chips game: leaving it, however, loses it.</summary>
+    private void TellOfForfeit()
+    {
+        var stake = CurrencyManager.ChipsBetForLevel(SettingsAccessLayer.GetOnlineBetLevel());
+        TipUIManagerCtrl.I.ShowErrorTip(
+            $"Your stake of {stake.ToMoneyStr()} chips is on the table. Leaving this game before it ends counts as a loss.",
+            _ =>
+            {
+                isToldOfForfeit = true;
+                if (IsAlive)
+                    ApplyCurrentStage();
+            },
+            "CHIPS GAME",
+            "DEAL");
     }
 
     private void DealCards()

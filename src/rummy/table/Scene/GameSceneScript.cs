@@ -34,7 +34,14 @@ public sealed partial class GameSceneScript : Component
     /// <summary>Absent from a table that has no sorting.</summary>
     public Button? SortButton;
 
+    /// <summary>Whether the player has been told, before the deal of a chips game, that leaving it loses it.</summary>
+    private bool isToldOfForfeit;
+
+    private bool isQuitting;
+
     private static bool IsChipsGame => GameAccessLayer.GetCurrentGame() == GameType.Single_Chips;
+
+    private bool IsChipsBoard => board?.Config.Type == GameType.Single_Chips;
 
     public void StartGame()
     {
@@ -121,11 +128,20 @@ public sealed partial class GameSceneScript : Component
         ShowMoveTime();
     }
 
-    // The board does not save itself for a deal, the dealer's choice or a rearranged hand.
+    // The board does not save itself for a deal, the dealer's choice or a rearranged hand. A chips game is never saved: the
+    // next start counts it as lost.
     protected override void OnQuit()
     {
+        isQuitting = true;
         if (!hasGameOver)
             board?.SaveGame();
+    }
+
+    // Leaving a chips game, wherever to, gives it up, as its forfeit does.
+    protected override void OnDestroy()
+    {
+        if (!isQuitting && IsChipsBoard && CanForfeit)
+            board.ForfeitForPlayer(board.Config.PlayerId, allowExperience: false);
     }
 
     private static RummyBoard NewBoard(RummyConfiguration configuration) =>
