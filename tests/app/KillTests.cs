@@ -1,5 +1,7 @@
 using CFramework;
 using Rummy500;
+using RummyGame.Classic;
+using RummyGame.Corvane;
 using Xunit.Abstractions;
 
 namespace Corvane.App.Tests;
@@ -94,6 +96,54 @@ public sealed class KillTests(ITestOutputHelper output)
             Assert.True(explained, $"{moment}, {frames} frames: {wealth} became {Wealth()}");
             Assert.Equal(CurrencyManager.CurrentBalance, PlayerGD.r.CoinCount);
         }
+    }
+
+    /// <summary>
+    /// A chips game killed while it deals or while its win is paid: the coins never move, and the chips on disk are the
+    /// stake lost, with the next start saying so, or the winnings paid.
+    /// </summary>
+    [Theory]
+    [InlineData("deal")]
+    [InlineData("win")]
+    public void AChipsGameKilledAtAnyMomentLeavesCoinsAndChipsThatWhatHappenedExplains(string moment)
+    {
+        for (var frames = 0; frames <= 60; frames += 6)
+        {
+            using var game = AtChipsTable();
+            var (coins, staked) = (CurrencyManager.CurrentBalance, CurrencyManager.CurrentChipsBalance);
+
+            RunUntilKilled(game, frames, () =>
+            {
+                if (moment == "win")
+                    GameSceneScript.I!.board.ForfeitForPlayer(PlayerId.Two, allowExperience: false);
+                game.Run(10);
+            });
+            game.Start();
+            game.WaitForClassicMenu();
+
+            var isLost = game.Texts().Contains(ClassicHost.LeftChipsGameNotice);
+            var chips = staked + (isLost ? 0 : CurrencyManager.ChipsWinningsForLevel(0));
+            Assert.True(isLost || moment == "win", $"{moment}, {frames} frames: the chips game was not counted as lost");
+            Assert.Equal((coins, chips), (CurrencyManager.CurrentBalance, CurrencyManager.CurrentChipsBalance));
+            Assert.Equal((coins, chips), (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount));
+        }
+    }
+
+    /// <summary>From a first classic start to the chips table, which tells before its deal that leaving loses the game.</summary>
+    private static HeadlessGame AtChipsTable()
+    {
+        var game = HeadlessGame.Classic();
+        game.ClickAndWait("TutorialOptions/Content/Skip");
+        game.TapCard<GameTypeMenuCard>();
+        game.ClickAndWait("OnlineSlotTutorial/Content/Spin");
+        game.SpinDailyBonus("DailySpin");
+        game.ClickAndWait("DailyBonusAlert/Content/Done");
+        game.Run(0.3f);
+        game.ClickAndWait("OnlineBetTutorial/Content/Bet");
+        game.ClickAndWait("OnlineVariantTutorial/Content/Play");
+        game.RunUntil(() => game.IsAsking);
+        game.Answer("Yes");
+        return game;
     }
 
     private static Action BetPanel(HeadlessGame game)
