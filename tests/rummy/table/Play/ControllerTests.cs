@@ -202,7 +202,8 @@ public sealed class ControllerTests
         GameAccessLayer.UpdateCurrentGame(GameType.Single_Chips);
         UIManager.I.OpenUI(RummyUI.NowGameMain = RummyUI.GameScene);
         UIManager.I.Close(UITypeDefine.LevelMapUICtrl);
-        game.ChooseBet();
+        game.RunUntil(() => game.IsAsking);
+        game.Answer("Yes");
         game.WaitForTurn();
         Assert.Same(OpponentPortrait.Of(Difficulty.Hard), game.View.playerInfo[1].headImage!.Sprite);
         var deck = game.Board.Deck.CardsCount;
