@@ -43,6 +43,10 @@ public sealed record TablePosition(string Hand, string Pile, GameStage Stage = G
         var configuration = new RummyConfiguration(Mode);
         var board = Mode == GameMode.Persian ? new PersianBoard(configuration) : new RummyBoard(configuration);
         board.Deck = Deck.NewStandardJokerDeck(1);
+
+        // A Persian deck has two jokers more, as its deal gives them.
+        if (Mode == GameMode.Persian)
+            board.Deck.AppendCardsFromList([new PlayingCard(2, CardSuit.Jokers), new PlayingCard(3, CardSuit.Jokers)]);
         board.Deck.Shuffle();
         (board.BetCount, board.Dealer, board.JokerType) = (100, Dealer, JokerType);
         Scores.CopyTo(board.PlayerScores, 0);
