@@ -104,7 +104,8 @@ public static class DailyBonusTemplates
     /// <summary>What the coming spin pays, shown when the reels stop.</summary>
     private static SceneObject Winnings(SlotMachineController machine) =>
         Ui.Group("Winnings",
-                Ui.Heading("You win").Sized(120, 34).At(-160, 0).As(out machine.winningsHeading),
+                // Wide enough for "No prize this time" at full size; it starts where "You win" does.
+                Ui.Heading("You win").Sized(360, 34).Aligned(Align.Start).At(-40, 0).As(out machine.winningsHeading),
                 Prize("Coins", Icons.Coin, out machine.coinTransform, out machine.coinLabel).At(-40, 0),
                 Prize("Chips", KitArt.Chip(), out machine.chipsTransform, out machine.chipsLabel).At(80, 0),
                 Prize("Experience", Icons.Experience, out machine.xpTransform, out machine.xpLabel).At(190, 0))

@@ -115,6 +115,12 @@ internal static class ClassicMenuPages
         game.Restart();
         game.WaitForClassicMenu();
 
+        game.ClickAndWait("ClassicMainMenu/Header/PlayerJokers/Jokers");
+        game.Run(0.5f);
+        album.Take(game, "jokers");
+        game.Restart();
+        game.WaitForClassicMenu();
+
         game.ClickAndWait("ClassicMainMenu/ButtonThemes");
         game.Run(0.5f);
         album.Take(game, "themes");

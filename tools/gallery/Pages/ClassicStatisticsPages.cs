@@ -10,11 +10,13 @@ internal static class ClassicStatisticsPages
     {
         using var host = ClassicSideMenuPages.Host();
         GameAccessLayer.UpdateCurrentGameMode(GameMode.Persian);
-        SettingsAccessLayer.UpdateDifficulty((int)Difficulty.Medium);
+        _ = new RummyConfiguration { Difficulty = Difficulty.Medium };
         for (var hand = 0; hand < 10; hand++)
             StatisticsAccessLayer.RecordHandStatistics(GameMode.Persian, Difficulty.Medium, hand % 5 < 2, 40 + hand * 9);
         for (var game = 0; game < 4; game++)
             StatisticsAccessLayer.RecordGameStatistics(GameMode.Persian, Difficulty.Medium, game == 0, 310 + game * 60);
+        foreach (var won in (bool[])[true, true, false])
+            StatisticsAccessLayer.UpdateOnlineGameStatistics(GameMode.Persian, won);
 
         StatisticsTemplates.Dialog.Instantiate();
         host.Run(1);
@@ -24,5 +26,11 @@ internal static class ClassicStatisticsPages
         album.Take(host, "turning");
         host.Run(1);
         album.Take(host, "turned");
+
+        // A tap on the lower entry turns the wheel back to it.
+        var wheel = Scene.FindAll<StatisticsGameTypeSelector>().Single();
+        host.Click(wheel.card.Single(entry => entry.Cycle == StatisticsGameTypeSelector.Bot).Obj!.Transform.WorldBounds.Center);
+        host.Run(1);
+        album.Take(host, "turned-back");
     }
 }

@@ -34,21 +34,8 @@ internal static class ClassicStoresPages
                 host.Run(0.2f);
                 album.Take(host, $"{name}-{store.AlertState}".ToLowerInvariant());
 
-                // Only a coin pack reaches the store: the chip packs and the offer have no product there, so the
-                // other states are shown as the store would show them.
-                if (billing.Asked.LastOrDefault() is { } product)
-                {
-                    Plugins.Send(IProductBilling.Tag, IProductBilling.Purchased, product);
-                }
-                else
-                {
-                    store.ShowAlert(StoreAlertState.InProgress);
-                    host.Run(0.2f);
-                    album.Take(host, $"{name}-inprogress");
-                    store.coinsLabel.Text = name == "chips" ? "Chips Purchased: 2000" : "Special Offer Purchased!";
-                    store.ShowAlert(StoreAlertState.Succeeded);
-                }
-
+                // The test edition's store knows every product, so each pack reaches it and is granted.
+                Plugins.Send(IProductBilling.Tag, IProductBilling.Purchased, billing.Asked.Last());
                 host.Run(0.2f);
                 album.Take(host, $"{name}-succeeded");
             }
@@ -80,9 +67,16 @@ internal static class ClassicStoresPages
         StoreTemplates.ThemeStore.Instantiate();
         host.Run(1);
         album.Take(host, "themes");
-        StoreTemplates.Unlock(UnlockType.Persian).Instantiate();
+        var unlock = StoreTemplates.Unlock(UnlockType.Persian).Instantiate();
         host.Run(1);
         album.Take(host, "unlock");
+
+        // Short of its price, BUY NOW is off and the coin store is the way on.
+        unlock.Destroy();
+        CurrencyManager.SetCurrency(400);
+        StoreTemplates.Unlock(UnlockType.Persian).Instantiate();
+        host.Run(1);
+        album.Take(host, "unlock-short");
     }
 
     /// <summary>A night backdrop, the catalogue and the managers the stores read, with a running special offer.</summary>
