@@ -23,14 +23,12 @@ internal sealed record ServicesFile(
     {
         try
         {
-            using var file = File.OpenRead(path);
-            var content = new byte[MaxBytes + 1];
-            var length = file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
-            if (length > MaxBytes)
-                throw new StartException($"The services file \"{path}\" is refused: it is larger than {MaxBytes >> 20} MB.");
-
             // Its links are checked where they are opened, as every link is.
-            return JsonSerializer.Deserialize<ServicesFile>(content.AsSpan(0, length), Format);
+            return JsonSerializer.Deserialize<ServicesFile>(StoredFile.Read(path, MaxBytes), Format);
+        }
+        catch (InvalidDataException error)
+        {
+            throw new StartException($"The services file \"{path}\" is refused: {error.Message}");
         }
         catch (Exception error) when (SafeFile.IsRefusal(error) || error is JsonException or ArgumentException)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using CFramework;
 using Rummy500;
@@ -74,6 +75,44 @@ public sealed class DamageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("settings", "a link to /dev/zero")]
+    [InlineData("settings", "a link to /dev/urandom")]
+    [InlineData("settings", "a pipe")]
+    [InlineData("settings", "1 GiB")]
+    [InlineData("store", "1 GiB")]
+    [InlineData("store", "a pipe")]
+    public void AHostileFileIsSetAsideAndTheGameStarts(string file, string kind)
+    {
+        var path = file == "settings" ? SettingsPath : StorePath;
+        File.Delete(path);
+        switch (kind)
+        {
+            case "a pipe":
+                Assert.Equal(0, mkfifo(path, Convert.ToInt32("600", 8)));
+                break;
+            case "1 GiB":
+                using (var huge = File.Create(path))
+                    huge.SetLength(1L << 30);
+                break;
+            default:
+                File.CreateSymbolicLink(path, kind["a link to ".Length..]);
+                break;
+        }
+
+        game.Expect("damaged");
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        game.Start();
+        game.ReachLevelMap();
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 20);
+        Assert.True(File.Exists(path + ".damaged") || new FileInfo(path + ".damaged").LinkTarget is not null);
+        Assert.True(new FileInfo(path) is { Exists: true, LinkTarget: null, Length: < StoredFile.MaxBytes });
+        if (file == "store")
+            Assert.Equal(coins, PlayerGD.r.CoinCount);
+    }
+
+    [Theory]
     [MemberData(nameof(ValueDamages))]
     public void OneDamagedValueCostsNoOther(string damage)
     {
@@ -134,6 +173,9 @@ public sealed class DamageTests : IDisposable
         Assert.True(game.Logged("could not be saved"));
         Assert.Equal(before, Array.ConvertAll(files, File.ReadAllBytes));
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     private static byte[] Damage(string path, string damage)
     {

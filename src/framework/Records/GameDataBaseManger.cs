@@ -60,7 +60,7 @@ public class GameDataBaseManger : SingleObject<GameDataBaseManger>
 
         var path = PathOf(databaeName, type, typeIndex);
         if (!allDataBaseCahe.ContainsKey(path) && HasContent(path))
-            allDataBaseCahe[path] = Decode<T>(File.ReadAllBytes(path));
+            allDataBaseCahe[path] = Decode<T>(StoredFile.Read(path));
         return Cached<T>(path);
     }
 

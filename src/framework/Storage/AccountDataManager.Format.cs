@@ -8,7 +8,7 @@ public static partial class AccountDataManager
         try
         {
             if (File.Exists(path))
-                return Decode(File.ReadAllBytes(path));
+                return Decode(StoredFile.Read(path));
         }
         catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
         {

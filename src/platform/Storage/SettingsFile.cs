@@ -33,12 +33,13 @@ internal sealed class SettingsFile(string path)
 
         try
         {
-            original = File.ReadAllBytes(path);
+            original = StoredFile.Read(path);
             ReadInto(values, original);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException)
         {
-            Journal.Warning($"The settings were damaged and have been set aside as {SafeFile.SetAside(path)}.");
+            var reason = error is InvalidDataException ? $" ({error.Message})" : "";
+            Journal.Warning($"The settings were damaged{reason} and have been set aside as {SafeFile.SetAside(path)}.");
             (original, isKeptAside) = ([], true);
             Queue(new(values));
         }

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using JsonException = System.Text.Json.JsonException;
 
 namespace Rummy500;
 
@@ -31,44 +30,22 @@ internal static class StoredDictionary
     /// </summary>
     public static Dictionary<string, object>? Read(string json, List<string> unreadable)
     {
-        var bytes = Encoding.UTF8.GetBytes(json);
-        var reader = new Utf8JsonReader(bytes);
-        try
-        {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-                return null;
-        }
-        catch (JsonException)
-        {
+        var text = new ForgivingJson(Encoding.UTF8.GetBytes(json), unreadable);
+        if (text.ReadRoot() is not { } root)
             return null;
-        }
 
         Dictionary<string, object> values = [];
-        var name = "";
-        try
+        foreach (var (name, value) in root)
         {
-            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            if (name == TypeKey)
             {
-                name = reader.GetString()!;
-                var value = JsonElement.ParseValue(ref reader);
-                if (name == TypeKey)
-                {
-                    if (value.ValueKind != JsonValueKind.String || !IsDictionaryType(value.GetString()))
-                        unreadable.Add(name);
-                }
-                else if (TryDecode(value, name, unreadable, out var decoded))
-                {
-                    values[name] = decoded!;
-                }
+                if (value is not JsonElement { ValueKind: JsonValueKind.String } type || !IsDictionaryType(type.GetString()))
+                    unreadable.Add(name);
             }
-
-            if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
-                unreadable.Add("the end");
-        }
-        catch (JsonException)
-        {
-            // What came before the damage stands.
-            unreadable.Add(name == "" ? "all of it" : $"{name} and what follows");
+            else if (TryDecode(value, name, unreadable, out var decoded))
+            {
+                values[name] = decoded!;
+            }
         }
 
         return values;
@@ -85,6 +62,40 @@ internal static class StoredDictionary
         }
 
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <summary>A value as read: its JSON, or the entries of a dictionary that was damaged inside.</summary>
+    private static bool TryDecode(object value, string name, List<string> unreadable, out object? decoded)
+    {
+        if (value is JsonElement element)
+            return TryDecode(element, name, unreadable, out decoded);
+
+        var entries = (List<KeyValuePair<string, object>>)value;
+        var type = entries.FirstOrDefault(entry => entry.Key == TypeKey).Value as JsonElement?;
+        var typeName = type is { ValueKind: JsonValueKind.String } ? type.Value.GetString() : null;
+        if (IsListType(typeName)
+            && entries.FirstOrDefault(entry => entry.Key == ValuesKey).Value is JsonElement { ValueKind: JsonValueKind.Array } list)
+        {
+            decoded = DecodeList(list, name, unreadable);
+            return true;
+        }
+
+        if (type is null || IsDictionaryType(typeName))
+        {
+            Dictionary<string, object> dictionary = [];
+            foreach (var (key, entry) in entries)
+            {
+                if (key != TypeKey && TryDecode(entry, $"{name}.{key}", unreadable, out var inner))
+                    dictionary[key] = inner!;
+            }
+
+            decoded = dictionary;
+            return true;
+        }
+
+        decoded = null;
+        unreadable.Add(name);
+        return false;
     }
 
     private static bool TryDecode(JsonElement value, string name, List<string> unreadable, out object? decoded)

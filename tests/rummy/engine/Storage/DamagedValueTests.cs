@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Corvane.Rummy.Engine.Tests;
@@ -31,53 +33,85 @@ public sealed class DamagedValueTests : StoredStateTest
     [InlineData("localSavedGame", "12", "")]
     public void EveryOtherValueIsKeptAndTheFileAsItWasIsKeptAside(string path, string damage, string lost)
     {
-        Settings.SetInt("difficulty", 2);
-        (CurrencyManager.coinBalance, CurrencyManager.chipsBalance, CurrencyManager.jokerBalance) = (900, 40, 3);
-        StorageManager.SetLocalFlag("seen", true);
-        StorageManager.StatisticsObject["wins"] = 6;
-        StorageManager.StatisticsUpdated();
-        Host.Quit();
+        StoreValues();
         var damaged = Damage(File.ReadAllText(FilePath), path, damage);
         File.WriteAllText(FilePath, damaged);
 
         Host.Start();
         CreateManagers();
 
-        var kept = new Dictionary<string, long?>
-        {
-            ["coins"] = CurrencyManager.coinBalance,
-            ["chips"] = CurrencyManager.chipsBalance,
-            ["jokers"] = CurrencyManager.jokerBalance,
-            ["seen"] = StorageManager.LocalFlag("seen") ? 1 : 0,
-            ["difficulty"] = Settings.GetInt("difficulty", -1),
-            ["wins"] = LocalValues.AsInteger(StorageManager.StatisticsObject.GetValueOrDefault("wins")),
-        };
-        var expected = new Dictionary<string, long?>
-        {
-            ["coins"] = 900,
-            ["chips"] = 40,
-            ["jokers"] = 3,
-            ["seen"] = 1,
-            ["difficulty"] = 2,
-            ["wins"] = 6,
-        };
-        var initial = new Dictionary<string, long?>
-        {
-            ["coins"] = 0,
-            ["chips"] = 0,
-            ["jokers"] = 5,
-            ["seen"] = 0,
-            ["difficulty"] = -1,
-            ["wins"] = null,
-        };
-        foreach (var name in lost.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            expected[name] = initial[name];
-
-        Assert.Equal(expected, kept);
+        Assert.Equal(Expected(lost), KeptValues());
         Assert.Single(Host.Log, entry => entry.Message.Contains("could not be read"));
         Host.Restart();
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged"));
         Assert.False(File.Exists(FilePath + ".damaged2"));
+    }
+
+    [Theory]
+    [InlineData("localSettings", "\"seen\":true", "\"seen\":tru", "seen")]
+    [InlineData("localSettings", "\"coinBalance\":900", "\"coinBalance\":NaN", "coins")]
+    [InlineData("localSettings", "\"chipsBalance\":40", "\"chipsBalance\":deep", "chips")]
+    [InlineData("localSettings", "\"jokerBalance\":3", "\"jokerBalance\":\"three\"", "jokers")]
+    [InlineData("localSettings", "\"coinBalance\":900,", "\"coinBalance\":900x", "")]
+    [InlineData("localAppState", "\"wins\":6", "\"wins\":6x", "wins")]
+    public void AFaultInTheTextOfAValueCostsThatValueAlone(string key, string intact, string damaged, string lost)
+    {
+        StoreValues();
+        var file = JsonNode.Parse(File.ReadAllText(FilePath))!.AsObject();
+        var inner = (string)file[key]!;
+        Assert.Contains(intact, inner, StringComparison.Ordinal);
+        file[key] = inner.Replace(intact, damaged.Replace("deep", new string('[', 100) + new string(']', 100)), StringComparison.Ordinal);
+        File.WriteAllText(FilePath, file.ToJsonString());
+
+        Host.Start();
+        CreateManagers();
+
+        Assert.Equal(Expected(lost), KeptValues());
+        Assert.Single(Host.Log, entry => entry.Message.Contains("could not be read"));
+        Host.Restart();
+        Assert.Equal(file.ToJsonString(), File.ReadAllText(FilePath + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("localSettings", '"')]
+    [InlineData("localSettings", '}')]
+    [InlineData("localSettings", 'x')]
+    [InlineData("localSettings", '{')]
+    [InlineData("localSettings", '\u0001')]
+    [InlineData("localAppState", '"')]
+    [InlineData("localAppState", ',')]
+    [InlineData("localAppState", ']')]
+    public void AByteChangedAnywhereInsideAValueCostsAtMostTheEntryItFallsIn(string key, char damage)
+    {
+        StoreValues();
+        var intact = JsonNode.Parse(File.ReadAllText(FilePath))!.AsObject();
+        var inner = (string)intact[key]!;
+        foreach (var place in Enumerable.Range(1, 12).Select(part => inner.Length * part / 13))
+        {
+            var file = intact.DeepClone().AsObject();
+            file[key] = inner[..place] + damage + inner[(place + 1)..];
+            File.WriteAllText(FilePath, file.ToJsonString());
+
+            Host.Start();
+            CreateManagers();
+
+            var entry = TopLevelEntryAt(inner, place);
+            var tracked = new Dictionary<string, string>
+            {
+                ["localSettings.coinBalance"] = "coins",
+                ["localSettings.chipsBalance"] = "chips",
+                ["localSettings.jokerBalance"] = "jokers",
+                ["localSettings.flags"] = "seen",
+                ["localAppState.statistics"] = "wins",
+            };
+            var (kept, expected) = (KeptValues(), Expected(""));
+            var mayBeLost = tracked.GetValueOrDefault($"{key}.{entry}");
+            foreach (var name in expected.Keys.Where(name => name != mayBeLost && expected[name] != kept[name]))
+                Assert.Fail($"{damage} at {place} (in {entry}) cost {name}: {inner[Math.Max(0, place - 20)..Math.Min(inner.Length, place + 20)]}");
+            Host.Quit();
+            foreach (var aside in Directory.GetFiles(Host.DataFolder, Settings.FileName + ".damaged*"))
+                File.Delete(aside);
+        }
     }
 
     [Fact]
@@ -105,6 +139,69 @@ public sealed class DamagedValueTests : StoredStateTest
         Assert.Empty(unreadable);
         Assert.Equal(SaveSerializer.ToJson(SaveSerializer.FromJson<Dictionary<string, object>>(json)!), StoredDictionary.Write(back));
         Assert.Null(StoredDictionary.Write(new() { ["board"] = new RummyBoard() }));
+    }
+
+    /// <summary>Values in each of the stored places, then a quit.</summary>
+    private void StoreValues()
+    {
+        Settings.SetInt("difficulty", 2);
+        (CurrencyManager.coinBalance, CurrencyManager.chipsBalance, CurrencyManager.jokerBalance) = (900, 40, 3);
+        StorageManager.SetLocalFlag("seen", true);
+        StorageManager.StatisticsObject["wins"] = 6;
+        StorageManager.StatisticsUpdated();
+        Host.Quit();
+    }
+
+    private static Dictionary<string, long?> KeptValues() => new()
+    {
+        ["coins"] = CurrencyManager.coinBalance,
+        ["chips"] = CurrencyManager.chipsBalance,
+        ["jokers"] = CurrencyManager.jokerBalance,
+        ["seen"] = StorageManager.LocalFlag("seen") ? 1 : 0,
+        ["difficulty"] = Settings.GetInt("difficulty", -1),
+        ["wins"] = LocalValues.AsInteger(StorageManager.StatisticsObject.GetValueOrDefault("wins")),
+    };
+
+    /// <summary>The values stored, with the lost ones at what a new player has.</summary>
+    private static Dictionary<string, long?> Expected(string lost)
+    {
+        var expected = new Dictionary<string, long?>
+        {
+            ["coins"] = 900,
+            ["chips"] = 40,
+            ["jokers"] = 3,
+            ["seen"] = 1,
+            ["difficulty"] = 2,
+            ["wins"] = 6,
+        };
+        var initial = new Dictionary<string, long?>
+        {
+            ["coins"] = 0,
+            ["chips"] = 0,
+            ["jokers"] = 5,
+            ["seen"] = 0,
+            ["difficulty"] = -1,
+            ["wins"] = null,
+        };
+        foreach (var name in lost.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            expected[name] = initial[name];
+        return expected;
+    }
+
+    /// <summary>The name of the entry of the outermost dictionary whose text, with the comma after it, holds the place.</summary>
+    private static string TopLevelEntryAt(string json, int place)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+        reader.Read();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var (name, start) = (reader.GetString()!, reader.TokenStartIndex);
+            reader.Skip();
+            if (place >= start && place <= reader.BytesConsumed)
+                return name;
+        }
+
+        return "";
     }
 
     private static string Damage(string file, string path, string damage)
