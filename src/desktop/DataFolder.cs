@@ -1,9 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Desktop;
 
 /// <summary>The folder that this copy of the game has to itself. The system lifts the claim when the process ends.</summary>
 internal sealed class DataFolder : IDisposable
 {
+    private const int LockExclusive = 2;
+    private const int LockWithoutWaiting = 4;
+
     private readonly FileStream claim;
+    private readonly int folderHandle = -1;
 
     public DataFolder(string path)
     {
@@ -35,6 +41,17 @@ internal sealed class DataFolder : IDisposable
         {
             throw new StartException($"The lock file in the data folder \"{Path}\" cannot be written. {error.Message}");
         }
+
+        // The lock file's claim is on the file that was opened: once it is deleted, a second copy would claim a new one.
+        // The folder itself is claimed too, which no deletion of a file inside it undoes.
+        if (OperatingSystem.IsWindows())
+            return;
+        folderHandle = open(Path, OperatingSystem.IsLinux() ? 0x80000 : 0x1000000);
+        if (folderHandle >= 0 && flock(folderHandle, LockExclusive | LockWithoutWaiting) != 0)
+        {
+            Dispose();
+            throw new StartException($"Corvane is already running on the data folder \"{Path}\".");
+        }
     }
 
     /// <summary>In XDG_DATA_HOME, AppData\Local or Application Support.</summary>
@@ -44,5 +61,19 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose()
+    {
+        claim.Dispose();
+        if (folderHandle >= 0)
+            _ = close(folderHandle);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int flock(int handle, int operation);
+
+    [DllImport("libc")]
+    private static extern int close(int handle);
 }

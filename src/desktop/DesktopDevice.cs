@@ -40,7 +40,7 @@ internal sealed unsafe class DesktopDevice(GameWindow window) : IDevicePlugin
     }
 
     public bool SendEmail(string address, string subject, string body) =>
-        OpenLink($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        Application.OpenLink($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 
     public void QuitGame() => Application.Quit();
 

@@ -23,6 +23,18 @@ public sealed class AddressTests : IDisposable
         Assert.Equal(!opens, host.Logged("is refused"));
     }
 
+    [Theory]
+    [InlineData("mailto:help@localhost?attach=/home/me/.ssh/id_rsa&subject=Hi", "mailto:help@localhost?subject=Hi")]
+    [InlineData("mailto:help@localhost?ATTACHMENT=x&body=a%20b&Subject=Hi#top", "mailto:help@localhost?body=a%20b&Subject=Hi")]
+    [InlineData("mailto:help@localhost?attach=/etc/passwd?subject=Hi&body=x", "mailto:help@localhost?subject=Hi&body=x")]
+    [InlineData("mailto:help@localhost?cc=a@b", "mailto:help@localhost")]
+    public void AMailLinkPassesOnOnlyItsAddressSubjectAndBody(string link, string passed)
+    {
+        Application.OpenLink(link);
+
+        Assert.Equal([passed], host.OpenedLinks);
+    }
+
     [Fact]
     public void APageShippedWithTheGameOpensButNotOneBesideIt()
     {

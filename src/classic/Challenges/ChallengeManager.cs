@@ -117,7 +117,8 @@ public partial class ChallengeManager : Component
         }
         catch (JsonException exception)
         {
-            Journal.Warning($"The stored daily challenge is set aside: {exception.Message}");
+            // Kept aside with the settings as they were, so that the log names a copy that exists.
+            Settings.KeepAside($"{ActiveChallengeKey} ({exception.Message})");
         }
     }
 

@@ -62,7 +62,7 @@ public static class Application
     public static bool OpenLink(string url)
     {
         if (IsOpenableLink(url))
-            return options?.OpenLink?.Invoke(url) ?? false;
+            return options?.OpenLink?.Invoke(PlainMailLink(url) ?? url) ?? false;
 
         Journal.Warning($"The link \"{url}\" is refused: only http, https and mailto links and shipped pages are opened.");
         return false;
@@ -72,6 +72,25 @@ public static class Application
     public static bool IsOpenableLink(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address)
         && (address.Scheme is "http" or "https" or "mailto" || (address.IsFile && IsShipped(address.LocalPath)));
+
+    /// <summary>
+    /// For a mailto link, the same link with only its address, subject and body: a mail program may take other fields, such
+    /// as a file to attach, as orders. Null for any other link.
+    /// </summary>
+    public static string? PlainMailLink(string url)
+    {
+        if (!url.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase))
+            return null;
+
+        var rest = url["mailto:".Length..].Split('#')[0];
+        var query = rest.IndexOf('?', StringComparison.Ordinal);
+        var kept = query < 0
+            ? Enumerable.Empty<string>()
+            : rest[(query + 1)..].Split('&', '?').Where(field =>
+                field.Split('=')[0].ToLowerInvariant() is "subject" or "body");
+        var fields = string.Join('&', kept);
+        return $"mailto:{(query < 0 ? rest : rest[..query])}{(fields.Length > 0 ? "?" + fields : "")}";
+    }
 
     private static bool IsShipped(string path)
     {

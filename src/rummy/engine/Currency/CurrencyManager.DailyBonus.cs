@@ -12,7 +12,7 @@ public static partial class CurrencyManager
     public static bool ShouldDisplayDailyBonus()
     {
         if (IsChipsCurrencyUnlocked && StorageManager.LocalFlag(SlotMachineIntroducedFlag))
-            return TimeUntil(NextDailyBonusKey) == TimeSpan.Zero;
+            return DailyBonusTimeLeft() == TimeSpan.Zero;
 
         // Until then the next bonus is now. Asked every frame by the slot machine, this writes only when a later call
         // would see something else: a missing time or one still to come.
@@ -32,11 +32,28 @@ public static partial class CurrencyManager
         if (!IsChipsCurrencyUnlocked)
             return;
 
-        var seconds = (long)TimeUntil(NextDailyBonusKey).TotalSeconds;
+        var seconds = (long)DailyBonusTimeLeft().TotalSeconds;
         LocalNotificationManager.ClearNotifications();
         LocalNotificationManager.SetupNotification(seconds, "Free Chips available!", "Come back to claim your free prizes!");
     }
 
     public static string TimeLeftForDailyBonus() =>
-        Countdown(IsChipsCurrencyUnlocked ? TimeUntil(NextDailyBonusKey) : TimeSpan.Zero);
+        Countdown(IsChipsCurrencyUnlocked ? DailyBonusTimeLeft() : TimeSpan.Zero);
+
+    /// <summary>
+    /// A stored time that is no date, or one that no countdown can have set, is damage: it is kept aside and the bonus
+    /// waits a whole period, as a free spin must not come from a damaged file.
+    /// </summary>
+    private static TimeSpan DailyBonusTimeLeft()
+    {
+        if (StorageManager.HasLocalValue(NextDailyBonusKey)
+            && LocalValues.Date(NextDailyBonusKey) is var next
+            && (next is not { Year: >= 2000 } || next > Clock.Now + 2 * DailyBonusPeriod))
+        {
+            Settings.KeepAside($"localSettings: {NextDailyBonusKey}");
+            LocalValues.SetDate(NextDailyBonusKey, Clock.Now + DailyBonusPeriod);
+        }
+
+        return TimeUntil(NextDailyBonusKey);
+    }
 }
