@@ -106,10 +106,13 @@ public sealed class DamageTests : IDisposable
         game.ReachLevelMap();
 
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 20);
-        Assert.True(File.Exists(path + ".damaged") || new FileInfo(path + ".damaged").LinkTarget is not null);
-        Assert.True(new FileInfo(path) is { Exists: true, LinkTarget: null, Length: < StoredFile.MaxBytes });
         if (file == "store")
             Assert.Equal(coins, PlayerGD.r.CoinCount);
+
+        // Quitting waits for the new file's write.
+        game.Quit();
+        Assert.True(File.Exists(path + ".damaged") || new FileInfo(path + ".damaged").LinkTarget is not null);
+        Assert.True(new FileInfo(path) is { Exists: true, LinkTarget: null, Length: < StoredFile.MaxBytes });
     }
 
     [Theory]
