@@ -13,7 +13,7 @@ internal static class BadStarts
         Refused("cannot be written", ["--data-dir", data.Combine("file", "below")]);
         Refused("services file", [.. usual, "--services", data.Combine("file")]);
         Refused("no display", usual, hasDisplay: false);
-        Refused("larger than", [.. usual, "--services", "/dev/zero"]);
+        Refused("is not a plain file", [.. usual, "--services", "/dev/zero"]);
         foreach (var width in new[] { "-5", "0", "100000" })
             Refused("--width must be", [.. usual, "--width", width]);
         Refused("--height must be", [.. usual, "--height", "10"]);
