@@ -15,7 +15,7 @@ public sealed partial class LevelMapUICtrl
             OpenBlackJack(config);
         else if (StorageManager.TakeDroppedSavedGame())
             TipUIManagerCtrl.I.ShowErrorTip(DroppedGameNotice(), _ => DoStartNewGame(config), "RESUME");
-        else if (GameAccessLayer.SavedGame(GameType.Single_Coins) is { Stage: not GameStage.GameOver } board)
+        else if (GameAccessLayer.SavedGame(GameType.Single_Coins) is { IsUnderway: true } board)
             AskToResume(board, config);
         else
             DoStartNewGame(config);

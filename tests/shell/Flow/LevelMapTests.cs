@@ -50,7 +50,20 @@ public class LevelMapTests
     {
         using var game = HeadlessGame.AtLevelMap();
         EmptyTables.Use(RummyUI.ThreeGameScene);
-        GameAccessLayer.SaveGame(new RummyBoard(new RummyConfiguration(GameMode.ThreePlayers)));
+
+        // A game that was never staked nor dealt is not in progress: the tap starts a new one.
+        var saved = new RummyBoard(new RummyConfiguration(GameMode.ThreePlayers));
+        GameAccessLayer.SaveGame(saved);
+        game.ClickTable(GameMode.Regular);
+        Assert.False(game.IsAsking);
+        game.ClickAndWait("GameTypeSelect/BackButton");
+
+        // Its stake is paid before the deal, and would be lost with it.
+        saved.BetCount = 100;
+        GameAccessLayer.SaveGame(saved);
+        game.ClickTable(GameMode.Regular);
+        game.Answer("Close");
+        Assert.Null(game.TryFind("GameTypeSelect"));
 
         game.ClickTable(GameMode.Regular);
         game.Answer("Close");
