@@ -26,7 +26,7 @@ public class ScoreChallenge : CountingChallenge
     {
         if (type == ChallengeType.GameScore)
         {
-            count = board.PlayerScores[0];
+            count = PointsMade(board);
             return;
         }
 
@@ -42,7 +42,10 @@ public class ScoreChallenge : CountingChallenge
         if (type != ChallengeType.GameScore)
             return;
 
-        count = board.PlayerScores[0];
+        count = PointsMade(board);
         CheckCompletion();
     }
+
+    // A head start that the game gave the player before the first hand is no points of the player's.
+    private static int PointsMade(RummyBoard board) => board.PlayerScores[0] - (board.ScoreCard.StartScores?[0] ?? 0);
 }

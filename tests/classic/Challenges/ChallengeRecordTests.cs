@@ -41,6 +41,24 @@ public sealed class ChallengeRecordTests
     }
 
     [Fact]
+    public void AGamesHeadStartIsNoPointsOfItsScore()
+    {
+        // A new player's first classic game starts ahead; giving it up at once scores nothing.
+        using var game = HeadlessGame.Classic();
+        game.ClickAndWait("TutorialOptions/Content/Skip");
+        HeadlessGame.RunChallenge(ChallengeType.GameScore, 300);
+        game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
+        game.TapCard<DifficultyMenuCard>(card => card.Difficulty == Difficulty.Easy);
+        game.RunUntil(() => GameSceneScript.I is not null);
+        game.ChooseBet();
+        game.WaitForTurn();
+        Assert.Equal([300, 100], game.Board.PlayerScores);
+
+        game.Table.DoForfeit();
+        Assert.Equal((0, ChallengeState.Active), (HeadlessGame.ChallengeCount, ChallengeManager.ActiveChallenge!.State));
+    }
+
+    [Fact]
     public void AHandWonCountsWithoutTheOthersBonus()
     {
         var hand = new HandScore(2) { MeldPoints = [30, 60], HandPoints = [0, 20], BonusPoints = [25, 0] };
