@@ -19,8 +19,16 @@ public sealed class ChipGameTests
         Assert.Equal((GameType.Single_Chips, 0), (GameAccessLayer.GetCurrentGame(), SettingsAccessLayer.GetOnlineBetLevel()));
         chipsBefore = CurrencyManager.CurrentChipsBalance;
         game.ClickAndWait("OnlineVariantTutorial/Content/Play");
+
+        // The jokers' intro comes first and alone; the word on leaving follows it, and the deal follows that.
+        game.RunUntil(() => game.TryFind("JokerIntro") is not null);
+        game.Run(1);
+        Assert.False(game.IsAsking);
+        Assert.True(game.AnswerTableDialog());
         game.RunUntil(() => game.IsAsking);
+        Assert.Null(game.TryFind("JokerIntro"));
         Assert.Contains("Your stake of 200 chips is on the table. Leaving this game before it ends counts as a loss.", game.Texts());
+        Assert.Equal(GameStage.Deal, GameSceneScript.I!.board.Stage);
         game.Answer("Yes");
         Assert.NotNull(GameSceneScript.I);
         return game;

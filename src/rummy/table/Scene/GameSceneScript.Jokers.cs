@@ -77,10 +77,15 @@ public sealed partial class GameSceneScript
         lesson.AlertDone += Closing(lesson, () => jokerButton.SceneObject.Active = true);
     }
 
-    public void DisplayJokerIntro()
+    /// <param name="then">What follows once the intro has closed.</param>
+    public void DisplayJokerIntro(Action? then = null)
     {
         var alert = Open<JokerIntroAlert>(jokerDialogPrefab);
-        alert.AlertDone += Closing(alert, () => CurrencyManager.IsJokerUnlocked = jokerButton.SceneObject.Active = true);
+        alert.AlertDone += Closing(alert, () =>
+        {
+            CurrencyManager.IsJokerUnlocked = jokerButton.SceneObject.Active = true;
+            then?.Invoke();
+        });
     }
 
     public IEnumerator DisplayPersianIntro() => DisplayIntroOnce(PersianIntroFlag);

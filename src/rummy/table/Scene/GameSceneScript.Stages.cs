@@ -9,9 +9,16 @@ public sealed partial class GameSceneScript
     /// <summary>Starts what the board's stage needs. Call it when a move has been shown or a dialog has closed.</summary>
     public void ApplyCurrentStage()
     {
-        // A chips game's stake is its chips, paid before the table opened; it asks for no coins.
-        if (IsChipsBoard)
+        // A chips game's stake is its chips, paid before the table opened; it asks for no coins. Before its deal, one after
+        // the other: the jokers' intro while they are locked, then the word that leaving loses the game.
+        if (IsChipsBoard && !hasGameOver)
         {
+            if (!CurrencyManager.IsJokerUnlocked)
+            {
+                DisplayJokerIntro(then: ApplyCurrentStage);
+                return;
+            }
+
             if (!isToldOfForfeit)
             {
                 TellOfForfeit();

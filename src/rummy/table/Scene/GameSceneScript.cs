@@ -192,9 +192,6 @@ public sealed partial class GameSceneScript : Component
     {
         yield return Wait.NextFrame;
         Util.Log("StartOnlineGame");
-        if (!CurrencyManager.IsJokerUnlocked)
-            DisplayJokerIntro();
-
         LoadAgainstComputer(new RummyConfiguration(GameType.Single_Chips)
         {
             Difficulty = Difficulty.Hard,
