@@ -59,9 +59,20 @@ public static class ClassicHost
         GameAccessLayer.UpdateCurrentGameMode(mode);
         GameAccessLayer.UpdateLoadSavedGame(resume);
         RummyUI.NowGameMain = RummyUI.SceneFor(mode);
-        TableHome.OpenedBy(OpenMenu);
+        TableHome.OpenedBy(OpenMenu, ShowAsClassic);
         UIManager.I.OpenUI(RummyUI.NowGameMain);
         UIManager.I.Close(ClassicScreens.MainMenu, isDestroy: true, isDestroyAb: true);
+    }
+
+    /// <summary>A table's top bar names the player as the menu's header does, and shows the chips as chips.</summary>
+    private static void ShowAsClassic(TopBarCtrl bar)
+    {
+        bar.DiamonIcon?.Require<Image>().Sprite = KitArt.Chip();
+        if (bar.SceneObject.GetInChildren<PlayerHeadPicCtrl>(includeInactive: true) is { } head)
+        {
+            head.OwnName = PlayerManager.GetPlayerName;
+            head.InitSelf();
+        }
     }
 
     /// <summary>After the menu has paid a chips game's stake: remembers its level for the winnings, and opens the table.</summary>

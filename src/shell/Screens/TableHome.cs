@@ -9,10 +9,20 @@ public static class TableHome
     /// <summary>Opens the front end that opened the table on screen; none for the level map.</summary>
     private static Action? openFrontEnd;
 
-    static TableHome() => ProcessState.OnReset(() => openFrontEnd = null);
+    /// <summary>Makes a top bar show the player and the balances as that front end shows them; none for the level map.</summary>
+    private static Action<TopBarCtrl>? showAsFrontEnd;
 
-    /// <summary>Said by a front end as it opens a table: how to open that front end again. The level map passes none.</summary>
-    public static void OpenedBy(Action? frontEnd) => openFrontEnd = frontEnd;
+    static TableHome() => ProcessState.OnReset(() => (openFrontEnd, showAsFrontEnd) = (null, null));
+
+    /// <summary>
+    /// Said by a front end as it opens a table: how to open that front end again, and how its player and balances look on
+    /// the top bar of the table's result screen. The level map passes none.
+    /// </summary>
+    public static void OpenedBy(Action? frontEnd, Action<TopBarCtrl>? topBar = null) =>
+        (openFrontEnd, showAsFrontEnd) = (frontEnd, topBar);
+
+    /// <summary>Shows the player and the balances on a table's top bar as the front end that opened the table does.</summary>
+    public static void ShowAsFrontEnd(TopBarCtrl bar) => showAsFrontEnd?.Invoke(bar);
 
     /// <summary>Closes the table and opens the front end that opened it.</summary>
     public static void Leave()

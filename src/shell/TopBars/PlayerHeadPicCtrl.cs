@@ -17,6 +17,9 @@ public sealed class PlayerHeadPicCtrl : Component
     public string LevelPrefix = "";
     public bool IsAutoInitSelf;
 
+    /// <summary>The local player's name, where a front end names the player otherwise than the player record does.</summary>
+    public Func<string?>? OwnName;
+
     private Action<PlayerHeadPicCtrl>? clickHeadButton;
 
     /// <summary>The account shown; empty until there is one.</summary>
@@ -26,7 +29,8 @@ public sealed class PlayerHeadPicCtrl : Component
 
     private static float OwnProgress => PlayerManager.GetPercentLevelCompletion(OwnLevel, PlayerManager.GetExperience());
 
-    public void InitSelf() => Init(PlayerData.r.GameId, PlayerData.r.HeadPic, PlayerData.r.Name, $"{OwnLevel}", OwnProgress);
+    public void InitSelf() =>
+        Init(PlayerData.r.GameId, PlayerData.r.HeadPic, OwnName?.Invoke() ?? PlayerData.r.Name, $"{OwnLevel}", OwnProgress);
 
     public void Init(string gameId, string headPic, string name, string level, float progress)
     {

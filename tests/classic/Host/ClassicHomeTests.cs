@@ -46,6 +46,27 @@ public sealed class ClassicHomeTests
     }
 
     [Fact]
+    public void TheResultScreenOfAClassicTableNamesTheClassicPlayerAndShowsChips()
+    {
+        using var game = HeadlessGame.Classic();
+        game.ClickAndWait("TutorialOptions/Content/Skip");
+        var header = game.ClassicMenu!.SceneObject.GetAllInChildren<PlayerInfoNode>().Find(node => node.nameLabel is not null)!;
+        game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
+        game.TapCard<DifficultyMenuCard>(card => card.Difficulty == Difficulty.Easy);
+        var name = header.nameLabel!.Text;
+        game.RunUntil(() => GameSceneScript.I is not null);
+        game.ChooseBet();
+        game.WaitForTurn();
+        game.Table.DoForfeit();
+        game.RunUntil(() => game.TryFind("GameOver/TopBar/Home")?.Require<Button>().Interactable == true);
+
+        Assert.NotEqual(PlayerData.r.Name, name);
+        Assert.Equal(name, game.Find("GameOver/TopBar/PlayerHeadPic/Name").Require<Label>().Text);
+        Assert.Equal(KitArt.Chip(), TopBarCtrl.I!.DiamonIcon!.Require<Image>().Sprite);
+        Assert.Equal($"{CurrencyManager.CurrentChipsBalance}", TopBarCtrl.I.DiammonText!.Text);
+    }
+
+    [Fact]
     public void AGameLeftBeforeItsDealIsNotOfferedAsAGameInProgress()
     {
         using var game = HeadlessGame.Classic();

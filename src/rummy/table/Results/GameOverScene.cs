@@ -94,8 +94,8 @@ public sealed partial class GameOverScene : ScoreCardScene
     {
         base.OnStart();
         TopBarCtrl.I?.InitShowToBack(OnClickBackLobby);
-        if (chipsStake > 0 && ChipsIcon is { } chips)
-            TopBarCtrl.I?.DiamonIcon?.Require<Image>().Sprite = chips;
+        if (TopBarCtrl.I is { } bar)
+            TableHome.ShowAsFrontEnd(bar);
         backButton = TopBarCtrl.I?.BackButton;
         backButton?.Interactable = false;
         mVideoButton.Clicked += VideoButtonTapped;

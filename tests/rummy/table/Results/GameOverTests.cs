@@ -32,6 +32,7 @@ public sealed class GameOverTests
         game.Run(2);
         AssertCredited(StartCoins + Winnings + LevelTwoCoins, WinExperience);
         Assert.Equal("3,700", TopBarCtrl.I!.CoinText!.Text);
+        Assert.Equal((PlayerData.r.Name, Icons.Diamond), (game.Find("PlayerHeadPic/Name").Require<Label>().Text, TopBarCtrl.I.DiamonIcon!.Require<Image>().Sprite));
 
         game.Click(PlayAgain);
         game.RunUntil(() => game.TryFind("LoadingUI") is null);
