@@ -12,6 +12,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
+    private readonly GlxPartialCopy? partialCopy;
     private SKSurface? surface;
     private Vector2 surfaceSize;
 
@@ -20,6 +21,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         Window = window;
         this.context = context;
         this.graphics = graphics;
+
+        // On a graphics card a whole drawing costs little, and a swap keeps in step with the screen.
+        partialCopy = IsEmulated ? GlxPartialCopy.TryCreate() : null;
     }
 
     public SDL_Window* Window { get; }
@@ -59,11 +63,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    // What the framebuffer holds after a swap is not promised, so every picture is drawn whole.
+    // What the framebuffer holds after a swap is not promised, so a swapped picture is drawn whole. One that is never
+    // swapped, but shown a part at a time, keeps the last picture, and only what changed is drawn on it.
     public void Present(Renderer renderer)
     {
-        if (surface is null || surfaceSize != Display.PixelSize)
+        var holdsLast = surface is not null && surfaceSize == Display.PixelSize;
+        if (!holdsLast)
         {
+            // The back buffer takes the window's new size only at a swap. What it shows then is drawn over at once.
+            if (partialCopy is not null && surface is not null)
+                SDL_GL_SwapWindow(Window);
+
             surface?.Dispose();
             surfaceSize = Display.PixelSize;
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
@@ -71,9 +81,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        renderer.Draw(surface.Canvas);
+        if (partialCopy is null)
+        {
+            renderer.Draw(surface!.Canvas);
+            graphics.Flush();
+            SDL_GL_SwapWindow(Window);
+            return;
+        }
+
+        var drawn = renderer.DrawChanges(surface!.Canvas, holdsLast);
         graphics.Flush();
-        SDL_GL_SwapWindow(Window);
+        partialCopy.Show(drawn, (int)surfaceSize.Y);
     }
 
     public void DrawUnseen(Renderer renderer) => Present(renderer);
