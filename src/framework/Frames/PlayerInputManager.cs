@@ -31,6 +31,9 @@ public class PlayerInputManager : SingleObject<PlayerInputManager>
         (isCheckOprationOutTime, lastOprationTime) = (true, Clock.Time);
     }
 
+    // A host at rest wakes for the ends of these waits rather than finding them at its next look.
+    protected override void OnCreate() => Runtime.WatchTimer(this, SecondsUntilDue);
+
     protected override void OnFrame()
     {
         if (isCheckOprationOutTime)
@@ -48,6 +51,19 @@ public class PlayerInputManager : SingleObject<PlayerInputManager>
 
         isCheckOprationOutTime = false;
         oprationOutTimeCallBack?.Invoke();
+    }
+
+    /// <summary>The real seconds until the idle check or a back press that waits for a second one is due, or null.</summary>
+    private double? SecondsUntilDue()
+    {
+        double? soonest = null;
+        if (isCheckOprationOutTime)
+            soonest = lastOprationTime + oprationOutime - Clock.Time;
+        if (isWaitEscape && canUseEscapeBack)
+            soonest = Math.Min(soonest ?? double.MaxValue, lastPressEscape + doublePressInterval - Clock.Time);
+
+        // Each check is made in a frame after its time has passed.
+        return soonest is { } left && Clock.Scale > 0 ? Math.Max(left, 0) / Clock.Scale : null;
     }
 
     private void CheckBackKey()

@@ -37,6 +37,25 @@ public class FrameServiceTests : HostedTest
     }
 
     [Fact]
+    public void AHostAtRestIsToldWhenABackPressOrTheIdleCheckFallsDue()
+    {
+        var input = PlayerInputManager.I;
+        Host.Step();
+        Assert.Null(Runtime.SecondsUntilDue);
+
+        input.StartCheckOpration(1, Note("idle"));
+        Host.PressKey(Key.Back);
+        Assert.InRange(Runtime.SecondsUntilDue!.Value, 0.15, 0.21);
+
+        Host.Run(0.3f);
+        Assert.InRange(Runtime.SecondsUntilDue!.Value, 0.5, 0.8);
+
+        Host.Run(1);
+        Assert.Equal("idle", string.Join(' ', Calls));
+        Assert.Null(Runtime.SecondsUntilDue);
+    }
+
+    [Fact]
     public void TheMeterCountsTheFramesOfTheLastSecond()
     {
         FrameManager.I.Init();
