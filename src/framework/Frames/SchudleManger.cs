@@ -12,6 +12,9 @@ public partial class SchudleManger : SingleObject<SchudleManger>
     private readonly HashSet<int> sampleCallOnceKeys = [];
     private readonly HashSet<int> frameCallOnceKeys = [];
 
+    // How many items at the head of the list were there when the last frame's items ran; those after are new.
+    private int knownItems;
+
     /// <summary>Receives what scheduled callbacks throw.</summary>
     public Action<Exception>? ExceptionHandler;
 
@@ -113,6 +116,16 @@ public partial class SchudleManger : SingleObject<SchudleManger>
         if (IsStop)
             return;
 
+        // An item's clock runs from the frame that scheduled it, and the frame in which its time has passed runs it: a host
+        // that slept until then finds it due at once. Items are only appended, so those known before lead the list.
+        PassTime += Clock.Delta;
+        PassFrme++;
+        for (var index = 0; index < knownItems; index++)
+        {
+            if (allSchudelItems[index] is { destroyed: false, isStop: false } item)
+                item.Advance(item.isTimeScale ? Clock.Delta : Clock.UnscaledDelta);
+        }
+
         // By index: what a callback schedules with no delay runs in this same pass.
         for (var index = 0; index < allSchudelItems.Count; index++)
         {
@@ -121,13 +134,7 @@ public partial class SchudleManger : SingleObject<SchudleManger>
         }
 
         allSchudelItems.RemoveAll(static item => item.destroyed);
-        PassTime += Clock.Delta;
-        PassFrme++;
-        foreach (var item in allSchudelItems)
-        {
-            if (!item.isStop)
-                item.Advance(item.isTimeScale ? Clock.Delta : Clock.UnscaledDelta);
-        }
+        knownItems = allSchudelItems.Count;
     }
 
     /// <summary>The real seconds until an item is next due. A loop that runs in every frame is left out: it waits for none.</summary>

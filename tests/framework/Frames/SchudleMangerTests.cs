@@ -24,17 +24,18 @@ public class SchudleMangerTests : HostedTest
     }
 
     [Fact]
-    public void AWindowAtRestIsToldWhenTheNextCallFallsDue()
+    public void AWindowAtRestIsToldWhenTheNextCallFallsDueAndRunsItInTheFrameThatItWakesFor()
     {
         scheduler.PerFrame((_, _) => true);
         scheduler.LoopSchudle((_, _) => true, 2);
         scheduler.Schudle(Stamp("delayed"), 0.75f);
         Host.Step(2);
-        Assert.Equal(0.25, Runtime.SecondsUntilDue);
+        Assert.Equal(0.5, Runtime.SecondsUntilDue);
 
-        Host.Step(2);
-        Assert.Equal(["delayed@4"], Calls);
-        Assert.Equal(1, Runtime.SecondsUntilDue);
+        Host.FrameTime = 0.5f;
+        Host.Step();
+        Assert.Equal(["delayed@3"], Calls);
+        Assert.Equal(1.25, Runtime.SecondsUntilDue);
 
         scheduler.IsStop = true;
         Assert.Null(Runtime.SecondsUntilDue);
