@@ -1,11 +1,11 @@
+using System.Text.Json;
 using CFramework;
-using Newtonsoft.Json;
 
 namespace Corvane.Desktop;
 
 /// <summary>
 /// Makes the first, slow uses of the libraries that the start needs on other cores, while this one opens the window: the
-/// serializer's reading of the player record, the typefaces and the vector art's renderer.
+/// reading of the player record, the typefaces and the vector art's renderer.
 /// </summary>
 internal static class WarmUp
 {
@@ -33,9 +33,8 @@ internal static class WarmUp
         }
     }
 
-    // A round trip through the serializer's shared contracts, which the real reading then finds made.
-    private static void Serializer() =>
-        _ = JsonConvert.DeserializeObject<PlayerGD>(JsonConvert.SerializeObject(new PlayerGD()));
+    // A round trip through the record's contract, which the real reading then finds made.
+    private static void Serializer() => _ = RecordJson.Read<PlayerGD>(RecordJson.Write(new PlayerGD()));
 
     private static void VectorArt()
     {

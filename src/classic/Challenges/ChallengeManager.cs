@@ -20,16 +20,6 @@ public partial class ChallengeManager : Component
     /// <summary>The coins that a skip costs.</summary>
     public const int SkipCost = 3;
 
-    private static readonly JsonSerializerSettings Writing = new()
-    {
-        TypeNameHandling = TypeNameHandling.Objects,
-        TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Simple,
-        Formatting = Formatting.None,
-    };
-
-    // The kind comes from "type", never from a stored type name.
-    private static readonly JsonSerializerSettings Reading = new() { TypeNameHandling = TypeNameHandling.None };
-
     private static List<Challenge>? challenges;
     private static Challenge? activeChallenge;
     private static int nextChallengeIndex = -1;
@@ -106,11 +96,11 @@ public partial class ChallengeManager : Component
 
         try
         {
-            var probe = JsonConvert.DeserializeObject<Challenge>(json, Reading);
+            var probe = JsonConvert.DeserializeObject<Challenge>(json, Formats.Reading);
             if (probe is null || KindFor(probe.type) is not { } kind)
                 throw new JsonSerializationException($"no challenge of type {probe?.type}");
 
-            var stored = (Challenge)JsonConvert.DeserializeObject(json, kind, Reading)!;
+            var stored = (Challenge)JsonConvert.DeserializeObject(json, kind, Formats.Reading)!;
             if (!stored.HasReadableEnd)
                 throw new JsonSerializationException($"the end time {stored.challengeEndTime} is no date");
             activeChallenge = stored;
@@ -162,7 +152,7 @@ public partial class ChallengeManager : Component
     }
 
     /// <summary>Compact JSON with a type name on every object.</summary>
-    public static string ObjectToJson(object o) => JsonConvert.SerializeObject(o, Writing);
+    public static string ObjectToJson(object o) => JsonConvert.SerializeObject(o, Formats.Writing);
 
     /// <summary>Stores the challenge when it is the active one.</summary>
     internal static void StoreIfActive(Challenge challenge)
@@ -239,5 +229,19 @@ public partial class ChallengeManager : Component
 
         StorageManager.SetLocalValue(key, initial);
         return initial;
+    }
+
+    // Apart from the manager, so that making one loads no serializer until a challenge is read or written.
+    private static class Formats
+    {
+        public static readonly JsonSerializerSettings Writing = new()
+        {
+            TypeNameHandling = TypeNameHandling.Objects,
+            TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Simple,
+            Formatting = Formatting.None,
+        };
+
+        // The kind comes from "type", never from a stored type name.
+        public static readonly JsonSerializerSettings Reading = new() { TypeNameHandling = TypeNameHandling.None };
     }
 }

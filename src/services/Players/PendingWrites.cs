@@ -32,7 +32,8 @@ internal static class PendingWrites
     public static T? Read<T>(string key) where T : class
     {
         Flush(key);
-        return SafeJson.Decode<T>(AccountDataManager.GetString(key, ""));
+        var json = AccountDataManager.GetString(key, "");
+        return RecordJson.Handles(typeof(T)) ? RecordJson.Read<T>(json) : SafeJson.Decode<T>(json);
     }
 
     public static void FlushAll()
@@ -54,5 +55,6 @@ internal static class PendingWrites
             Store(key, value);
     }
 
-    private static void Store(string key, object? value) => AccountDataManager.SetString(key, JsonHelper.ToJson(value), true);
+    private static void Store(string key, object? value) =>
+        AccountDataManager.SetString(key, value is IPlayerDataBase record ? RecordJson.Write(record) : JsonHelper.ToJson(value), true);
 }

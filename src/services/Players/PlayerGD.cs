@@ -7,9 +7,10 @@ namespace CFramework;
 public sealed class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
 {
     // The balances are stored with the classic currencies only; start-up copies them here.
-    [JsonIgnore] public long CoinCount = 100;
-    [JsonIgnore] public long DiamonCount = 50;
-    [JsonIgnore] public long JokerCount;
+    // Each ignore is said to both serializers: the records' own (RecordJson) and the general one, which reads server replies.
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public long CoinCount = 100;
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public long DiamonCount = 50;
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public long JokerCount;
 
     public int LevelUpPalyTimes;
     public int VipLevel;
