@@ -26,7 +26,7 @@ public class ScoreChallenge : CountingChallenge
     {
         if (type == ChallengeType.GameScore)
         {
-            count = PointsMade(board);
+            count = board.ScoreCard.PointsMade(0);
             return;
         }
 
@@ -42,10 +42,7 @@ public class ScoreChallenge : CountingChallenge
         if (type != ChallengeType.GameScore)
             return;
 
-        count = PointsMade(board);
+        count = board.ScoreCard.PointsMade(0);
         CheckCompletion();
     }
-
-    // A head start that the game gave the player before the first hand is no points of the player's.
-    private static int PointsMade(RummyBoard board) => board.PlayerScores[0] - (board.ScoreCard.StartScores?[0] ?? 0);
 }

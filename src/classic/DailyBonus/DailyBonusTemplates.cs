@@ -61,9 +61,12 @@ public static class DailyBonusTemplates
             Rain("RainCoins", DailyBonusArt.Coins[1]).As(out alert.rainCoins),
             Rain("RainChips", DailyBonusArt.Chips[0]).As(out alert.rainChips),
             Rain("RainXp", Icons.Experience).As(out alert.rainXp),
-            HeaderTemplates.PlayerPanel().Anchored(Anchor.TopLeft).At(16, -12).As(out alert.playerInfo),
-            HeaderTemplates.CoinCounter().Anchored(Anchor.TopRight).At(-246, -32).As(out alert.playerCoins),
-            HeaderTemplates.ChipsCounter().Anchored(Anchor.TopRight).At(-16, -32).As(out alert.playerChips));
+            // Where the menu's header lies, held to the window's top as it is, so that the menu's dimmed one is covered.
+            Ui.Layer("Header",
+                    HeaderTemplates.PlayerPanel().Anchored(Anchor.TopLeft).At(20, -12).As(out alert.playerInfo),
+                    HeaderTemplates.CoinCounter().Anchored(Anchor.TopRight).At(-330, -32).As(out alert.playerCoins),
+                    HeaderTemplates.ChipsCounter().Anchored(Anchor.TopRight).At(-96, -32).As(out alert.playerChips))
+                .With(new WindowEdge { Side = Sides.Top }));
     }
 
     private static SceneObject Machine(SlotMachineController machine)

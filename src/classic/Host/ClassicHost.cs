@@ -64,7 +64,10 @@ public static class ClassicHost
         UIManager.I.Close(ClassicScreens.MainMenu, isDestroy: true, isDestroyAb: true);
     }
 
-    /// <summary>A table's top bar names the player as the menu's header does, and shows the chips as chips.</summary>
+    /// <summary>
+    /// A table's top bar names the player as the menu's header does, shows the chips as chips, and opens the menu's stores
+    /// from its balances.
+    /// </summary>
     private static void ShowAsClassic(TopBarCtrl bar)
     {
         bar.DiamonIcon?.Require<Image>().Sprite = KitArt.Chip();
@@ -72,6 +75,29 @@ public static class ClassicHost
         {
             head.OwnName = PlayerManager.GetPlayerName;
             head.InitSelf();
+        }
+
+        var screen = bar.SceneObject.Parent ?? bar.SceneObject;
+        bar.SceneObject.Get<RummyTopBarCtrl>()?.OpenStore = type => OpenStore(screen, type);
+    }
+
+    /// <summary>Opens the store of a balance over the screen, and destroys it when it is done.</summary>
+    private static void OpenStore(SceneObject screen, int type)
+    {
+        switch (type)
+        {
+            case GameChargeUICtrl.DiamonType:
+                var chips = StoreTemplates.ChipsStore.Instantiate(screen).Require<ChipsStoreDialog>();
+                chips.DialogDone += () => chips.SceneObject.Destroy();
+                break;
+            case GameChargeUICtrl.PowerType:
+                var jokers = StoreTemplates.PowerupStore.Instantiate(screen).Require<PowerupStoreDialog>();
+                jokers.AlertDone += () => jokers.SceneObject.Destroy();
+                break;
+            default:
+                var coins = StoreTemplates.CurrencyStore.Instantiate(screen).Require<CurrencyStoreDialog>();
+                coins.DialogDone += () => coins.SceneObject.Destroy();
+                break;
         }
     }
 

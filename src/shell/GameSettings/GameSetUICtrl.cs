@@ -101,8 +101,13 @@ public sealed class GameSetUICtrl : GameSetUICtrl_Base
         var canForfeit = !isOnMap && (CanForfeitGame?.Invoke() ?? true);
         _forfeit.SceneObject.Active = canForfeit;
         if (!isOnMap)
-            _backgroundGameIn.Require<Label>().Text = canForfeit ? KeepOrForfeit : NothingToForfeit;
+            _backgroundGameIn.Require<Label>().Text = canForfeit ? WhatLeavingDoes() : NothingToForfeit;
     }
+
+    // Leaving a chips game forfeits it for the local seat, so Home keeps nothing there.
+    private static string WhatLeavingDoes() => GameAccessLayer.GetCurrentGame() == GameType.Single_Chips
+        ? $"Leaving this game counts as a loss, and your stake of {CurrencyManager.ChipsBetForLevel(SettingsAccessLayer.GetOnlineBetLevel()).ToMoneyStr()} chips is lost."
+        : KeepOrForfeit;
 
     private void ShowSwitches()
     {

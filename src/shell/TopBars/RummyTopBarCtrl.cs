@@ -11,13 +11,21 @@ public sealed class RummyTopBarCtrl : RummyTopbarCtrl_Base
     public static void FlyXp(int count, Vector3 startPos) =>
         TopBarCtrl.Fly(TipUIManagerCtrl.FlyObjType.Xp, startPos, I?.headPicCtrl?.SceneObject, count);
 
-    public override void OnCoinClick() => GameChargeUICtrl.Show(GameChargeUICtrl.CoinType);
+    /// <summary>
+    /// Opens the store of a balance, given the shop's tab of that balance; unset, the balances open the shop. A front end
+    /// with stores of its own sets it on the bar of a table that it opened.
+    /// </summary>
+    public Action<int>? OpenStore { get; set; }
 
-    public override void OnDiamondClick() => GameChargeUICtrl.Show(GameChargeUICtrl.DiamonType);
+    public override void OnCoinClick() => Open(GameChargeUICtrl.CoinType);
 
-    public override void OnPowerClick() => GameChargeUICtrl.Show(GameChargeUICtrl.PowerType);
+    public override void OnDiamondClick() => Open(GameChargeUICtrl.DiamonType);
+
+    public override void OnPowerClick() => Open(GameChargeUICtrl.PowerType);
 
     public void SetOnClickHeadPic(Action? action) => headPicCtrl?.SetClickHeadButton(_ => action.SafeInvoke());
+
+    private void Open(int type) => (OpenStore ?? GameChargeUICtrl.Show)(type);
 
     protected override void OnCreate()
     {

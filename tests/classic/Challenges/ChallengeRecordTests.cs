@@ -41,9 +41,9 @@ public sealed class ChallengeRecordTests
     }
 
     [Fact]
-    public void AGamesHeadStartIsNoPointsOfItsScore()
+    public void AGamesHeadStartIsNoPointsOfItsScoreNorOfTheHighScore()
     {
-        // A new player's first classic game starts ahead; giving it up at once scores nothing.
+        // A new player's first classic game starts ahead; giving it up at once scores nothing, in the challenge and the records.
         using var game = HeadlessGame.Classic();
         game.ClickAndWait("TutorialOptions/Content/Skip");
         HeadlessGame.RunChallenge(ChallengeType.GameScore, 300);
@@ -56,6 +56,7 @@ public sealed class ChallengeRecordTests
 
         game.Table.DoForfeit();
         Assert.Equal((0, ChallengeState.Active), (HeadlessGame.ChallengeCount, ChallengeManager.ActiveChallenge!.State));
+        Assert.Equal(0, StatisticsAccessLayer.GetStatistic(GameMode.Regular, StatisticType.HighScore, Difficulty.Easy));
     }
 
     [Fact]

@@ -64,6 +64,14 @@ public sealed class ClassicHomeTests
         Assert.Equal(name, game.Find("GameOver/TopBar/PlayerHeadPic/Name").Require<Label>().Text);
         Assert.Equal(KitArt.Chip(), TopBarCtrl.I!.DiamonIcon!.Require<Image>().Sprite);
         Assert.Equal($"{CurrencyManager.CurrentChipsBalance}", TopBarCtrl.I.DiammonText!.Text);
+
+        // Its balances open the menu's own stores, not the level map's shop.
+        game.ClickAndWait("GameOver/TopBar/Coin");
+        Assert.Single(Scene.FindAll<CurrencyStoreDialog>()).CloseTapped();
+        game.RunUntil(() => Scene.FindAll<CurrencyStoreDialog>().Count == 0);
+        game.ClickAndWait("GameOver/TopBar/Diamond");
+        Assert.Single(Scene.FindAll<ChipsStoreDialog>());
+        Assert.Empty(Scene.FindAll<GameChargeUICtrl>());
     }
 
     [Fact]

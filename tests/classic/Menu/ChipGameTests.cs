@@ -74,6 +74,7 @@ public sealed class ChipGameTests
         var losses = OnlineLosses;
         GameSetUICtrl.Show();
         again.Run(0.6f);
+        Assert.Equal("Leaving this game counts as a loss, and your stake of 200 chips is lost.", again.Find("BackgroundGameIn").Require<Label>().Text);
         again.ClickAndWait("Buttons/Home");
         Assert.Equal((losses + 1, chipsBefore - 200), (OnlineLosses, CurrencyManager.CurrentChipsBalance));
         again.Restart();

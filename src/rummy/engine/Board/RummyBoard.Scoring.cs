@@ -111,7 +111,7 @@ public partial class RummyBoard
         if (Config.Type == GameType.Single_Chips)
             StatisticsAccessLayer.UpdateOnlineGameStatistics(Mode, Winner == Config.PlayerId);
         else
-            StatisticsAccessLayer.RecordGameStatistics(Mode, Config.Difficulty, Winner == PlayerId.One, PlayerScores[0]);
+            StatisticsAccessLayer.RecordGameStatistics(Mode, Config.Difficulty, Winner == PlayerId.One, ScoreCard.PointsMade(0));
 
         Notify(GAME_NOTIFICATION, this);
     }

@@ -26,6 +26,9 @@ public class ScoreCard(int count)
     /// <summary>Sets the totals from which the game starts.</summary>
     public void StartFrom(int[] scores) => (PlayerScores, StartScores) = ([.. scores], [.. scores]);
 
+    /// <summary>The points that a side has made in this game: its total less the head start it began with.</summary>
+    public int PointsMade(int side) => PlayerScores[side] - (StartScores?.ElementAtOrDefault(side) ?? 0);
+
     [JsonProperty("handScores")]
     public List<HandScore> HandScores { get; set; } = [];
 

@@ -6,7 +6,7 @@ public class ScoreCardScene : TableDialog
     private const string Bonus = "bonus";
 
     /// <summary>The row of a game that starts from totals other than 0, so that every column adds up to its total.</summary>
-    private const string Start = "start";
+    private const string Start = "Start";
 
     /// <summary>One per seat.</summary>
     public Label[] nameLabels = [];

@@ -31,7 +31,7 @@ public sealed class ScoreCardTests : IDisposable
 
         var card = Open(SaveSerializer.DecodeBoard(SaveSerializer.EncodeBoard(board)));
 
-        Assert.Equal(["start|300|100", "1|126|56", "2|56|-15"], Rows(card).Where(row => row != "||"));
+        Assert.Equal(["Start|300|100", "1|126|56", "2|56|-15"], Rows(card).Where(row => row != "||"));
         Assert.Equal(["482", "141"], card.totalLabels.Select(label => label.Text));
     }
 
