@@ -1,12 +1,16 @@
 using Rummy500;
 using RummyGame.Classic;
+using RummyGame.Common;
 using RummyGame.Corvane;
 
 namespace Corvane.Gallery;
 
 internal static class ClassicTablePages
 {
-    /// <summary>A first chips game's jokers' intro and then its word on leaving, and a classic table's result screen.</summary>
+    /// <summary>
+    /// A first chips game's jokers' intro, its word on leaving and its settings, and a classic table's result screen with
+    /// the coin store that its bar opens.
+    /// </summary>
     [Page("classic-table")]
     public static void Table(Album album)
     {
@@ -27,6 +31,10 @@ internal static class ClassicTablePages
             game.RunUntil(() => game.IsAsking);
             game.Run(0.6f);
             album.Take(game, "chips-leaving");
+            game.Answer("Yes");
+            GameSetUICtrl.Show();
+            game.Run(0.6f);
+            album.Take(game, "chips-settings");
         }
 
         using (var game = HeadlessGame.Classic())
@@ -40,6 +48,9 @@ internal static class ClassicTablePages
             game.Table.DoForfeit();
             game.RunUntil(() => game.TryFind("GameOver/TopBar/Home")?.Require<Button>().Interactable == true);
             album.Take(game, "result");
+            game.ClickAndWait("GameOver/TopBar/Coin");
+            game.Run(0.6f);
+            album.Take(game, "result-coin-store");
         }
     }
 }
