@@ -316,6 +316,34 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(1, paints);
     }
 
+    [Fact]
+    public void WhatABackdropHidesIsRasterisedBeforeItShowsAndShowsSharpAtOnce()
+    {
+        using var kept = SKSurface.Create(new SKImageInfo(1334, 750));
+        using var renderer = new Renderer();
+        var paints = 0;
+        var hidden = new Sprite("Hidden", new Vector2(40), canvas =>
+        {
+            Interlocked.Increment(ref paints);
+            canvas.Clear(SKColors.Red);
+        });
+        var backdrop = new Sprite("Cover", Display.StageSize, canvas => canvas.Clear(SKColors.Teal)) { IsOpaque = true };
+
+        // A picture that is drawn larger than its own size, behind a screen that covers the window.
+        Show(new Image { Sprite = hidden }).Transform.LocalScale = new Vector3(2.5f);
+        var cover = Scene.Create("Cover").With(new Image { Sprite = backdrop, Bleed = Sides.All });
+        cover.Transform.Size = Display.StageSize;
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: false);
+        host.Run(0.1f);
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+        SpinWait.SpinUntil(() => Volatile.Read(ref paints) == 1, TimeSpan.FromSeconds(10));
+        Assert.Equal(1, paints);
+
+        cover.Active = false;
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+        Assert.Equal((1, false), (paints, Display.NeedsDrawing));
+    }
+
     private static void PaintGlow(SKCanvas canvas)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);

@@ -21,6 +21,7 @@ public sealed class Painter : IDisposable
     private float alpha;
     private ControlLook look;
     private bool measuring;
+    private bool preparing;
     private bool hasMeasured;
     private SKRect measured;
 
@@ -141,13 +142,14 @@ public sealed class Painter : IDisposable
     /// </param>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, ref Vector2 lastPixels)
     {
-        if (Measured(Rect.Between(area.Min - new Vector2(sprite.Overhang), area.Max + new Vector2(sprite.Overhang)), toDevice))
-            return;
-
+        var isTurned = Math.Abs(toDevice.M12) + Math.Abs(toDevice.M21) > 1e-4f;
         var density =
             new Vector2(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
-        var isTurned = Math.Abs(toDevice.M12) + Math.Abs(toDevice.M21) > 1e-4f;
         var pixels = Vector2.Round(area.Size * density * (isTurned ? TurnedDetail : 1));
+        if (preparing && pixels is { X: >= 1, Y: >= 1 })
+            rasters.PrepareHidden(sprite, area.Size, pixels);
+        if (Measured(Rect.Between(area.Min - new Vector2(sprite.Overhang), area.Max + new Vector2(sprite.Overhang)), toDevice))
+            return;
         if (pixels.X < 1 || pixels.Y < 1)
             return;
 
@@ -216,7 +218,7 @@ public sealed class Painter : IDisposable
 
     internal void Begin(SKCanvas target, in DrawList.Entry entry, in Matrix3x2 worldToDevice)
     {
-        (canvas, alpha, look, measuring, IsUnsettled) = (target, entry.Alpha, entry.Look, false, false);
+        (canvas, alpha, look, measuring, preparing, IsUnsettled) = (target, entry.Alpha, entry.Look, false, false, false);
         var toWorld = entry.ToWorld;
         if (look == ControlLook.Pressed)
             toWorld.M32 -= PressDepth;
@@ -230,10 +232,20 @@ public sealed class Painter : IDisposable
         (measuring, hasMeasured) = (true, false);
     }
 
+    /// <summary>
+    /// Begins to go through a graphic that a screen hides, drawing nothing, to rasterise on other cores the pictures that it
+    /// will draw once it shows.
+    /// </summary>
+    internal void BeginPreparing(in DrawList.Entry entry, in Matrix3x2 worldToDevice)
+    {
+        BeginMeasuring(entry, worldToDevice);
+        preparing = true;
+    }
+
     /// <summary>What the graphic measured would draw on, generously: its antialiased edges and a pressed look included.</summary>
     internal SKRectI EndMeasuring()
     {
-        measuring = false;
+        (measuring, preparing) = (false, false);
         if (!hasMeasured)
             return SKRectI.Empty;
 

@@ -18,8 +18,8 @@ internal sealed class RasterCache : IDisposable
     private const double UnshownSeconds = 15;
     private const double SweepInterval = 1;
 
-    // Rasters made ahead on other cores, each for the pixels at which it will first be drawn.
-    private static readonly ConcurrentDictionary<(Sprite Sprite, Vector2 Pixels), (Task<Raster> Work, double Since)> Ahead = [];
+    // Rasters made ahead on other cores, each for the pixels (and box) at which it will first be drawn.
+    private static readonly ConcurrentDictionary<Key, (Task<Raster> Work, double Since)> Ahead = [];
 
     private readonly Dictionary<Key, Raster> rasters = [];
     private readonly Queue<(Key Key, int Frame)> onTrial = [];
@@ -42,7 +42,8 @@ internal sealed class RasterCache : IDisposable
 
     public Raster? Find(Sprite sprite, Vector2 box, Vector2 pixels)
     {
-        var raster = rasters.GetValueOrDefault(KeyOf(sprite, box, pixels));
+        var key = KeyOf(sprite, box, pixels);
+        var raster = rasters.GetValueOrDefault(key) ?? Adopt(key);
         raster?.Use(frame);
         return raster;
     }
@@ -53,9 +54,19 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public static void Prepare(Sprite sprite, Vector2 pixels)
     {
-        pixels = Whole(pixels);
         if (!sprite.DependsOnBox)
-            Ahead.GetOrAdd((sprite, pixels), key => (Task.Run(() => Rasterise(key.Sprite, key.Sprite.Size, key.Pixels)), Clock.RealTime));
+            PrepareAhead(new Key(sprite, Whole(pixels)));
+    }
+
+    /// <summary>
+    /// Starts to rasterise, on another core, a sprite that is not yet kept at these pixels, for the frame that will first
+    /// show it: one that lies hidden behind a screen that covers the window.
+    /// </summary>
+    public void PrepareHidden(Sprite sprite, Vector2 box, Vector2 pixels)
+    {
+        var key = KeyOf(sprite, box, Whole(pixels));
+        if (!rasters.ContainsKey(key))
+            PrepareAhead(key);
     }
 
     public Raster Get(Sprite sprite, Vector2 box, Vector2 pixels)
@@ -64,12 +75,15 @@ internal sealed class RasterCache : IDisposable
         if (Find(sprite, box, pixels) is { } known)
             return known;
 
-        var raster = rasters[KeyOf(sprite, box, pixels)] = TakeAhead(sprite, pixels) ?? Rasterise(sprite, box, pixels);
+        var key = KeyOf(sprite, box, pixels);
+        var raster = Adopt(key);
+        if (raster is null)
+        {
+            raster = Keep(key, Rasterise(sprite, box, pixels));
+            madeThisFrame++;
+        }
+
         raster.Use(frame);
-        bytes += raster.Bytes;
-        madeThisFrame++;
-        if (sprite.DependsOnBox)
-            onTrial.Enqueue((KeyOf(sprite, box, pixels), frame));
         return raster;
     }
 
@@ -176,9 +190,24 @@ internal sealed class RasterCache : IDisposable
 
     private static Vector2 Whole(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(MaxSide));
 
-    private static Raster? TakeAhead(Sprite sprite, Vector2 pixels)
+    private static void PrepareAhead(Key key) =>
+        Ahead.GetOrAdd(key, key => (Task.Run(() => Rasterise(key.Sprite, key.Box, key.Pixels)), Clock.RealTime));
+
+    /// <summary>Keeps what was made ahead for this key, if anything was.</summary>
+    private Raster? Adopt(Key key) => TakeAhead(key) is { } made ? Keep(key, made) : null;
+
+    private Raster Keep(Key key, Raster raster)
     {
-        if (Ahead.IsEmpty || sprite.DependsOnBox || !Ahead.TryRemove((sprite, pixels), out var made))
+        rasters[key] = raster;
+        bytes += raster.Bytes;
+        if (key.Sprite.DependsOnBox)
+            onTrial.Enqueue((key, frame));
+        return raster;
+    }
+
+    private static Raster? TakeAhead(Key key)
+    {
+        if (Ahead.IsEmpty || !Ahead.TryRemove(key, out var made))
             return null;
 
         // Waiting for work that is under way costs less than beginning it again. Work that failed is done again here,

@@ -46,6 +46,7 @@ public sealed class Renderer : IDisposable
         var first = FirstShown(entries);
         var made = PrepareBack(canvas, entries, now, first, mayMake: true);
         Draw(canvas, entries, now, worldToDevice, area: null);
+        PrepareHidden(entries, now, first, worldToDevice);
         (shown, spareShown) = (now, shown);
 
         // A picture copied from the back does not use the rasters of what it holds, but still shows them.
@@ -78,6 +79,7 @@ public sealed class Renderer : IDisposable
         var made = areas.Count > 0 && PrepareBack(canvas, entries, now, FirstShown(entries), mayMake: isWhole);
         foreach (var area in areas)
             Draw(canvas, entries, now, worldToDevice, area);
+        PrepareHidden(entries, now, FirstShown(entries), worldToDevice);
         (drawn, spareDrawn) = (now, drawn);
 
         // A picture copied from the back does not use the rasters of what it holds, but still shows them.
@@ -208,6 +210,24 @@ public sealed class Renderer : IDisposable
 
         canvas.Restore();
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Starts to rasterise on other cores what a screen that covers the window hides, such as the screen that opens behind
+    /// a loading screen, so that the frame which first shows it need not make its pictures. Each graphic is gone through
+    /// once it has kept its look for a drawing, so that what still moves is not prepared at every size.
+    /// </summary>
+    private void PrepareHidden(ReadOnlySpan<DrawList.Entry> entries, Drawn[] now, int first, Matrix3x2 worldToDevice)
+    {
+        for (var i = 0; i < first; i++)
+        {
+            if (now[i].Settled != 1 || !IsVisible(entries[i]))
+                continue;
+
+            painter.BeginPreparing(entries[i], worldToDevice);
+            Journal.Guard((entries[i].Graphic, painter), static call => call.Graphic.Draw(call.painter));
+            painter.EndMeasuring();
+        }
     }
 
     /// <summary>Makes a new picture of the back where one is due, and answers whether it did.</summary>
