@@ -48,6 +48,7 @@ public static class CorvaneApp
         // map's too, counts its games toward the challenge and shows its banner at the table.
         ClassicServices.Ensure();
         GameSceneScript.PresentChallenge = ChallengeBanner.Present;
+        Saving.Tell = SaveNotice.Tell;
     }
 
     public static void RegisterAssets()

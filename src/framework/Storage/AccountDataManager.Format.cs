@@ -31,6 +31,7 @@ public static partial class AccountDataManager
         {
             Journal.Warning($"The account's data could not be saved; trying again shortly. {error.Message}");
             hasFailed = true;
+            Saving.Refused(StoreName);
         }
 
         return [];

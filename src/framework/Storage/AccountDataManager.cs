@@ -8,6 +8,9 @@ public static partial class AccountDataManager
 {
     private const string DefaultFileName = "gameData.gb";
 
+    /// <summary>How the store is known to <see cref="Saving"/>, whichever account is open.</summary>
+    private const string StoreName = "the account's data";
+
     /// <summary>Frames from the first save request to the write.</summary>
     private const int writeDiskRate = 15;
 
@@ -135,6 +138,7 @@ public static partial class AccountDataManager
             if (!hasFailed)
                 Journal.Warning($"The account's data could not be saved; trying again shortly. {error.Message}");
             hasFailed = true;
+            Saving.Refused(StoreName);
             if (!quitting)
                 SchudleManger.I.CallOnce(RetryKey, Write, RetrySeconds, isTimeScale: false);
             return;
@@ -143,6 +147,7 @@ public static partial class AccountDataManager
         if (hasFailed)
             Journal.Info("The account's data has been saved.");
         hasFailed = false;
+        Saving.Succeeded(StoreName);
         Written?.Invoke();
     }
 

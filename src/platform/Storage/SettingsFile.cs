@@ -100,12 +100,14 @@ internal sealed class SettingsFile(string path)
         {
             SafeFile.Write(path, Encode(values));
             hasFailed = false;
+            Saving.Succeeded(Settings.FileName);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
             if (!hasFailed)
                 Journal.Warning($"The settings could not be saved; trying again shortly. {error.Message}");
             hasFailed = true;
+            Saving.Refused(Settings.FileName);
         }
     }
 

@@ -30,6 +30,7 @@ internal static class TipLayerTemplate
                     Flyer(FlyObjType.Power, Icons.Joker)).Hidden(),
                 FloatingRow().Hidden(),
                 FloatingText().Hidden(),
+                Notice().Hidden(),
                 Ui.Layer("TempObj"))
             .With(new DrawOrder { Order = ScreenOrder.Tips }, new UISoundCtrl { delayInit = 0 });
 
@@ -52,6 +53,12 @@ internal static class TipLayerTemplate
 
     // The text hangs below its point, because it mostly rises to a balance at the very top of the window.
     private static SceneObject FloatingText() => Ui.Group("FlyTipText", FloatingAmount("Text").At(0, -94)).With(new FadeGroup());
+
+    // Under the top bars, where it covers no button that the player may want while reading it.
+    private static SceneObject Notice() =>
+        Ui.Panel("Notice", 920, 76, Ui.Body("", "Text").Font(TypeSize.Body).Sized(880, 64))
+            .Anchored(Anchor.Top).At(0, -112)
+            .With(new FadeGroup());
 
     private static SceneObject FloatingRow() =>
         Ui.Group("FlyIconText",

@@ -12,6 +12,7 @@ public class TipManagerUICtrl_Base : ScreenBinding
     protected SceneObject _handTip = null!;
     protected SceneObject _tempObj = null!;
     protected SceneObject _cloudEffect = null!;
+    protected SceneObject _notice = null!;
 
     public override void FindObjs()
     {
@@ -24,6 +25,7 @@ public class TipManagerUICtrl_Base : ScreenBinding
         _handTip = SceneObject.Child("HandTip");
         _tempObj = SceneObject.Child("TempObj");
         _cloudEffect = SceneObject.Child("CloudEffect");
+        _notice = SceneObject.Child("Notice");
     }
 
     /// <summary>The question and error window.</summary>

@@ -76,6 +76,29 @@ internal static class ShellPages
         album.Take(game, "clouds");
     }
 
+    [Page("shell-saving")]
+    public static void Saving(Album album)
+    {
+        using var game = HeadlessGame.AtTable();
+        var isFull = true;
+        SafeFile.Fault = (_, _) => isFull ? new IOException("No space left on device", 28) : null;
+        try
+        {
+            game.PlayMove();
+            game.RunUntil(() => TipUIManagerCtrl.I.Notice is not null);
+            game.Run(1);
+            album.Take(game, "refused");
+            isFull = false;
+            game.RunUntil(() => TipUIManagerCtrl.I.Notice == SaveNotice.Resumed);
+            game.Run(1);
+            album.Take(game, "resumed");
+        }
+        finally
+        {
+            SafeFile.Fault = null;
+        }
+    }
+
     [Page("shell-not-resumed")]
     public static void GameNotResumed(Album album)
     {
