@@ -1,9 +1,32 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
 namespace Corvane.Classic.Tests.Challenges;
 
 /// <summary>A challenge from its launch to its successor, across restarts of the game.</summary>
 public sealed class ChallengeLifeTests
 {
     private static Challenge Active => ChallengeManager.ActiveChallenge!;
+
+    [Fact]
+    public void ADamagedChallengeIsKeptWhereTheLogSaysAndANewOneStarts()
+    {
+        using var game = HeadlessGame.ReadyToPlay();
+        ChallengeManager.UnlockChallenges();
+        game.Quit();
+        var path = Path.Combine(game.DataFolder, Settings.FileName);
+        var file = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        file[ChallengeManager.ActiveChallengeKey] = """{ "type": 0, "count": "many" }""";
+        var damaged = file.ToJsonString();
+        File.WriteAllText(path, damaged);
+
+        game.Start();
+        game.ReachLevelMap();
+
+        var line = Assert.Single(game.Log, entry => entry.Message.Contains(ChallengeManager.ActiveChallengeKey)).Message;
+        Assert.Equal(damaged, File.ReadAllText(Regex.Match(line, @"kept as (.+)\.$").Groups[1].Value));
+        Assert.Equal(ChallengeState.Active, Active.State);
+    }
 
     [Fact]
     public void AChallengeLivesItsDayAcrossRestarts()

@@ -1,10 +1,12 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Corvane.Classic.Tests;
 
 public sealed class DailyBonusTests
 {
     private const string SlotMachineIntroduced = "MainMenu.DisplayedSlotFTUE";
+    private const string NextBonus = "CurrencyManager.NextDailyBonus";
 
     [Fact]
     public void ADailySpinPaysWhatLandsAndStartsTheWaitThenAPaidSpinPaysDouble()
@@ -39,6 +41,35 @@ public sealed class DailyBonusTests
         game.RunUntil(() => Shows(game, "Winnings"));
 
         Assert.Equal(before + prize * 2 - (10, 0, 0), Balances());
+        game.Restart();
+        game.ReachLevelMap();
+        Assert.InRange(CountdownAfterRestart(), TimeSpan.FromHours(21.9), TimeSpan.FromHours(22));
+    }
+
+    [Theory]
+    [InlineData("\"abc\"")]
+    [InlineData("5")]
+    [InlineData("\"9223372036854775807\"")]
+    [InlineData("\"-9223372036854775808\"")]
+    public void ADamagedTimeOfTheNextBonusIsKeptAsideAndOffersNoFreeSpin(string damage)
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        MeetTheSlotMachine();
+        game.Quit();
+        var path = Path.Combine(game.DataFolder, Settings.FileName);
+        var file = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        var values = JsonNode.Parse((string)file["localSettings"]!)!.AsObject();
+        values[NextBonus] = JsonNode.Parse(damage);
+        file["localSettings"] = values.ToJsonString();
+        File.WriteAllText(path, file.ToJsonString());
+
+        game.Start();
+        game.ReachLevelMap();
+        var dialog = game.OpenDailyBonus();
+
+        Assert.False(dialog.isDailyBonus || Shows(game, "DailySpin"));
+        Assert.Single(game.Log, entry => entry.Message.Contains(NextBonus));
+        Assert.Equal(file.ToJsonString(), File.ReadAllText(path + ".damaged"));
         game.Restart();
         game.ReachLevelMap();
         Assert.InRange(CountdownAfterRestart(), TimeSpan.FromHours(21.9), TimeSpan.FromHours(22));
