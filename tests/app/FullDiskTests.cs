@@ -28,7 +28,9 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal([SaveNotice.Refused], NoticesWithin(20));
         Assert.True(Saving.IsRefused);
 
+        // The settings are written on another thread, which a busy machine may leave waiting.
         isFull = false;
+        game.RunUntilReal(() => TipUIManagerCtrl.I.Notice is not null);
         Assert.Equal([SaveNotice.Resumed], NoticesWithin(20));
 
         // Killed rather than closed, so that only what the retries wrote counts.
