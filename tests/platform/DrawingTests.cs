@@ -296,6 +296,46 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ARendererLeftAloneKeepsOnlyTheSizeABoxGrewToThoughOnlyPartsWereDrawnSince()
+    {
+        using var kept = SKSurface.Create(new SKImageInfo((int)Display.StageSize.X, (int)Display.StageSize.Y));
+        using var renderer = new Renderer();
+        var paints = new List<int>();
+        var sprite = new Sprite("Box", new Vector2(10), canvas =>
+        {
+            paints.Add(canvas.DeviceClipBounds.Width);
+            canvas.Clear(SKColors.Red);
+        });
+
+        Scene.Create("Ground").With(new Image()).Transform.Size = Display.StageSize;
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: false);
+        var box = Show(new Image { Sprite = sprite });
+        foreach (var side in new[] { 100, 200, 300 })
+        {
+            box.Transform.Size = new Vector2(side);
+            renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+            renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+        }
+
+        var bytes = renderer.RasterBytes;
+        renderer.DropUnshown();
+        var left = renderer.RasterBytes;
+        var marker = Show(new Image { Color = Color.Black });
+        marker.Transform.LocalPosition = new Vector3(500, 0, 0);
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+        using var drawn = kept.Snapshot();
+        using var whole = renderer.Snapshot();
+        var painted = paints.Count;
+        box.Transform.Size = new Vector2(200);
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+        renderer.DrawChanges(kept.Canvas, holdsLastDrawing: true);
+
+        Assert.InRange(bytes - left, (100 * 100 + 200 * 200) * 4, bytes);
+        Assert.Equal(SKBitmap.FromImage(whole).Pixels, SKBitmap.FromImage(drawn).Pixels);
+        Assert.Equal(painted + 1, paints.Count);
+    }
+
+    [Fact]
     public void ABackdropPreparedAheadIsTakenByTheFrameThatFirstShowsIt()
     {
         var paints = 0;

@@ -30,7 +30,7 @@ internal sealed class BackLayer : IDisposable
     public int Count => picture is null ? 0 : members.Count;
 
     /// <summary>Whether the entry of that index is drawn by the picture, as decided by the last <see cref="Check"/>.</summary>
-    public bool Holds(int index) => picture is not null && inside[index];
+    public bool Holds(int index) => picture is not null && index < inside.Length && inside[index];
 
     /// <summary>The picture to copy before the graphics that it does not hold, or null where they are all to be drawn.</summary>
     public SKImage? Picture => picture;

@@ -88,10 +88,30 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the rasters that the last whole drawing did not use, such as those of a screen that has closed: for a host
-    /// whose game has been left alone. What is on screen stays, so the next move draws as fast as ever.
+    /// Lets go of the rasters that the picture on screen does not use, such as those of a screen that has closed or of a box
+    /// at the sizes it grew through: for a host whose game has been left alone. What is on screen stays, so the next move
+    /// draws as fast as ever.
     /// </summary>
-    public void DropUnshown() => painter.DropUnshown();
+    public void DropUnshown()
+    {
+        // Most drawings are partial, so the last whole one may be long past: go through the whole picture once, drawing
+        // nothing, so that all it shows counts as used, the graphics that the picture of the back holds among them.
+        using var nowhere = new SKNoDrawCanvas((int)Display.PixelSize.X, (int)Display.PixelSize.Y);
+        var worldToDevice = WorldToDevice;
+        var entries = list.Collect();
+        nowhere.Save();
+        Rect? clip = null;
+        for (var i = Math.Max(FirstShown(entries), 0); i < entries.Length; i++)
+        {
+            // Two graphics that would be drawn as one are gone through as one, unless only the first is in the back.
+            if (IsVisible(entries[i]))
+                i += Paint(nowhere, entries, i, worldToDevice, ref clip, area: null, back.Holds(i) && !back.Holds(i + 1));
+        }
+
+        nowhere.Restore();
+        painter.EndFrame(wholePicture: true);
+        painter.DropUnshown();
+    }
 
     /// <summary>Draws the scene, with every picture at full sharpness, into a new image.</summary>
     public SKImage Snapshot()
