@@ -121,8 +121,8 @@ public static partial class AccountDataManager
     }
 
     /// <summary>
-    /// Writes the file. When the file system refuses, says so in one line and tries again shortly, until a write succeeds;
-    /// the items stay in memory meanwhile.
+    /// Writes the file, unless it holds these very bytes already. When the file system refuses, says so in one line and
+    /// tries again shortly, until a write succeeds; the items stay in memory meanwhile.
     /// </summary>
     private static void Write()
     {
@@ -131,7 +131,9 @@ public static partial class AccountDataManager
 
         try
         {
-            SafeFile.Write(dataFilePath!, Encode([.. dataCache.Values.Where(item => item.isAble)]));
+            var content = Encode([.. dataCache.Values.Where(item => item.isAble)]);
+            if (!Holds(dataFilePath!, content))
+                SafeFile.Write(dataFilePath!, content);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -149,6 +151,21 @@ public static partial class AccountDataManager
         hasFailed = false;
         Saving.Succeeded(StoreName);
         Written?.Invoke();
+    }
+
+    // A record taken for writing is saved whether or not it changed, so a start that changes nothing asks for a write of
+    // what the file holds already; its syncs alone can hold the frame for a long while on a busy disk.
+    private static bool Holds(string path, byte[] content)
+    {
+        try
+        {
+            return new FileInfo(path) is { Exists: true } file && file.Length == content.Length
+                && StoredFile.Read(path).AsSpan().SequenceEqual(content);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private static int RetryKey => HashCode.Combine(dataFilePath, RetrySeconds);

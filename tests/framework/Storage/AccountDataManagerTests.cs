@@ -77,6 +77,32 @@ public sealed class AccountDataManagerTests : IDisposable
     }
 
     [Fact]
+    public void AWriteOfWhatTheFileHoldsIsLeftOutAndStillCountsAsWritten()
+    {
+        SetLong("coins", 7);
+        SaveData(immediately: true);
+        List<string> calls = [];
+        SafeFile.Fault = (_, call) =>
+        {
+            calls.Add(call);
+            return null;
+        };
+        var written = 0;
+        Written += () => written++;
+
+        SetLong("coins", 7);
+        SaveData(immediately: true);
+        Assert.Equal((0, 1, true), (calls.Count, written, IsWritten));
+
+        SetLong("coins", 8);
+        SaveData(immediately: true);
+        Assert.Contains("rename", calls);
+        host.Kill();
+        host.Start();
+        Assert.Equal(8, GetLong("coins"));
+    }
+
+    [Fact]
     public void AValueOfAnotherKindReplacesTheKind()
     {
         SetString("key", "");
