@@ -1,6 +1,9 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Corvane.App;
+using RummyGame.Common;
 
 namespace Corvane.Desktop;
 
@@ -35,8 +38,9 @@ internal static class DesktopHost
             ShowOpening(window);
             Plugins.Device = new DesktopDevice(window);
             options.Services?.Apply();
-            CorvaneApp.Start(options.ConfigureStart);
+            var failure = StartInFirstFrame(options.ConfigureStart);
             RunFrames(window);
+            failure.Value?.Throw();
         }
         finally
         {
@@ -54,6 +58,27 @@ internal static class DesktopHost
         {
             throw new StartException($"The stored settings cannot be read. {error.Message}");
         }
+    }
+
+    // The loading screen's bar counts its time from the start of the frame that opens it, so the rest of the start is done
+    // in that frame rather than before it, and the player waits for the bar's own time alone. A start that fails still
+    // ends the run with its error.
+    private static StrongBox<ExceptionDispatchInfo?> StartInFirstFrame(Action<StartMain> configure)
+    {
+        var failure = new StrongBox<ExceptionDispatchInfo?>();
+        Runtime.Post(() =>
+        {
+            try
+            {
+                CorvaneApp.Start(configure);
+            }
+            catch (Exception error)
+            {
+                failure.Value = ExceptionDispatchInfo.Capture(error);
+                Application.Quit();
+            }
+        });
+        return failure;
     }
 
     // A frame of the loading screen's backdrop, so that the window appears while the game starts behind it.

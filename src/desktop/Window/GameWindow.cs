@@ -80,9 +80,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
         surface.DrawUnseen(renderer);
         SDL_ShowWindow(Handle);
 
-        // Painting the icon is left until there is a picture to look at.
+        // Painting the icon is left until there is a picture to look at, and to the next frame, whose time the loading
+        // screen counts.
         surface.Show(renderer);
-        SetIcon();
+        Runtime.Post(SetIcon);
     }
 
     /// <summary>Lets go of the rasters of what the window no longer shows.</summary>
