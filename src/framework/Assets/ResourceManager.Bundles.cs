@@ -90,6 +90,11 @@ public partial class ResourceManager
     /// </summary>
     public void UnloadUnUseAssetBundle(bool isThorough = false)
     {
+        // Nothing is loaded without bundles, and the query's first run costs a few milliseconds, in the frame that closes
+        // the loading screen among others.
+        if (m_LoadedAssetBundles.Count == 0)
+            return;
+
         foreach (var (name, info) in m_LoadedAssetBundles.Where(loaded => loaded.Value.isDirectLoad).ToArray())
             UpdateDependencies(name, info, isThorough);
     }
