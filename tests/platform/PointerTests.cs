@@ -67,6 +67,30 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void TheHitTestFollowsWhatChangesAboveAGraphicAndNotWhatItDraws()
+    {
+        var under = Scene.Add(Make.Box("under", 50, 50));
+        var label = Make.Box("label", 50, 50, new Label { Text = "12:00" });
+        var holder = Scene.Create("holder").Holding(label);
+        Assert.Equal(label, Input.HitTest(default));
+
+        label.Require<Label>().Text = "11:59";
+        Assert.Equal(label, Input.HitTest(default));
+
+        holder.Active = false;
+        Assert.Equal(under, Input.HitTest(default));
+
+        holder.Active = true;
+        holder.Transform.LocalPosition = new Vector3(100, 0, 0);
+        Assert.Equal(label, Input.HitTest(new Vector2(100, 0)));
+        Assert.Equal(under, Input.HitTest(default));
+
+        holder.Transform.LocalPosition = default;
+        holder.SiblingIndex = 0;
+        Assert.Equal(under, Input.HitTest(default));
+    }
+
+    [Fact]
     public void ADisabledButtonStopsTheClickAndDoesNothing()
     {
         var button = new Button { Interactable = false };

@@ -7,9 +7,18 @@ internal sealed class DrawList
 {
     private readonly List<Entry> entries = [];
     private bool inOrder;
+    private long collectedAt = -1;
 
+    /// <summary>
+    /// The list as the scene now has it. It is gone through again only after a change that it shows, so a game at rest
+    /// whose clock ticks on a label draws and tests the pointer on the list it had.
+    /// </summary>
     public ReadOnlySpan<Entry> Collect()
     {
+        if (collectedAt == Display.PlacementChanges)
+            return CollectionsMarshal.AsSpan(entries);
+
+        collectedAt = Display.PlacementChanges;
         entries.Clear();
         inOrder = true;
         var top = new Inherited { Matrix = Matrix4x4.Identity, Alpha = 1, TakesPointer = true };

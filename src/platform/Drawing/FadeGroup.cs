@@ -17,7 +17,16 @@ public sealed class FadeGroup : Component
     } = 1;
 
     /// <summary>When false, the pointer passes through everything in the group.</summary>
-    public bool TakesPointer { get; set; } = true;
+    public bool TakesPointer
+    {
+        get;
+        set
+        {
+            if (field != value && IsLive)
+                Display.Changed();
+            field = value;
+        }
+    } = true;
 
     /// <summary>When false, the controls in the group still stop the pointer but do not react.</summary>
     public bool Interactable { get; set; } = true;

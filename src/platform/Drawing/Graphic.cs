@@ -67,6 +67,6 @@ public abstract class Graphic : Component
     {
         Version++;
         if (IsLive)
-            Display.Changed();
+            Display.Redrawn();
     }
 }

@@ -31,6 +31,12 @@ public static class Display
     internal static long Changes { get; private set; }
 
     /// <summary>
+    /// Counts the changes that the draw list shows: of which graphics are live, where they are and what they inherit. What a
+    /// graphic draws by itself, such as a label's text, is not among them.
+    /// </summary>
+    internal static long PlacementChanges { get; private set; }
+
+    /// <summary>
     /// Whether something changed that the draw list does not show, so that a drawing of only the changes would miss it.
     /// </summary>
     internal static bool NeedsWholeDrawing { get; set; } = true;
@@ -54,6 +60,13 @@ public static class Display
 
     /// <summary>Notes a change of a graphic, or of what it inherits, that the next drawing finds by itself.</summary>
     internal static void Changed()
+    {
+        Redrawn();
+        PlacementChanges++;
+    }
+
+    /// <summary>Notes a change of what a graphic draws by itself, which leaves the draw list as it was.</summary>
+    internal static void Redrawn()
     {
         NeedsDrawing = true;
         Changes++;
