@@ -12,6 +12,10 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
     // The window's own surface that holds the last picture. SDL makes a new one when the window is resized.
     private SDL_Surface* shown;
 
+    // Skia's view of the window's pixels, kept for as long as they stay where they are.
+    private SKSurface? onWindow;
+    private (nint Pixels, int Width, int Height, int Pitch) onWindowPlace;
+
     public SDL_Window* Window { get; } = window != 0
         ? (SDL_Window*)window
         : throw new StartException($"No window can be opened. {SDL_GetError()}");
@@ -63,6 +67,7 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
     public void Dispose()
     {
         picture?.Dispose();
+        onWindow?.Dispose();
         SDL_DestroyWindow(Window);
     }
 
@@ -76,9 +81,7 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
         {
             picture?.Dispose();
             picture = null;
-            var info = new SKImageInfo(Whole.Width, Whole.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info, window->pixels, window->pitch);
-            return renderer.DrawChanges(surface.Canvas, holdsLast);
+            return renderer.DrawChanges(OnWindow(window).Canvas, holdsLast);
         }
 
         if (picture is null || picture.Width != Whole.Width || picture.Height != Whole.Height)
@@ -93,6 +96,19 @@ internal sealed unsafe class RasterSurface(nint window) : IWindowSurface
             drawn = renderer.DrawChanges(canvas, holdsLast);
         Copy(drawn, window);
         return drawn;
+    }
+
+    private SKSurface OnWindow(SDL_Surface* window)
+    {
+        var place = (Pixels: window->pixels, Width: window->w, Height: window->h, Pitch: window->pitch);
+        if (onWindow is null || onWindowPlace != place)
+        {
+            onWindow?.Dispose();
+            var info = new SKImageInfo(place.Width, place.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            (onWindow, onWindowPlace) = (SKSurface.Create(info, place.Pixels, place.Pitch), place);
+        }
+
+        return onWindow;
     }
 
     private void Copy(IReadOnlyList<SKRectI> drawn, SDL_Surface* window)

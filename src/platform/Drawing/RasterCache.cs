@@ -29,6 +29,11 @@ internal sealed class RasterCache : IDisposable
     private int wholeFrame;
     private double nextSweep;
 
+    // A raster can only come to be unshown with a new whole picture, or once the one that is soonest due has waited long
+    // enough: until then a sweep would find nothing.
+    private int sweptAtWholeFrame = -1;
+    private double nextUnshownDue;
+
     static RasterCache() => ProcessState.OnReset(() => DropAhead(all: true));
 
     // Room for a few backdrops and everything in front of them.
@@ -132,7 +137,8 @@ internal sealed class RasterCache : IDisposable
         if (Clock.RealTime >= nextSweep)
         {
             nextSweep = Clock.RealTime + SweepInterval;
-            DropUnshown(UnshownSeconds);
+            if (wholeFrame != sweptAtWholeFrame || Clock.RealTime >= nextUnshownDue || !Ahead.IsEmpty)
+                DropUnshown(UnshownSeconds);
         }
 
         frame++;
@@ -170,14 +176,24 @@ internal sealed class RasterCache : IDisposable
     // A raster not drawn since the last whole picture is not on screen, however long ago that picture was drawn.
     private void DropUnshown(double unusedSeconds)
     {
-        var unshown = rasters
-            .Where(entry => entry.Value.LastUsed < wholeFrame && Clock.RealTime - entry.Value.LastUsedAt >= unusedSeconds)
-            .Select(entry => entry.Key)
-            .ToArray();
-        foreach (var key in unshown)
+        (sweptAtWholeFrame, nextUnshownDue) = (wholeFrame, double.MaxValue);
+        List<Key>? unshown = null;
+        foreach (var (key, raster) in rasters)
+        {
+            if (raster.LastUsed >= wholeFrame)
+                continue;
+
+            var due = raster.LastUsedAt + unusedSeconds;
+            if (Clock.RealTime >= due)
+                (unshown ??= []).Add(key);
+            else
+                nextUnshownDue = Math.Min(nextUnshownDue, due);
+        }
+
+        foreach (var key in unshown ?? [])
             Drop(key);
         DropAhead(all: false);
-        if (unshown.Length > 0)
+        if (unshown is not null)
             NativeHeap.ReturnFreed();
     }
 

@@ -5,7 +5,7 @@ namespace Corvane.Platform;
 /// <summary>What a host calls: start, one frame after another, and shut down. One thread does all of it.</summary>
 public static class Runtime
 {
-    private const int FramesUntilRest = 1;
+    private const int FramesUntilRest = 0;
 
     private static readonly ConcurrentQueue<Action> Posted = [];
     private static readonly List<(Component Owner, Func<double?> SecondsLeft)> Timers = [];
