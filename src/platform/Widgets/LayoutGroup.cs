@@ -1,6 +1,8 @@
 namespace Corvane.Platform;
 
-/// <summary>Places the active children of its object, late in every frame in which the scene has changed.</summary>
+/// <summary>
+/// Places the active children of its object, late in every frame in which something in the scene has moved, come or gone.
+/// </summary>
 public abstract class LayoutGroup : Component
 {
     private static long arrangedAt = -1;
@@ -36,9 +38,9 @@ public abstract class LayoutGroup : Component
     internal static void ArrangeAll()
     {
         // A group that resizes may unsettle the one around it.
-        for (var pass = 0; pass < 3 && arrangedAt != Display.Changes; pass++)
+        for (var pass = 0; pass < 3 && arrangedAt != Display.PlacementChanges; pass++)
         {
-            arrangedAt = Display.Changes;
+            arrangedAt = Display.PlacementChanges;
             LiveSet<LayoutGroup>.Visit(static group => group.Arrange());
         }
     }
