@@ -159,9 +159,7 @@ internal sealed class RealWindow : IMeasurement
         if (clicks.Length > 0)
             Play(screen, clicks);
         Thread.Sleep(UntilStill);
-        var before = program.ProcessorTime;
-        Thread.Sleep(Watched);
-        var load = (program.ProcessorTime - before) / Watched * 100;
+        var load = program.ProcessorTimeOver(Watched) / Watched * 100;
         var (megabytes, threads) = (program.ResidentMegabytes, program.Threads);
         var where = clicks.Length > 0 ? "at a table" : "on the first screen";
         Console.WriteLine($"  at rest {where}, {Path.GetFileName(command[0])} {string.Join(' ', command.Skip(3))}: " +

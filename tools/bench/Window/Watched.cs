@@ -5,8 +5,6 @@ namespace Corvane.Bench;
 /// <summary>A program started for the bench, and what the kernel says about it.</summary>
 internal sealed class Watched : IDisposable
 {
-    private const double TicksPerSecond = 100;
-
     private readonly Process process;
     private readonly long startedAt = Stopwatch.GetTimestamp();
 
@@ -23,8 +21,31 @@ internal sealed class Watched : IDisposable
     /// <summary>The time since just before the exec.</summary>
     public TimeSpan Elapsed => Stopwatch.GetElapsedTime(startedAt);
 
-    /// <summary>The processor time used so far, user and system.</summary>
-    public TimeSpan ProcessorTime => TimeSpan.FromSeconds((Stat(13) + Stat(14)) / TicksPerSecond);
+    /// <summary>
+    /// Waits for the span and answers the processor time that all threads used in it, in the scheduler's nanoseconds: the
+    /// kernel's hundredths of a second are a fifth of what a still program uses in twenty seconds. A thread that ends in
+    /// the span counts up to the last look, and there is one a quarter of a second.
+    /// </summary>
+    public TimeSpan ProcessorTimeOver(TimeSpan span)
+    {
+        var first = ThreadTimes();
+        var last = new Dictionary<int, long>(first);
+        long ended = 0;
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < span;)
+        {
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(250, Math.Max(1, (span - watch.Elapsed).TotalMilliseconds))));
+            foreach (var (thread, nanoseconds) in ThreadTimes())
+            {
+                // A number that a new thread took over from one that ended starts again from zero.
+                if (last.TryGetValue(thread, out var before) && nanoseconds < before)
+                    (ended, first[thread]) = (ended + before - first.GetValueOrDefault(thread), 0);
+                last[thread] = nanoseconds;
+            }
+        }
+
+        var used = ended + last.Sum(thread => thread.Value - first.GetValueOrDefault(thread.Key));
+        return TimeSpan.FromTicks(used / 100);
+    }
 
     public int Threads => (int)Stat(19);
 
@@ -43,6 +64,24 @@ internal sealed class Watched : IDisposable
 
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private Dictionary<int, long> ThreadTimes()
+    {
+        var times = new Dictionary<int, long>();
+        foreach (var task in Directory.EnumerateDirectories($"/proc/{process.Id}/task"))
+        {
+            try
+            {
+                times[int.Parse(Path.GetFileName(task))] = long.Parse(File.ReadAllText($"{task}/schedstat").Split(' ')[0]);
+            }
+            catch (IOException)
+            {
+                // The thread ended between the listing and the reading.
+            }
+        }
+
+        return times;
     }
 
     // Fields are counted from 0, the process id. The command's name before them may itself hold spaces and brackets.
