@@ -88,8 +88,9 @@ internal static class ShellPages
             game.RunUntil(() => TipUIManagerCtrl.I.Notice is not null);
             game.Run(1);
             album.Take(game, "refused");
+            // The settings are written on another thread, which a busy machine may leave waiting.
             isFull = false;
-            game.RunUntil(() => TipUIManagerCtrl.I.Notice == SaveNotice.Resumed);
+            game.RunUntilReal(() => TipUIManagerCtrl.I.Notice == SaveNotice.Resumed);
             game.Run(1);
             album.Take(game, "resumed");
         }
