@@ -9,6 +9,9 @@ internal sealed class DrawList
     private bool inOrder;
     private long collectedAt = -1;
 
+    /// <summary>The count of <see cref="Display.PlacementChanges"/> when the list was last gone through.</summary>
+    public long CollectedAt => collectedAt;
+
     /// <summary>
     /// The list as the scene now has it. It is gone through again only after a change that it shows, so a game at rest
     /// whose clock ticks on a label draws and tests the pointer on the list it had.

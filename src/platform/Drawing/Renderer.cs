@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private Drawn[] spareShown = [];
     private Vector2 drawnSize;
     private Vector2 shownSize;
+    private long drawnAt = -1;
 
     /// <summary>The bytes of the rasterised pictures kept for drawings to come.</summary>
     public long RasterBytes => painter.RasterBytes;
@@ -69,8 +70,11 @@ public sealed class Renderer : IDisposable
         for (var i = 0; !whole && i < entries.Length; i++)
             whole = drawn[i].Graphic != entries[i].Graphic;
 
+        // Where the list is the one drawn last, only what a graphic draws by itself can have changed.
+        var unmoved = !whole && drawnAt == list.CollectedAt;
+        drawnAt = list.CollectedAt;
         damage.Clear();
-        var now = Track(entries, drawn, ref spareDrawn, worldToDevice, anew: whole, changes: whole ? null : damage);
+        var now = Track(entries, drawn, ref spareDrawn, worldToDevice, anew: whole, changes: whole ? null : damage, unmoved);
         var screen = new SKRectI(0, 0, (int)Display.PixelSize.X, (int)Display.PixelSize.Y);
         IReadOnlyList<SKRectI> areas = whole || damage.Covers(screen) ? [screen] : damage.Within(screen);
 
@@ -168,15 +172,22 @@ public sealed class Renderer : IDisposable
     /// How each entry looks and where it draws, measured again only where it changed or <paramref name="anew"/>, with the
     /// number of drawings for which it has kept its look. Where it changed, its old and new bounds go to the changes.
     /// </summary>
+    /// <param name="unmoved">Whether the entries are those of <paramref name="before"/>, placed as they were.</param>
     private Drawn[] Track(
         ReadOnlySpan<DrawList.Entry> entries, Drawn[] before, ref Drawn[] spare, Matrix3x2 worldToDevice, bool anew,
-        Damage? changes)
+        Damage? changes, bool unmoved = false)
     {
         var now = spare.Length == entries.Length ? spare : new Drawn[entries.Length];
         spare = now;
         for (var i = 0; i < entries.Length; i++)
         {
             ref readonly var entry = ref entries[i];
+            if (unmoved && before[i] is { IsUnsettled: false } same && same.Look.Version == entry.Graphic.Version)
+            {
+                now[i] = same with { Settled = same.Settled + 1 };
+                continue;
+            }
+
             var look = new Look(entry.ToWorld, entry.Alpha, entry.Clip, entry.Look, entry.Graphic.Transform.Rect,
                 entry.Graphic.Version);
             var known = i < before.Length && before[i].Graphic == entry.Graphic ? before[i] : default;
