@@ -2,6 +2,7 @@ using System.Globalization;
 using Corvane.Desktop;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+Runtime.PrepareMemory();
 WarmUp.Begin();
 var parsing = Task.Run(() => CommandLine.Parse(args));
 GameWindow.OpenDisplay();

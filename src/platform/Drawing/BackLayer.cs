@@ -32,6 +32,9 @@ internal sealed class BackLayer : IDisposable
     /// <summary>Whether the entry of that index is drawn by the picture, as decided by the last <see cref="Check"/>.</summary>
     public bool Holds(int index) => picture is not null && index < inside.Length && inside[index];
 
+    /// <summary>The bytes of the surface that the picture is drawn on, while there is one.</summary>
+    public long Bytes => surface is null ? 0 : (long)size.X * (long)size.Y * 4;
+
     /// <summary>The picture to copy before the graphics that it does not hold, or null where they are all to be drawn.</summary>
     public SKImage? Picture => picture;
 

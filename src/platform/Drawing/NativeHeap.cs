@@ -8,16 +8,30 @@ namespace Corvane.Platform;
 /// </summary>
 internal static class NativeHeap
 {
+    // The C library's own starting figure: a card's raster is larger, a glyph's or a path's is not.
+    private const int LargeBlock = 128 << 10;
+    private const int MapThresholdOption = -3;
+
     private static bool isMissing = !OperatingSystem.IsLinux();
 
-    public static void ReturnFreed()
+    /// <summary>
+    /// Has every block of <see cref="LargeBlock"/> bytes or more mapped on its own, so that freeing it gives its pages back
+    /// at once. Left to itself, the C library raises that threshold to the largest block freed so far; rasters then come
+    /// from the heap among small blocks, and what a closed screen's rasters held stays with the process, a little more
+    /// after every game.
+    /// </summary>
+    public static void MapLargeBlocksApart() => Call(() => _ = mallopt(MapThresholdOption, LargeBlock));
+
+    public static void ReturnFreed() => Call(() => _ = malloc_trim(0));
+
+    private static void Call(Action call)
     {
         if (isMissing)
             return;
 
         try
         {
-            _ = malloc_trim(0);
+            call();
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -28,4 +42,7 @@ internal static class NativeHeap
 
     [DllImport("libc")]
     private static extern int malloc_trim(nuint pad);
+
+    [DllImport("libc")]
+    private static extern int mallopt(int option, int value);
 }

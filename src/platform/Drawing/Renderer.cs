@@ -24,6 +24,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The bytes of the rasterised pictures kept for drawings to come.</summary>
     public long RasterBytes => painter.RasterBytes;
 
+    /// <summary>The bytes of the picture of the back, a window's worth while there is one.</summary>
+    public long BackBytes => back.Bytes;
+
     /// <summary>How many graphics the last drawing copied from its picture of the back instead of drawing them.</summary>
     internal int KeptGraphics => back.Count;
 

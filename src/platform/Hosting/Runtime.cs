@@ -47,6 +47,7 @@ public static class Runtime
 
     public static void Start(HostOptions options, Action<JournalEntry> log)
     {
+        PrepareMemory();
         ProcessState.Reset();
         Posted.Clear();
         Timers.Clear();
@@ -69,6 +70,12 @@ public static class Runtime
     public static void WatchTimer(Component owner, Func<double?> secondsLeft) => Timers.Add((owner, secondsLeft));
 
     internal static double? Soonest(double? a, double? b) => a is null ? b : b is null ? a : Math.Min(a.Value, b.Value);
+
+    /// <summary>
+    /// Sets the C heap up so that the memory of rasters that are let go goes back to the system. <see cref="Start"/> calls
+    /// it; a host that makes rasters before it may call it first.
+    /// </summary>
+    public static void PrepareMemory() => NativeHeap.MapLargeBlocksApart();
 
     /// <summary>
     /// Collects the managed heap whole and gives back to the system what it and the C heap hold unused. It takes some

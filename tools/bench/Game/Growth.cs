@@ -30,14 +30,16 @@ internal sealed class Growth : IMeasurement
             game.Sounds.Clear();
             if (played % 10 == 0)
             {
-                // As the window does once it is left alone.
+                // As the window does once it is left alone: what is off screen goes, then the heaps give back what is free.
+                HeadlessHost.Renderer.DropUnshown();
                 Runtime.ReturnUnusedMemory();
                 var objects = Scene.Roots.Sum(root => root.Descendants().Count() + 1);
                 var managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
                 var all = Environment.WorkingSet / 1e6;
-                var rasters = HeadlessHost.Renderer.RasterBytes / 1e6;
+                var back = HeadlessHost.Renderer.BackBytes / 1e6;
+                var rasters = (HeadlessHost.Renderer.RasterBytes / 1e6) + back;
                 Console.WriteLine(
-                    $"  after {played} games: {objects} objects, {managed:F1} MB managed, {rasters:F0} MB of rasters, {all:F0} MB in all");
+                    $"  after {played} games: {objects} objects, {managed:F1} MB managed, {rasters:F0} MB of rasters ({back:F0} of them the back's), {all:F0} MB in all");
                 if (played == 10)
                     (afterTen, beyondCacheAfterTen) = (all, all - rasters);
                 if (played == Games)
@@ -45,7 +47,7 @@ internal sealed class Growth : IMeasurement
                     Summary.Add($"memory after {Games} games, no window (MB)", all, bare: null, "F0", "flat");
                     Summary.Add($"growth from 10 to {Games} games (MB)", all - afterTen, bare: null, "F0", "");
                     Summary.Add(
-                        $"growth from 10 to {Games} games, beside the raster cache (MB)",
+                        $"growth from 10 to {Games} games, beside the rasters and the back (MB)",
                         all - rasters - beyondCacheAfterTen, bare: null, "F0", "about 0");
                 }
             }
