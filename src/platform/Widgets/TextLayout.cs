@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Text;
 using SkiaSharp;
 
 namespace Corvane.Platform;
@@ -8,7 +8,7 @@ internal readonly record struct TextRequest(
     Vector2 Box);
 
 /// <summary>Text broken into lines and placed, y down, from the upper left corner of its box.</summary>
-internal sealed partial class TextLayout
+internal sealed class TextLayout
 {
     // Capitals, and not the font's whole height, sit in the middle of a line.
     private const float CapHeight = 0.711f;
@@ -38,7 +38,10 @@ internal sealed partial class TextLayout
                 lines.Add(new());
         }
 
-        Size = new Vector2(lines.Max(line => line.Width) * scale, lines.Sum(Height));
+        var (width, height) = (0f, 0d);
+        foreach (var line in lines)
+            (width, height) = (MathF.Max(width, line.Width), height + Height(line));
+        Size = new Vector2(width * scale, (float)height);
 
         // A single line may use the room that its leading would take, and a box of no size sets no limit.
         var leading = (request.LineHeight - 1) * request.FontSize * scale;
@@ -52,7 +55,7 @@ internal sealed partial class TextLayout
 
     public bool Fits { get; }
 
-    public (SKTextBlob Glyphs, Color? Color)[] Runs => runs ??= [.. BuildRuns()];
+    public (SKTextBlob Glyphs, Color? Color)[] Runs => runs ??= BuildRuns();
 
     /// <summary>Lays the text out at the largest whole size at which it fits.</summary>
     public static TextLayout Fit(TextRequest request)
@@ -82,27 +85,44 @@ internal sealed partial class TextLayout
         List<Word> words = [];
         foreach (var (stretch, style) in request.RichText && text.Contains('<') ? RichText.Parse(text, plain) : [(text, plain)])
         {
-            foreach (Match match in WordWithItsSpace().Matches(stretch))
+            for (var start = 0; start < stretch.Length;)
             {
+                var word = stretch[start..WordEnd(stretch, start)];
                 var afterSpace = words.Count == 0 || char.IsWhiteSpace(words[^1].Text[^1]);
-                words.Add(new Word(match.Value, style, Measure(match.Value.TrimEnd(), style),
-                    Measure(match.Value.TrimEnd('\n'), style), afterSpace));
+                words.Add(new Word(word, style, Measure(word.AsSpan().TrimEnd(), style), Measure(word.AsSpan().TrimEnd('\n'), style),
+                    afterSpace));
+                start += word.Length;
             }
         }
 
         return words;
     }
 
-    private static float Measure(string text, TextStyle style) =>
+    /// <summary>
+    /// Where the word that starts there ends, with the spaces after it and one line break: a word ends at a space or a
+    /// break, and spaces or a break alone make a word of their own.
+    /// </summary>
+    private static int WordEnd(string text, int start)
+    {
+        var end = start;
+        while (end < text.Length && text[end] is not (' ' or '\n'))
+            end++;
+        while (end < text.Length && text[end] == ' ')
+            end++;
+        return end < text.Length && text[end] == '\n' ? end + 1 : end;
+    }
+
+    private static float Measure(ReadOnlySpan<char> text, TextStyle style) =>
         Rulers[(int)style.Weight].MeasureText(text) * style.Size / ReferenceSize;
 
-    private float FontSize(Line line) =>
-        (line.Words.Count == 0 ? Request.FontSize : line.Words.Max(word => word.Style.Size)) * scale;
+    private float FontSize(Line line) => (line.Words.Count == 0 ? Request.FontSize : line.Largest) * scale;
 
     private float Height(Line line) => FontSize(line) * Request.LineHeight;
 
-    private IEnumerable<(SKTextBlob, Color?)> BuildRuns()
+    private (SKTextBlob, Color?)[] BuildRuns()
     {
+        List<(SKTextBlob, Color?)> built = [];
+        var stretch = new StringBuilder();
         var top = 0f;
         foreach (var line in lines)
         {
@@ -111,21 +131,28 @@ internal sealed partial class TextLayout
             for (var next = 0; next < line.Words.Count;)
             {
                 var style = line.Words[next].Style;
-                var stretch = line.Words.Skip(next).TakeWhile(word => word.Style == style).ToArray();
-                using var font = Fonts.Create(style.Weight, style.Size * scale);
-                if (SKTextBlob.Create(string.Concat(stretch.Select(word => word.Text)).TrimEnd('\n'), font, pen) is { } glyphs)
-                    yield return (glyphs, style.Color);
+                var advance = 0d;
+                stretch.Clear();
+                for (; next < line.Words.Count && line.Words[next].Style == style; next++)
+                {
+                    stretch.Append(line.Words[next].Text);
+                    advance += line.Words[next].Advance;
+                }
 
-                pen.X += stretch.Sum(word => word.Advance) * scale;
-                next += stretch.Length;
+                while (stretch.Length > 0 && stretch[^1] == '\n')
+                    stretch.Length--;
+
+                var text = stretch.Length > 0 ? stretch.ToString() : "";
+                if (SKTextBlob.Create(text, FontShelf.Lend(style.Weight, style.Size * scale), pen) is { } glyphs)
+                    built.Add((glyphs, style.Color));
+                pen.X += (float)advance * scale;
             }
 
             top += Height(line);
         }
-    }
 
-    [GeneratedRegex(@"[^ \n]+ *\n?| +\n?|\n")]
-    private static partial Regex WordWithItsSpace();
+        return [.. built];
+    }
 
     /// <summary><see cref="Advance"/> counts the space after the word; <see cref="Width"/> does not.</summary>
     private readonly record struct Word(string Text, TextStyle Style, float Width, float Advance, bool MayBreakBefore);
@@ -138,9 +165,13 @@ internal sealed partial class TextLayout
 
         public float Advance { get; private set; }
 
+        /// <summary>The largest font size among the words, unscaled.</summary>
+        public float Largest { get; private set; }
+
         public void Add(Word word)
         {
             Words.Add(word);
+            Largest = MathF.Max(Largest, word.Style.Size);
             Width = Advance + word.Width;
             Advance += word.Advance;
         }
