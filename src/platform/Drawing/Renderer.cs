@@ -49,7 +49,7 @@ public sealed class Renderer : IDisposable
         shownSize = Display.PixelSize;
         var first = FirstShown(entries);
         var made = PrepareBack(canvas, entries, now, first, mayMake: true);
-        Draw(canvas, entries, now, worldToDevice, area: null);
+        Draw(canvas, entries, now, first, worldToDevice, area: null);
         PrepareHidden(entries, now, first, worldToDevice);
         (shown, spareShown) = (now, shown);
 
@@ -83,10 +83,11 @@ public sealed class Renderer : IDisposable
 
         // The picture of the back costs a whole drawing to make, so it is made only when the window is drawn whole anyway.
         var isWhole = areas is [var only] && only == screen;
-        var made = areas.Count > 0 && PrepareBack(canvas, entries, now, FirstShown(entries), mayMake: isWhole);
+        var first = FirstShown(entries);
+        var made = areas.Count > 0 && PrepareBack(canvas, entries, now, first, mayMake: isWhole);
         foreach (var area in areas)
-            Draw(canvas, entries, now, worldToDevice, area);
-        PrepareHidden(entries, now, FirstShown(entries), worldToDevice);
+            Draw(canvas, entries, now, first, worldToDevice, area);
+        PrepareHidden(entries, now, first, worldToDevice);
         (drawn, spareDrawn) = (now, drawn);
 
         // A picture copied from the back does not use the rasters of what it holds, but still shows them.
@@ -212,13 +213,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Draws the entries, or those that meet an area, over the picture of the back where there is one.</summary>
     private void Draw(
-        SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Drawn[] now, Matrix3x2 worldToDevice, SKRectI? area)
+        SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Drawn[] now, int first, Matrix3x2 worldToDevice, SKRectI? area)
     {
         canvas.Save();
         if (area is { } within)
             canvas.ClipRect(within);
 
-        var first = FirstShown(entries);
         if (back.Picture is { } picture)
         {
             canvas.ResetMatrix();
