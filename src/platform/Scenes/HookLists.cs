@@ -17,12 +17,10 @@ internal sealed class HookLists
     private static readonly Dictionary<Type, FrameHooks> Overridden = [];
 
     private readonly Queue<Component> starting = [];
-    private readonly Dictionary<FrameHooks, List<Component>> lists = new()
-    {
-        [FrameHooks.Step] = [],
-        [FrameHooks.Frame] = [],
-        [FrameHooks.LateFrame] = [],
-    };
+    private static readonly FrameHooks[] EachHook = [FrameHooks.Step, FrameHooks.Frame, FrameHooks.LateFrame];
+
+    // In the order of EachHook, which is that of the hooks' bits.
+    private readonly List<Component>[] lists = [[], [], []];
 
     public void Enlist(Component component, bool started)
     {
@@ -34,10 +32,10 @@ internal sealed class HookLists
 
         var missing = HooksOf(component.GetType()) & ~component.Listed;
         component.Listed |= missing;
-        foreach (var (hook, list) in lists)
+        for (var i = 0; i < EachHook.Length; i++)
         {
-            if ((missing & hook) != 0)
-                list.Add(component);
+            if ((missing & EachHook[i]) != 0)
+                lists[i].Add(component);
         }
     }
 
@@ -50,7 +48,7 @@ internal sealed class HookLists
     public void Run(FrameHooks hook)
     {
         RunStarts();
-        var list = lists[hook];
+        var list = lists[BitOperations.Log2((uint)hook)];
         var count = list.Count;
         var kept = 0;
         for (var i = 0; i < count; i++)
