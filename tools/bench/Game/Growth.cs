@@ -21,36 +21,50 @@ internal sealed class Growth : IMeasurement
         };
 
         var modes = Enum.GetValues<GameMode>();
-        var afterTen = 0.0;
-        var beyondCacheAfterTen = 0.0;
+        var beforeFirst = AtRest(played: 0);
+        var afterTen = beforeFirst;
         for (var played = 1; played <= Games; played++)
         {
             game.StartGame(modes[played % modes.Length]);
             game.FinishGameAndGoHome();
             game.Sounds.Clear();
-            if (played % 10 == 0)
-            {
-                // As the window does once it is left alone: what is off screen goes, then the heaps give back what is free.
-                HeadlessHost.Renderer.DropUnshown();
-                Runtime.ReturnUnusedMemory();
-                var objects = Scene.Roots.Sum(root => root.Descendants().Count() + 1);
-                var managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
-                var all = Environment.WorkingSet / 1e6;
-                var back = HeadlessHost.Renderer.BackBytes / 1e6;
-                var rasters = (HeadlessHost.Renderer.RasterBytes / 1e6) + back;
-                Console.WriteLine(
-                    $"  after {played} games: {objects} objects, {managed:F1} MB managed, {rasters:F0} MB of rasters ({back:F0} of them the back's), {all:F0} MB in all");
-                if (played == 10)
-                    (afterTen, beyondCacheAfterTen) = (all, all - rasters);
-                if (played == Games)
-                {
-                    Summary.Add($"memory after {Games} games, no window (MB)", all, bare: null, "F0", "flat");
-                    Summary.Add($"growth from 10 to {Games} games (MB)", all - afterTen, bare: null, "F0", "");
-                    Summary.Add(
-                        $"growth from 10 to {Games} games, beside the rasters and the back (MB)",
-                        all - rasters - beyondCacheAfterTen, bare: null, "F0", "about 0");
-                }
-            }
+            if (played % 10 != 0)
+                continue;
+
+            var now = AtRest(played);
+            if (played == 10)
+                afterTen = now;
         }
+
+        var last = AtRest(Games, quiet: true);
+        Summary.Add($"memory after {Games} games, no window (MB)", last.All, bare: null, "F0", "flat");
+        Summary.Add($"growth from the first game to {Games} (MB)", last.All - beforeFirst.All, bare: null, "F0", "");
+        Summary.Add($"growth from 10 to {Games} games (MB)", last.All - afterTen.All, bare: null, "F0", "");
+        Summary.Add(
+            $"growth from 10 to {Games} games, beside the rasters and the back (MB)",
+            last.BesidePictures - afterTen.BesidePictures, bare: null, "F0", "about 0");
     }
+
+    /// <summary>Does what the window does once it is left alone, then counts.</summary>
+    private static Memory AtRest(int played, bool quiet = false)
+    {
+        // What is off screen goes, then the heaps give back what is free.
+        HeadlessHost.Renderer.DropUnshown();
+        Runtime.ReturnUnusedMemory();
+        var objects = Scene.Roots.Sum(root => root.Descendants().Count() + 1);
+        var managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+        var all = Environment.WorkingSet / 1e6;
+        var back = HeadlessHost.Renderer.BackBytes / 1e6;
+        var pictures = (HeadlessHost.Renderer.RasterBytes / 1e6) + back;
+        if (!quiet)
+        {
+            Console.WriteLine(
+                $"  after {played} games: {objects} objects, {managed:F1} MB managed, {pictures:F0} MB of rasters " +
+                $"({back:F0} of them the back's), {all:F0} MB in all");
+        }
+
+        return new Memory(all, all - pictures);
+    }
+
+    private sealed record Memory(double All, double BesidePictures);
 }
