@@ -155,6 +155,12 @@ public sealed class DrawingTests : IDisposable
             () => half.Offset = new Vector2(0, 0.5f),
             () => card.Transform.LocalPosition = new Vector3(290, 90, 0),
             () => title.Text = "Score 10",
+            () =>
+            {
+                // Left alone, the renderer lets the picture go too; the drawings after make it again.
+                renderer.DropUnshown();
+                Assert.Equal(0, renderer.KeptGraphics);
+            },
             () => panel.SceneObject.BringToFront(),
             () => card.SceneObject.Active = false,
             () => ground.SceneObject.Active = false,

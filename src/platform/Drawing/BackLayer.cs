@@ -179,7 +179,7 @@ internal sealed class BackLayer : IDisposable
         return chosen;
     }
 
-    private void Drop()
+    public void Drop()
     {
         picture?.Dispose();
         surface?.Dispose();

@@ -97,8 +97,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Lets go of the rasters that the picture on screen does not use, such as those of a screen that has closed or of a box
-    /// at the sizes it grew through: for a host whose game has been left alone. What is on screen stays, so the next move
-    /// draws as fast as ever.
+    /// at the sizes it grew through: for a host whose game has been left alone. The rasters of what is on screen stay, so
+    /// the next move draws as fast as ever. The picture of the back goes too, a window's worth of pixels: drawings at rest
+    /// are of small parts, which need no picture, and the next whole drawings make it again.
     /// </summary>
     public void DropUnshown()
     {
@@ -119,6 +120,7 @@ public sealed class Renderer : IDisposable
         nowhere.Restore();
         painter.EndFrame(wholePicture: true);
         painter.DropUnshown();
+        back.Drop();
     }
 
     /// <summary>Draws the scene, with every picture at full sharpness, into a new image.</summary>
