@@ -91,6 +91,26 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void ARestingPointerFollowsWhatComesUnderItButNotANewText()
+    {
+        Scene.Add(Make.Box("under", 50, 50, new Probe(calls, Enter, Exit)));
+        var clock = Scene.Add(Make.Box("clock", 50, 50, new Label { Text = "12:00" }, new Probe(calls, Enter, Exit)));
+        host.Move(default);
+        host.Step();
+        Assert.Equal(["clock Enter"], Events);
+
+        calls.Clear();
+        clock.Require<Label>().Text = "11:59";
+        host.Step();
+        Assert.Empty(Events);
+
+        clock.Require<Image>().TakesPointer = false;
+        clock.Require<Label>().TakesPointer = false;
+        host.Step();
+        Assert.Equal(["clock Exit", "under Enter"], Events);
+    }
+
+    [Fact]
     public void ADisabledButtonStopsTheClickAndDoesNothing()
     {
         var button = new Button { Interactable = false };

@@ -19,10 +19,29 @@ public abstract class Graphic : Component
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
     /// <summary>Whether the pointer stops here, even when the graphic is fully transparent.</summary>
-    public bool TakesPointer { get; set; }
+    public bool TakesPointer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Reshaped();
+        }
+    }
 
     /// <summary>The sides that reach out to the window's edge when the window is not the shape of the stage.</summary>
-    public Sides Bleed { get; set => Set(ref field, value); }
+    public Sides Bleed
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value))
+                Reshaped();
+        }
+    }
 
     public Material? Material { get; set => Set(ref field, value); }
 
@@ -62,6 +81,16 @@ public abstract class Graphic : Component
 
     /// <summary>Counts the changes of what the graphic draws, beyond its place and what it inherits.</summary>
     internal long Version { get; private set; }
+
+    /// <summary>
+    /// Notes that the points that <see cref="Contains"/> answers for have changed by more than the graphic's rectangle, so
+    /// that a pointer resting over it is looked at again.
+    /// </summary>
+    protected void Reshaped()
+    {
+        if (IsLive)
+            Display.Changed();
+    }
 
     protected void Redraw()
     {

@@ -78,10 +78,13 @@ internal sealed class PointerTracker(int id)
         UpdateHover();
     }
 
-    /// <summary>The scene may move under a pointer that rests.</summary>
+    /// <summary>
+    /// The scene may move under a pointer that rests. What a graphic draws by itself, such as a label's new text, leaves
+    /// what lies under the pointer as it was.
+    /// </summary>
     public void Refresh()
     {
-        if (isInWindow && hoveredAt != Display.Changes)
+        if (isInWindow && hoveredAt != Display.PlacementChanges)
             UpdateHover();
     }
 
@@ -106,7 +109,7 @@ internal sealed class PointerTracker(int id)
             Send(node, PointerAction.Enter);
         }
 
-        hoveredAt = Display.Changes;
+        hoveredAt = Display.PlacementChanges;
     }
 
     private SceneObject? HandlerOf(PointerAction action)

@@ -15,6 +15,7 @@ internal sealed class GuideSpot : Graphic
     public void Light(IEnumerable<Rect> lit)
     {
         areas = [.. lit];
+        Reshaped();
         GuideSpotlight.Cover(SceneObject, areas);
         if (areas is [var first, ..])
             Pointer?.Transform.Position = first.PointAt(new Vector2(0.5f, 0.3f)).WithZ();
