@@ -14,8 +14,14 @@ internal sealed class GuideSpot : Graphic
     /// <summary>Surrounds these areas of the world.</summary>
     public void Light(IEnumerable<Rect> lit)
     {
-        areas = [.. lit];
-        Reshaped();
+        // It is lit again every frame: only new areas change what takes the pointer.
+        Rect[] now = [.. lit];
+        if (!now.AsSpan().SequenceEqual(areas))
+        {
+            areas = now;
+            Reshaped();
+        }
+
         GuideSpotlight.Cover(SceneObject, areas);
         if (areas is [var first, ..])
             Pointer?.Transform.Position = first.PointAt(new Vector2(0.5f, 0.3f)).WithZ();

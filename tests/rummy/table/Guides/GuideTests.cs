@@ -45,6 +45,14 @@ public sealed class GuideTests
         Assert.All([1, 2, 3, 4], index => Assert.Equal(TouristGuideCode.FinishTorist, GetTouristGuideState(index)));
     }
 
+    [Fact]
+    public void ATableThatWaitsUnderAGuideComesToRest()
+    {
+        using var game = AtGuide(GuideIndex.Draw, "2C,2D,2S,9H,10H,0J,4S,7D,5C", GameStage.Draw);
+        game.Run(5);
+        Assert.True(Runtime.IsResting);
+    }
+
     [Theory]
     [InlineData(1, GameMode.Regular)]
     [InlineData(2, GameMode.Regular)]
