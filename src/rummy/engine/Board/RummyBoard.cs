@@ -25,6 +25,10 @@ public partial class RummyBoard
     [JsonProperty]
     private bool canRecordExperience = true;
 
+    internal List<DrawMove> StoredDrawMoves => drawMoves;
+
+    internal bool StoredCanRecordExperience => canRecordExperience;
+
     /// <summary>A board without seats, for a saved game to be read into.</summary>
     public RummyBoard() => Config = new RummyConfiguration();
 

@@ -48,6 +48,9 @@ public partial class PlayingCard : Card
         set => data = value;
     }
 
+    /// <summary>The notes as they are, null where none were ever asked for.</summary>
+    internal Dictionary<string, string>? StoredData => data;
+
     /// <summary>A joker that stands for nothing at present.</summary>
     public bool IsJoker => Suit == CardSuit.Jokers;
 

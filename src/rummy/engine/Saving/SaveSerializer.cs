@@ -10,29 +10,17 @@ namespace Rummy500;
 /// </summary>
 public static class SaveSerializer
 {
-    private static readonly JsonSerializer Serializer = new()
-    {
-        TypeNameHandling = TypeNameHandling.All,
-        TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Full,
-        SerializationBinder = new SavedTypes(),
-        ContractResolver = new NullCheckingResolver(),
-        MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
-        ObjectCreationHandling = ObjectCreationHandling.Replace,
-        DateParseHandling = DateParseHandling.None,
-        CheckAdditionalContent = true,
-    };
-
     public static string ToJson(object value)
     {
         using var text = new StringWriter();
-        Serializer.Serialize(text, value);
+        General.Serializer.Serialize(text, value);
         return text.ToString();
     }
 
     public static T? FromJson<T>(string json) where T : class
     {
         using var reader = new JsonTextReader(new StringReader(json));
-        var value = Serializer.Deserialize<T>(reader);
+        var value = General.Serializer.Deserialize<T>(reader);
         if (value is RummyBoard board && !IsWhole(board))
             throw new InvalidDataException("The saved board lacks seats.");
 
@@ -40,15 +28,8 @@ public static class SaveSerializer
     }
 
     /// <summary>Base64 of the LZF stream of the board's JSON.</summary>
-    public static string EncodeBoard(RummyBoard board)
-    {
-        // Straight to UTF-8: as a string, a board would land on the large object heap after every move.
-        using var json = new MemoryStream();
-        using var writer = new StreamWriter(json);
-        Serializer.Serialize(writer, board);
-        writer.Flush();
-        return Convert.ToBase64String(Lzf.Compress(json.GetBuffer().AsSpan(0, (int)json.Length)));
-    }
+    public static string EncodeBoard(RummyBoard board) =>
+        Convert.ToBase64String(Lzf.Compress(BoardWriter.Write(board).WrittenSpan));
 
     public static RummyBoard DecodeBoard(string text) =>
         FromJson<RummyBoard>(Encoding.UTF8.GetString(Lzf.Decompress(Convert.FromBase64String(text))))
@@ -58,6 +39,22 @@ public static class SaveSerializer
     {
         int[] seatCounts = [board.Players.Length, board.PlayerHands.Length, board.MeldPoints.Length, board.HandPoints.Length];
         return seatCounts.All(count => count == board.Config.PlayerCount);
+    }
+
+    // Apart, so that writing a board loads none of the general serializer.
+    private static class General
+    {
+        public static readonly JsonSerializer Serializer = new()
+        {
+            TypeNameHandling = TypeNameHandling.All,
+            TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Full,
+            SerializationBinder = new SavedTypes(),
+            ContractResolver = new NullCheckingResolver(),
+            MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
+            ObjectCreationHandling = ObjectCreationHandling.Replace,
+            DateParseHandling = DateParseHandling.None,
+            CheckAdditionalContent = true,
+        };
     }
 
     /// <summary>Refuses a stored null for a property that is declared never to hold one.</summary>

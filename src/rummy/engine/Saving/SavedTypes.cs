@@ -1,10 +1,23 @@
-using System.Collections.Frozen;
 using Newtonsoft.Json.Serialization;
 
 namespace Rummy500;
 
 /// <summary>The only types that "$type" may name, so that an edited save cannot have anything else constructed.</summary>
 internal sealed class SavedTypes : ISerializationBinder
+{
+    public Type BindToType(string? assemblyName, string typeName) =>
+        SavedTypeNames.Types.GetValueOrDefault(typeName) ?? throw Refusal(typeName);
+
+    public void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
+        (assemblyName, typeName) = SavedTypeNames.Names.TryGetValue(serializedType, out var name)
+            ? name
+            : throw Refusal(serializedType.Name);
+
+    private static JsonSerializationException Refusal(string typeName) => new(SavedTypeNames.Refusal(typeName));
+}
+
+/// <summary>The types that a save may hold, each with the name and the assembly that "$type" gives it.</summary>
+internal static class SavedTypeNames
 {
     private static readonly Type[] Elements =
     [
@@ -14,17 +27,14 @@ internal sealed class SavedTypes : ISerializationBinder
         typeof(object), typeof(string), typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double),
     ];
 
-    private static readonly FrozenDictionary<Type, (string? Assembly, string Name)> Names = Elements
+    // Plain dictionaries, only read once made: the writer of boards should load no more than it needs.
+    public static readonly Dictionary<Type, (string? Assembly, string Name)> Names = Elements
         .SelectMany(WithCollections)
-        .ToFrozenDictionary(type => type, type => (type.Assembly.GetName().Name, type.ToString()));
+        .ToDictionary(type => type, type => (type.Assembly.GetName().Name, type.ToString()));
 
-    private static readonly FrozenDictionary<string, Type> Types =
-        Names.ToFrozenDictionary(pair => pair.Value.Name, pair => pair.Key);
+    public static readonly Dictionary<string, Type> Types = Names.ToDictionary(pair => pair.Value.Name, pair => pair.Key);
 
-    public Type BindToType(string? assemblyName, string typeName) => Types.GetValueOrDefault(typeName) ?? throw Refusal(typeName);
-
-    public void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
-        (assemblyName, typeName) = Names.TryGetValue(serializedType, out var name) ? name : throw Refusal(serializedType.Name);
+    public static string Refusal(string typeName) => $"The type '{typeName}' has no place in a save.";
 
     private static IEnumerable<Type> WithCollections(Type type) =>
     [
@@ -33,6 +43,4 @@ internal sealed class SavedTypes : ISerializationBinder
         typeof(List<>).MakeGenericType(type),
         typeof(Dictionary<,>).MakeGenericType(typeof(string), type),
     ];
-
-    private static JsonSerializationException Refusal(string typeName) => new($"The type '{typeName}' has no place in a save.");
 }

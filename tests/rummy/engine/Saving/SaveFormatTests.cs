@@ -75,6 +75,18 @@ public sealed class SaveFormatTests : RulesTest
     }
 
     [Fact]
+    public void TheBoardIsWrittenByteForByteAsTheGeneralSerializerWritesIt()
+    {
+        var board = Given.Turn("8C,5H(0J)", table: "1J,2J,3J", mode: GameMode.Persian);
+        var awkward = string.Concat(Enumerable.Range(0, 0xA0).Select(code => (char)code)) + "\u2028\u2029\u00e9\ud83d\ude00\ud800x'<>&";
+        board.Players[0].Name = awkward;
+        board.PlayerHands[1].Cards[0].Data[awkward] = awkward;
+        board.ScoreCard.StartFrom([120, -35]);
+
+        Assert.Equal(Encoding.UTF8.GetBytes(SaveSerializer.ToJson(board)), BoardWriter.Write(board).WrittenSpan);
+    }
+
+    [Fact]
     public void APersianGameComesBackAsOneWithItsJokersFreedAndNoSettingTouched()
     {
         var board = Given.Turn("8C,5H(0J)", table: "1J,2J,3J", mode: GameMode.Persian, difficulty: Difficulty.Expert);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvane.Rummy.Engine.Tests;
 
 /// <summary>Plays the game that a seed stands for as the table would drive it, and has every step audited.</summary>
@@ -116,6 +118,7 @@ internal sealed class GameDriver
     private void Reload()
     {
         var saved = SaveSerializer.EncodeBoard(Board);
+        Assert.Equal(Encoding.UTF8.GetBytes(SaveSerializer.ToJson(Board)), BoardWriter.Write(Board).WrittenSpan);
         computer.Board = SaveSerializer.DecodeBoard(saved);
         Board.ResumeGame();
         Assert.Equal(saved, SaveSerializer.EncodeBoard(Board));
