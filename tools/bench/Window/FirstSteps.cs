@@ -8,13 +8,17 @@ internal sealed class FirstSteps
 {
     private const float Settle = 1;
 
-    private FirstSteps(double loadingSeconds, Vector2[] clicks) => (LoadingSeconds, Clicks) = (loadingSeconds, clicks);
+    private FirstSteps(double loadingSeconds, Vector2[] clicks, Vector2[] home) =>
+        (LoadingSeconds, Clicks, HomeClicks) = (loadingSeconds, clicks, home);
 
     /// <summary>Game time from the start until the level map can be used, on a clock that only moves by frames.</summary>
     public double LoadingSeconds { get; }
 
     /// <summary>Accepting the terms, then the rummy table, the easiest player and the least bet.</summary>
     public Vector2[] Clicks { get; }
+
+    /// <summary>From the table that waits, through its menu, back to the level map.</summary>
+    public Vector2[] HomeClicks { get; }
 
     /// <summary>The clicks up to the level map that a player has once the terms are accepted.</summary>
     public Vector2[] ToLevelMap => Clicks[..1];
@@ -37,8 +41,26 @@ internal sealed class FirstSteps
         }
 
         game.WaitForTurn();
-        return game.IsUsersTurn
-            ? new FirstSteps(loading, [.. clicks])
-            : throw new InvalidOperationException("The first steps do not reach a table that waits for the player.");
+        if (!game.IsUsersTurn)
+            throw new InvalidOperationException("The first steps do not reach a table that waits for the player.");
+
+        // Back through the table's menu, clicked where they lie as in the window: the guide's dimmed layer covers the
+        // menu button, and the menu opens all the same.
+        Vector2[] home =
+        [
+            ClickWhereItLies(() => game.TryFind("btnMenu")),
+            ClickWhereItLies(() => game.TryFind("GameSetUI")?.Descendants().FirstOrDefault(node => node.Name == "Home")),
+        ];
+        game.WaitForLevelMap();
+        return new FirstSteps(loading, [.. clicks], home);
+
+        Vector2 ClickWhereItLies(Func<SceneObject?> find)
+        {
+            game.RunUntil(() => find() is not null);
+            game.Run(Settle);
+            var point = find()!.Transform.WorldBounds.Center;
+            game.Click(point);
+            return point;
+        }
     }
 }

@@ -5,7 +5,8 @@ namespace Corvane.Bench;
 /// <summary>
 /// The published game beside a bare window, as a player sees them: from exec to the first pixel on screen and to the whole
 /// first screen (the level map, once the loading screen has gone), and a still screen's processor load, memory and threads,
-/// on the level map and at a table that waits for the player's move. Needs X11, such as xvfb-run.
+/// on the level map, at a table that waits for the player's move and on the map back from that table. Needs X11, such as
+/// xvfb-run.
 /// </summary>
 internal sealed class RealWindow : IMeasurement
 {
@@ -47,8 +48,8 @@ internal sealed class RealWindow : IMeasurement
             var isDefault = path == "default";
 
             // What each shows once still is the first screen that the starts wait for.
-            var bareRest = AtRest(screen, [bare, .. extra], []);
-            var ourRest = AtRest(screen, [.. ours, .. extra], []);
+            var bareRest = AtRest(screen, [bare, .. extra], "on the first screen");
+            var ourRest = AtRest(screen, [.. ours, .. extra], "on the first screen");
             if (starts)
             {
                 var (bareStart, ourStart) = (new Timings($"bare, {path}"), new Timings($"game, {path}"));
@@ -70,7 +71,10 @@ internal sealed class RealWindow : IMeasurement
             if (rest)
             {
                 using var table = new TempFolder();
-                var tableRest = AtRest(screen, [game, "--data-dir", table.Path, .. extra], steps.Clicks);
+                var tableRest = AtRest(screen, [game, "--data-dir", table.Path, .. extra], "at a table", steps.Clicks);
+                using var back = new TempFolder();
+                var backRest = AtRest(
+                    screen, [game, "--data-dir", back.Path, .. extra], "back from a table", steps.Clicks, steps.HomeClicks);
                 Summary.Add(
                     $"still level map, {path} (% of a core)", ourRest.Load, bareRest.Load, "F2", isDefault ? "ours <= 0.1" : "ours < 0.5");
                 Summary.Add(
@@ -78,6 +82,9 @@ internal sealed class RealWindow : IMeasurement
                 Summary.Add(
                     $"memory at rest, {path} (MB)", ourRest.Megabytes, bareRest.Megabytes, "F0", isDefault ? "ours <= 95" : "");
                 Summary.Add($"memory at rest at a table, {path} (MB)", tableRest.Megabytes, bareRest.Megabytes, "F0", "");
+                Summary.Add(
+                    $"memory on the map back from a table, {path} (MB)", backRest.Megabytes, bareRest.Megabytes, "F0",
+                    isDefault ? $"ours <= {ourRest.Megabytes + 5:F0}" : "");
                 Summary.Add($"threads at rest, {path}", ourRest.Threads, bareRest.Threads, "F0", "");
             }
         }
@@ -152,16 +159,15 @@ internal sealed class RealWindow : IMeasurement
         }
     }
 
-    /// <summary>Starts a program, takes the clicks, lets it come to rest and watches it there.</summary>
-    private static Still AtRest(RootWindow screen, string[] command, Vector2[] clicks)
+    /// <summary>Starts a program, takes each stage's clicks once it is still, lets it come to rest and watches it there.</summary>
+    private static Still AtRest(RootWindow screen, string[] command, string where, params Vector2[][] stages)
     {
         using var program = Start(screen, command, out _);
-        if (clicks.Length > 0)
+        foreach (var clicks in stages)
             Play(screen, clicks);
         Thread.Sleep(UntilStill);
         var load = program.ProcessorTimeOver(Watched) / Watched * 100;
         var (megabytes, threads) = (program.ResidentMegabytes, program.Threads);
-        var where = clicks.Length > 0 ? "at a table" : "on the first screen";
         Console.WriteLine($"  at rest {where}, {Path.GetFileName(command[0])} {string.Join(' ', command.Skip(3))}: " +
             $"{load:F2}% of a core, {megabytes:F1} MB, {threads} threads");
         return new Still(load, megabytes, threads, screen.Grab());
