@@ -20,14 +20,14 @@ public partial class RummyBoard
     private readonly bool isWorkingCopy;
 
     [JsonProperty]
-    private readonly List<DrawMove> drawMoves = [];
+    private List<DrawMove> drawMoves = [];
 
     [JsonProperty]
     private bool canRecordExperience = true;
 
-    internal List<DrawMove> StoredDrawMoves => drawMoves;
+    internal List<DrawMove> StoredDrawMoves { get => drawMoves; set => drawMoves = value; }
 
-    internal bool StoredCanRecordExperience => canRecordExperience;
+    internal bool StoredCanRecordExperience { get => canRecordExperience; set => canRecordExperience = value; }
 
     /// <summary>A board without seats, for a saved game to be read into.</summary>
     public RummyBoard() => Config = new RummyConfiguration();
@@ -118,7 +118,7 @@ public partial class RummyBoard
 
     /// <summary>Whether the user has arranged the hand, which suspends automatic sorting.</summary>
     [JsonProperty("playerSort")]
-    public bool PlayerSort { get; private set; }
+    public bool PlayerSort { get; internal set; }
 
     [JsonProperty("knownCards")]
     public KnownCards KnownCards { get; set; } = new();
@@ -136,7 +136,7 @@ public partial class RummyBoard
 
     /// <summary>Whether a joker power-up was used in this hand.</summary>
     [JsonProperty("hasJokerPowerup")]
-    public bool HasJokerPowerup { get; private set; }
+    public bool HasJokerPowerup { get; internal set; }
 
     /// <summary>Joker power-ups used in this game.</summary>
     [JsonProperty("jokerCount")]

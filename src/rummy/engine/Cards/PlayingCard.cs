@@ -21,7 +21,7 @@ public partial class PlayingCard : Card
     }
 
     [JsonConstructor]
-    protected PlayingCard()
+    protected internal PlayingCard()
     {
     }
 

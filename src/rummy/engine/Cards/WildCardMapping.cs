@@ -8,7 +8,7 @@ public class WildCardMapping(PlayingCard wildCard, int cardRank, CardSuit cardSu
         TriggerCard = toCopy.TriggerCard;
 
     [JsonConstructor]
-    protected WildCardMapping() : this(null!, 0, CardSuit.Clubs)
+    protected internal WildCardMapping() : this(null!, 0, CardSuit.Clubs)
     {
     }
 

@@ -34,7 +34,7 @@ public class RummyConfiguration
     }
 
     [JsonProperty("variant")]
-    public GameMode Variant { get; private set; }
+    public GameMode Variant { get; internal set; }
 
     public Difficulty Difficulty
     {
@@ -49,8 +49,15 @@ public class RummyConfiguration
         set => Settings.SetInt(DifficultyLevelKey, difficultyLevel = value);
     }
 
+    // The choices of a saved game, which leave the remembered ones alone.
+    internal GameType StoredType { get => type; set => type = value; }
+
+    internal Difficulty StoredDifficulty { get => difficulty; set => difficulty = value; }
+
+    internal int StoredDifficultyLevel { get => difficultyLevel; set => difficultyLevel = value; }
+
     [JsonProperty("playerCount")]
-    public int PlayerCount { get; private set; }
+    public int PlayerCount { get; internal set; }
 
     /// <summary>The local user's seat.</summary>
     [JsonProperty("playerId")]

@@ -8,7 +8,7 @@ public class PersianMeld : RummyMeld
     public PersianMeld(RummyMeld meld) : base(meld) => Variant = GameMode.Persian;
 
     [JsonConstructor]
-    protected PersianMeld() => Variant = GameMode.Persian;
+    protected internal PersianMeld() => Variant = GameMode.Persian;
 
     private bool HoldsOnlyJokers => Cards.TrueForAll(card => card.IsJoker);
 

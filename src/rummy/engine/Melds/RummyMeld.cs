@@ -29,7 +29,7 @@ public partial class RummyMeld : CardCollection
     }
 
     [JsonConstructor]
-    protected RummyMeld()
+    protected internal RummyMeld()
     {
     }
 
@@ -162,6 +162,21 @@ public partial class RummyMeld : CardCollection
         UniqueId = currentId++;
     }
 
+    /// <summary>
+    /// Once a meld is read back: a save writes a card once for every place that refers to it, so the joker records come
+    /// back with copies, which are taken back to the meld's own cards.
+    /// </summary>
+    internal void RelinkJokers()
+    {
+        foreach (var map in WildMaps)
+            map.Card = FindById(map.Card) ?? map.Card;
+
+        UnmappedJokers.Cards = UnmappedJokers.Cards.ConvertAll(joker => FindById(joker) ?? joker);
+    }
+
+    [OnDeserialized]
+    private void RelinkJokers(StreamingContext context) => RelinkJokers();
+
     private bool Holds(int rank, CardSuit suit) => Cards.Exists(card => card.Rank == rank && card.Suit == suit);
 
     private bool HoldsSuit(CardSuit suit) => Cards.Exists(card => card.Suit == suit);
@@ -179,15 +194,5 @@ public partial class RummyMeld : CardCollection
         }
 
         return sum * Multiplier;
-    }
-
-    // A save writes a card once for every place that refers to it, so the joker records come back with copies.
-    [OnDeserialized]
-    private void RelinkJokers(StreamingContext context)
-    {
-        foreach (var map in WildMaps)
-            map.Card = FindById(map.Card) ?? map.Card;
-
-        UnmappedJokers.Cards = UnmappedJokers.Cards.ConvertAll(joker => FindById(joker) ?? joker);
     }
 }

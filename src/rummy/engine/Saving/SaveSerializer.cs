@@ -1,12 +1,12 @@
 using System.Reflection;
-using System.Text;
 using Newtonsoft.Json.Serialization;
 
 namespace Rummy500;
 
 /// <summary>
 /// The stored form of the board and the classic state: JSON with a type name on every object, which brings subclasses and
-/// nested dictionaries back as themselves. Reading throws on anything that is not such a text.
+/// nested dictionaries back as themselves. Reading throws on anything that is not such a text. The board, which a player
+/// meets at every start and after almost every move, is read and written without the general serializer.
 /// </summary>
 public static class SaveSerializer
 {
@@ -31,9 +31,15 @@ public static class SaveSerializer
     public static string EncodeBoard(RummyBoard board) =>
         Convert.ToBase64String(Lzf.Compress(BoardWriter.Write(board).WrittenSpan));
 
-    public static RummyBoard DecodeBoard(string text) =>
-        FromJson<RummyBoard>(Encoding.UTF8.GetString(Lzf.Decompress(Convert.FromBase64String(text))))
-        ?? throw new InvalidDataException("The saved game holds no board.");
+    /// <summary>Reads what <see cref="EncodeBoard"/> writes, without the general serializer.</summary>
+    public static RummyBoard DecodeBoard(string text) => ReadBoard(Lzf.Decompress(Convert.FromBase64String(text)));
+
+    /// <summary>The board in the UTF-8 text of its JSON, read as <see cref="FromJson{T}"/> reads one, without the general serializer.</summary>
+    public static RummyBoard ReadBoard(ReadOnlySpan<byte> json)
+    {
+        var board = BoardReader.Read(json);
+        return IsWhole(board) ? board : throw new InvalidDataException("The saved board lacks seats.");
+    }
 
     private static bool IsWhole(RummyBoard board)
     {

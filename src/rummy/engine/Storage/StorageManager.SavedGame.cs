@@ -50,10 +50,10 @@ public sealed partial class StorageManager
     }
 
     /// <summary>Reads a board from the UTF-8 bytes of its JSON; null, with a warning, when they hold none.</summary>
-    public RummyBoard? BoardFromData(byte[] data) => ReadBoard(() => FromUtf8<RummyBoard>(data));
+    public RummyBoard? BoardFromData(byte[] data) => ReadBoard(() => SaveSerializer.ReadBoard(data));
 
     /// <summary>Reads a board written by <see cref="ObjectToBase64"/>; null, with a warning, when the text holds none.</summary>
-    public RummyBoard? BoardFromBase64(string text) => ReadBoard(() => ObjectFromBase64<RummyBoard>(text));
+    public RummyBoard? BoardFromBase64(string text) => ReadBoard(() => SaveSerializer.ReadBoard(Convert.FromBase64String(text)));
 
     public string ObjectToBase64(object value) => Convert.ToBase64String(Encoding.UTF8.GetBytes(ObjectToJson(value)));
 

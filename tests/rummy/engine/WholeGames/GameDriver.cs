@@ -118,8 +118,12 @@ internal sealed class GameDriver
     private void Reload()
     {
         var saved = SaveSerializer.EncodeBoard(Board);
-        Assert.Equal(Encoding.UTF8.GetBytes(SaveSerializer.ToJson(Board)), BoardWriter.Write(Board).WrittenSpan);
+        var json = BoardWriter.Write(Board).WrittenSpan.ToArray();
+        Assert.Equal(Encoding.UTF8.GetBytes(SaveSerializer.ToJson(Board)), json);
+        var general = SaveSerializer.FromJson<RummyBoard>(Encoding.UTF8.GetString(json))!;
         computer.Board = SaveSerializer.DecodeBoard(saved);
+        Assert.Equal(json, BoardWriter.Write(Board).WrittenSpan);
+        Assert.Equal(json, BoardWriter.Write(general).WrittenSpan);
         Board.ResumeGame();
         Assert.Equal(saved, SaveSerializer.EncodeBoard(Board));
         Count("Reload");
