@@ -96,16 +96,12 @@ public partial class ChallengeManager : Component
 
         try
         {
-            var probe = JsonConvert.DeserializeObject<Challenge>(json, Formats.Reading);
-            if (probe is null || KindFor(probe.type) is not { } kind)
-                throw new JsonSerializationException($"no challenge of type {probe?.type}");
-
-            var stored = (Challenge)JsonConvert.DeserializeObject(json, kind, Formats.Reading)!;
+            var stored = ChallengeJson.Read(json);
             if (!stored.HasReadableEnd)
-                throw new JsonSerializationException($"the end time {stored.challengeEndTime} is no date");
+                throw new FormatException($"The end time {stored.challengeEndTime} is no date.");
             activeChallenge = stored;
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is System.Text.Json.JsonException or FormatException)
         {
             // Kept aside with the settings as they were, so that the log names a copy that exists.
             Settings.KeepAside($"{ActiveChallengeKey} ({exception.Message})");
@@ -151,8 +147,10 @@ public partial class ChallengeManager : Component
         StoreActiveChallenge();
     }
 
-    /// <summary>Compact JSON with a type name on every object.</summary>
-    public static string ObjectToJson(object o) => JsonConvert.SerializeObject(o, Formats.Writing);
+    /// <summary>
+    /// Compact JSON with a type name on every object. Our own kinds of challenge are written without the general serializer.
+    /// </summary>
+    public static string ObjectToJson(object o) => ChallengeJson.Write(o) ?? Formats.Write(o);
 
     /// <summary>Stores the challenge when it is the active one.</summary>
     internal static void StoreIfActive(Challenge challenge)
@@ -231,17 +229,16 @@ public partial class ChallengeManager : Component
         return initial;
     }
 
-    // Apart from the manager, so that making one loads no serializer until a challenge is read or written.
+    // Apart from the manager, so that neither making one nor storing a challenge loads the general serializer.
     private static class Formats
     {
-        public static readonly JsonSerializerSettings Writing = new()
+        private static readonly JsonSerializerSettings Writing = new()
         {
             TypeNameHandling = TypeNameHandling.Objects,
             TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Simple,
             Formatting = Formatting.None,
         };
 
-        // The kind comes from "type", never from a stored type name.
-        public static readonly JsonSerializerSettings Reading = new() { TypeNameHandling = TypeNameHandling.None };
+        public static string Write(object o) => JsonConvert.SerializeObject(o, Writing);
     }
 }
