@@ -99,7 +99,8 @@ public sealed class Renderer : IDisposable
     /// Lets go of the rasters that the picture on screen does not use, such as those of a screen that has closed or of a box
     /// at the sizes it grew through: for a host whose game has been left alone. The rasters of what is on screen stay, so
     /// the next move draws as fast as ever. The picture of the back goes too, a window's worth of pixels: drawings at rest
-    /// are of small parts, which need no picture, and the next whole drawings make it again.
+    /// are of small parts, which need no picture, and the next whole drawings make it again. The drawing library's caches
+    /// of glyphs and of decoded pictures are emptied as well: a game's screens fill them with sizes that the map never shows.
     /// </summary>
     public void DropUnshown()
     {
@@ -121,6 +122,7 @@ public sealed class Renderer : IDisposable
         painter.EndFrame(wholePicture: true);
         painter.DropUnshown();
         back.Drop();
+        SKGraphics.PurgeAllCaches();
     }
 
     /// <summary>Draws the scene, with every picture at full sharpness, into a new image.</summary>
