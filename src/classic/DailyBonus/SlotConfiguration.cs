@@ -5,27 +5,28 @@ namespace RummyGame.Classic;
 /// <summary>A machine's reels, one per reel view, and the payout of the coming spin.</summary>
 public sealed class SlotConfiguration
 {
+    // Each ignore is said to both serializers: the bonus's own reader (SlotSelector.Read) and the general one.
     [JsonProperty] public string id = "";
     [JsonProperty] public string group = "";
     [JsonProperty] public int level = -1;
     [JsonProperty] public List<SlotReel> reels = [];
 
     /// <summary>2 for a paid spin.</summary>
-    [JsonIgnore] public int multiplier = 1;
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public int multiplier = 1;
 
-    [JsonIgnore] public List<SlotItem> rewards = [];
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public List<SlotItem> rewards = [];
 
-    [JsonIgnore] public string Id { get => id; set => id = value; }
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public string Id { get => id; set => id = value; }
 
-    [JsonIgnore] public string Group { get => group; set => group = value; }
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public string Group { get => group; set => group = value; }
 
-    [JsonIgnore] public int Level { get => level; set => level = value; }
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public int Level { get => level; set => level = value; }
 
-    [JsonIgnore] public List<SlotReel> Reels { get => reels; set => reels = value; }
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public List<SlotReel> Reels { get => reels; set => reels = value; }
 
-    [JsonIgnore] public int Multiplier { get => multiplier; set => multiplier = value; }
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public int Multiplier { get => multiplier; set => multiplier = value; }
 
-    [JsonIgnore] public List<SlotItem> Rewards { get => rewards; set => rewards = value; }
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore] public List<SlotItem> Rewards { get => rewards; set => rewards = value; }
 
     /// <summary>A deep copy with the same targets, at multiplier 1 and with no rewards.</summary>
     public SlotConfiguration CreateInstance() => new()

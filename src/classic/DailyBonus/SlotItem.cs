@@ -27,7 +27,7 @@ public sealed class SlotItem
         (type, size, quantity, odds, paid) = (other.type, other.size, other.quantity, other.odds, other.paid);
 
     /// <summary>An unknown name reads as <see cref="SlotItemType.None"/>.</summary>
-    [JsonIgnore]
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore]
     public SlotItemType Type
     {
         get => Enum.IsDefined(PCF.PraseEnum<SlotItemType>(type)) ? PCF.PraseEnum<SlotItemType>(type) : SlotItemType.None;

@@ -10,7 +10,7 @@ public sealed class SlotReel
     /// <summary>-1 until drawn.</summary>
     [JsonProperty] public int targetIndex = -1;
 
-    [JsonIgnore]
+    [JsonIgnore, System.Text.Json.Serialization.JsonIgnore]
     public SlotItem? Target => targetIndex >= 0 && targetIndex < items.Count ? items[targetIndex] : null;
 
     /// <summary>Draws the target by the items' odds, unless one is drawn already.</summary>
