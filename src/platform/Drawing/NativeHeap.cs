@@ -12,6 +12,10 @@ internal static class NativeHeap
     private const int LargeBlock = 128 << 10;
     private const int MapThresholdOption = -3;
 
+    // The main thread's and one that the others share: the start, which rasterises on every core, takes no longer with it.
+    private const int Arenas = 2;
+    private const int ArenaMostOption = -8;
+
     private static bool isMissing = !OperatingSystem.IsLinux();
 
     /// <summary>
@@ -21,6 +25,13 @@ internal static class NativeHeap
     /// after every game.
     /// </summary>
     public static void MapLargeBlocksApart() => Call(() => _ = mallopt(MapThresholdOption, LargeBlock));
+
+    /// <summary>
+    /// Has all threads share <see cref="Arenas"/> heaps. Left to itself, the C library gives each thread that allocates a
+    /// heap of its own, up to eight for each core; the pool's threads, which come and go over a game, then leave a dozen
+    /// heaps behind, each holding some hundreds of kilobytes that no thread uses.
+    /// </summary>
+    public static void ShareArenas() => Call(() => _ = mallopt(ArenaMostOption, Arenas));
 
     public static void ReturnFreed() => Call(() => _ = malloc_trim(0));
 

@@ -72,10 +72,14 @@ public static class Runtime
     internal static double? Soonest(double? a, double? b) => a is null ? b : b is null ? a : Math.Min(a.Value, b.Value);
 
     /// <summary>
-    /// Sets the C heap up so that the memory of rasters that are let go goes back to the system. <see cref="Start"/> calls
-    /// it; a host that makes rasters before it may call it first.
+    /// Sets the C heap up so that the memory of rasters that are let go, and of threads that have ended, goes back to the
+    /// system. <see cref="Start"/> calls it; a host that makes rasters before it may call it first.
     /// </summary>
-    public static void PrepareMemory() => NativeHeap.MapLargeBlocksApart();
+    public static void PrepareMemory()
+    {
+        NativeHeap.MapLargeBlocksApart();
+        NativeHeap.ShareArenas();
+    }
 
     /// <summary>
     /// Collects the managed heap whole and gives back to the system what it and the C heap hold unused. It takes some
