@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace ClientServerLib;
 
@@ -41,6 +42,8 @@ public class MethodInfoAction : IMsgAction
             Invoke([key, parmar]);
     }
 
+    // Kept out of the constructor's code, so that a handler without a direct call never loads the expression library.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static Action<object?, object?, object?> Compile(MethodInfo method, Type keyType, Type msgType)
     {
         var target = Expression.Parameter(typeof(object));
