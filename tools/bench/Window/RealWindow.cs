@@ -1,12 +1,13 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Corvane.Bench;
 
 /// <summary>
 /// The published game beside a bare window, as a player sees them: from exec to the first pixel on screen and to the whole
 /// first screen (the level map, once the loading screen has gone), and a still screen's processor load, memory and threads,
-/// on the level map, at a table that waits for the player's move and on the map back from that table. Needs X11, such as
-/// xvfb-run.
+/// on the level map, at a table that waits for the player's move and on the map back from that table; and the map's
+/// memory over games played in the window. Needs X11, such as xvfb-run.
 /// </summary>
 internal sealed class RealWindow : IMeasurement
 {
@@ -16,6 +17,10 @@ internal sealed class RealWindow : IMeasurement
     private static readonly TimeSpan Watched = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan UntilShown = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan UntilDealt = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan UntilOver = TimeSpan.FromSeconds(2);
+    private const long LeastBet = 100;
 
     public string Name => "window";
 
@@ -90,6 +95,72 @@ internal sealed class RealWindow : IMeasurement
         }
     }
 
+    /// <summary>
+    /// The level map's memory at rest, before any game and after 1, 10 and 50: each a new table of the first mode at the
+    /// least bet, forfeited from its menu, then the game's end and home. The player is given the coins for them.
+    /// </summary>
+    public static void MeasureGames()
+    {
+        const int Games = 50;
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+        {
+            Console.WriteLine("  skipped: no display. Run it under xvfb-run.");
+            return;
+        }
+
+        var steps = FirstSteps.Find();
+        var game = Publish("src/desktop", "corvane");
+        using var screen = new RootWindow();
+        using var data = new TempFolder();
+        string[] command = [game, "--data-dir", data.Path];
+        using (Start(screen, command, out _))
+            Play(screen, steps.ToLevelMap);
+
+        SetCoins(data.Path, Games * LeastBet);
+        using var program = Start(screen, command, out _);
+        var before = Resting("before the first game");
+        var last = before;
+        for (var played = 1; played <= Games; played++)
+        {
+            Play(screen, steps.ToTable, UntilShown);
+            // The game's end comes in before its Home answers.
+            Play(screen, steps.ForfeitClicks[..^1], UntilDealt);
+            Play(screen, steps.ForfeitClicks[^1..], UntilOver);
+            if (played is 1 or 10 or Games)
+                last = Resting(played == 1 ? "after the first game" : $"after {played} games");
+        }
+
+        // A game that reached its table took its bet: a click that the window missed shows here.
+        var reached = (Games * LeastBet - Coins(data.Path)) / LeastBet;
+        Console.WriteLine($"  games that reached their table: {reached} of {Games}");
+        Summary.Add(
+            $"memory on the map after {reached} games, window (MB)", last, bare: null, "F0", $"ours <= {before + 5:F0}");
+
+        double Resting(string when)
+        {
+            Thread.Sleep(UntilStill + Watched);
+            var megabytes = program.ResidentMegabytes;
+            Console.WriteLine($"  on the map {when}: {megabytes:F1} MB");
+            return megabytes;
+        }
+    }
+
+    // The balance in the settings' inner text, where its quotes are escaped.
+    private static readonly Regex Balance = new("""\\"coinBalance\\":(\d+)""");
+
+    /// <summary>The player's coins in the settings that a data folder holds.</summary>
+    private static long Coins(string folder) =>
+        long.Parse(Balance.Match(File.ReadAllText(Path.Combine(folder, "settings.json"))).Groups[1].Value);
+
+    private static void SetCoins(string folder, long coins)
+    {
+        var path = Path.Combine(folder, "settings.json");
+        var text = File.ReadAllText(path);
+        if (Balance.Count(text) != 1)
+            throw new InvalidOperationException("The settings hold no balance of coins.");
+        File.WriteAllText(path, Balance.Replace(text, $"\\\"coinBalance\\\":{coins}"));
+    }
+
     /// <summary>Publishes a program as the README says, so that both start as a player's copy would.</summary>
     private static string Publish(string project, string executable)
     {
@@ -146,10 +217,12 @@ internal sealed class RealWindow : IMeasurement
         return program;
     }
 
-    /// <summary>Waits for the loading to end, then clicks each point of the stage where the window shows it.</summary>
-    private static void Play(RootWindow screen, Vector2[] clicks)
+    /// <summary>
+    /// Waits for the loading to end, or as long as asked, then clicks each point of the stage where the window shows it.
+    /// </summary>
+    private static void Play(RootWindow screen, Vector2[] clicks, TimeSpan? wait = null)
     {
-        Thread.Sleep(UntilStill);
+        Thread.Sleep(wait ?? UntilStill);
         var (left, top, width, height) = screen.FindWindow();
         var scale = Math.Min(width / Display.StageSize.X, height / Display.StageSize.Y);
         foreach (var point in clicks)
