@@ -43,6 +43,18 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
+    public void ANameWithALoneSurrogateKeepsAllItsOtherCharactersOverARestart()
+    {
+        using var host = new ServicesHost();
+        PlayerData.w.Name = "a\ud800b";
+        PlayerData.w.Email = "c@d.e";
+
+        host.Restart();
+
+        Assert.Equal(("a\ufffdb", "c@d.e"), (PlayerData.r.Name, PlayerData.r.Email));
+    }
+
+    [Fact]
     public void AWriteThatIsStillDueNeitherHidesNorUndoesNewerData()
     {
         using var host = new ServicesHost();

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Corvane.Services.Tests;
@@ -41,6 +42,19 @@ public sealed class RecordJsonTests
         var type = record.GetType();
         Assert.Equal(before, JsonConvert.SerializeObject(ReadOurs(ours, type)));
         Assert.Equal(before, JsonConvert.SerializeObject(JsonConvert.DeserializeObject(ours, type)));
+    }
+
+    [Fact]
+    public void ALoneSurrogateIsWrittenAsTheGeneralSerializersTextIsStored()
+    {
+        var record = new PlayerData { Name = "a\ud800b", Email = "\udc00\ud83d\ude00\ud83d" };
+
+        var ours = RecordJson.Write(record);
+
+        // The store keeps UTF-8, in which a lone surrogate is a replacement mark.
+        Assert.Equal(Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(record))), ours);
+        var back = RecordJson.Read<PlayerData>(ours)!;
+        Assert.Equal(("a\ufffdb", "\ufffd\ud83d\ude00\ufffd"), (back.Name, back.Email));
     }
 
     [Fact]

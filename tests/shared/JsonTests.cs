@@ -1,9 +1,14 @@
+using System.Buffers;
 using System.ComponentModel;
+using System.Text;
+using Newtonsoft.Json;
 
 namespace Corvane.Shared.Tests;
 
 public class JsonTests
 {
+    private static readonly System.Text.Json.JsonSerializerOptions Plain = new() { Encoder = PlainEscaping.Instance };
+
     public JsonTests() => JsonSet.SetJson();
 
     [Fact]
@@ -51,6 +56,31 @@ public class JsonTests
         Assert.Equal([1, 2], data.GetArray<int>("list")!);
         Assert.NotNull(data.GetHashtable("map"));
         Assert.Null(data.GetHashtable("list"));
+    }
+
+    [Fact]
+    public void EveryCharacterIsEscapedAsTheGeneralSerializerEscapesIt()
+    {
+        string[] texts =
+        [
+            .. Enumerable.Range(0, 0x10000).Select(code => $"a{(char)code}b"),
+            "", "\ud83d\ude00", "\ude00\ud83d", "\ud800", "x\udbff", "\udc00\n\ud800\"", "\ud83d\ude00\ud83d\ud83d\ude00",
+        ];
+
+        foreach (var text in texts)
+        {
+            var general = JsonConvert.SerializeObject(text);
+            var utf8 = Encoding.UTF8.GetBytes(general);
+            var appended = new StringBuilder();
+            JsonString.Append(appended, text);
+            var written = new ArrayBufferWriter<byte>();
+            JsonString.Write(written, text);
+            var runtime = System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(text, Plain);
+
+            Assert.Equal(general, appended.ToString());
+            Assert.Equal(utf8, written.WrittenSpan);
+            Assert.Equal(utf8, runtime);
+        }
     }
 
     private sealed class Record : ISupportInitialize

@@ -46,9 +46,9 @@ internal static class ChallengeJson
         }
 
         Name(json, "name");
-        Text(json, challenge.name);
+        JsonString.Append(json, challenge.name);
         Name(json, "description");
-        Text(json, challenge.description);
+        JsonString.Append(json, challenge.description);
         Number(json, "type", (int)challenge.type);
         Name(json, "parameters");
         Parameters(json, challenge.parameters);
@@ -186,49 +186,11 @@ internal static class ChallengeJson
         foreach (var (key, value) in parameters)
         {
             json.Append(',');
-            Text(json, key);
+            JsonString.Append(json, key);
             json.Append(':');
-            Text(json, value);
+            JsonString.Append(json, value);
         }
 
         json.Append('}');
-    }
-
-    /// <summary>
-    /// A string with only what JSON needs escaped, and the line separators besides: short forms where there are some,
-    /// lower-case hex for the rest. Every other character, a lone surrogate too, is written as itself.
-    /// </summary>
-    private static void Text(StringBuilder json, string? text)
-    {
-        if (text is null)
-        {
-            json.Append("null");
-            return;
-        }
-
-        json.Append('"');
-        var start = 0;
-        for (var i = 0; i < text.Length; i++)
-        {
-            var c = text[i];
-            if (c >= ' ' && c is not ('"' or '\\' or '\u0085' or '\u2028' or '\u2029'))
-                continue;
-
-            json.Append(text, start, i - start);
-            json.Append(c switch
-            {
-                '"' => "\\\"",
-                '\\' => "\\\\",
-                '\b' => "\\b",
-                '\t' => "\\t",
-                '\n' => "\\n",
-                '\f' => "\\f",
-                '\r' => "\\r",
-                _ => string.Create(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}"),
-            });
-            start = i + 1;
-        }
-
-        json.Append(text, start, text.Length - start).Append('"');
     }
 }

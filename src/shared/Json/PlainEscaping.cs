@@ -3,8 +3,9 @@ using System.Text.Encodings.Web;
 namespace ClientServerLib;
 
 /// <summary>
-/// Escapes in a string only what JSON requires, plus the two line separators, with the short forms and lower-case hex
-/// that the stored files have always had; everything else, emoji included, is written as itself.
+/// The escapes of <see cref="JsonString"/> for the runtime's JSON writer. That writer works in UTF-8, so a lone surrogate
+/// comes out as a replacement mark, as the general serializer's text does once it is stored; unless it is found here, the
+/// writer cuts the text at it.
 /// </summary>
 public sealed class PlainEscaping : JavaScriptEncoder
 {
@@ -16,15 +17,16 @@ public sealed class PlainEscaping : JavaScriptEncoder
 
     public override int MaxOutputCharactersPerInputCharacter => 6;
 
-    public override bool WillEncode(int unicodeScalar) =>
-        unicodeScalar is < 0x20 or '"' or '\\' or 0x85 or 0x2028 or 0x2029;
+    public override bool WillEncode(int unicodeScalar) => JsonString.IsEscaped(unicodeScalar);
 
     public override unsafe int FindFirstCharacterToEncode(char* text, int textLength)
     {
         var span = new ReadOnlySpan<char>(text, textLength);
         for (var i = 0; i < span.Length; i++)
         {
-            if (WillEncode(span[i]))
+            if (char.IsHighSurrogate(span[i]) && i + 1 < span.Length && char.IsLowSurrogate(span[i + 1]))
+                i++;
+            else if (char.IsSurrogate(span[i]) || WillEncode(span[i]))
                 return i;
         }
 
@@ -33,7 +35,7 @@ public sealed class PlainEscaping : JavaScriptEncoder
 
     public override unsafe bool TryEncodeUnicodeScalar(int unicodeScalar, char* buffer, int bufferLength, out int numberOfCharactersWritten)
     {
-        var escaped = Escape(unicodeScalar);
+        var escaped = WillEncode(unicodeScalar) ? JsonString.Escape(unicodeScalar) : char.ConvertFromUtf32(unicodeScalar);
         numberOfCharactersWritten = 0;
         if (escaped.Length > bufferLength)
             return false;
@@ -42,19 +44,4 @@ public sealed class PlainEscaping : JavaScriptEncoder
         numberOfCharactersWritten = escaped.Length;
         return true;
     }
-
-    private static string Escape(int unicodeScalar) => unicodeScalar switch
-    {
-        '"' => "\\\"",
-        '\\' => "\\\\",
-        '\b' => "\\b",
-        '\t' => "\\t",
-        '\n' => "\\n",
-        '\f' => "\\f",
-        '\r' => "\\r",
-        _ when WillEncodeScalar(unicodeScalar) => $"\\u{unicodeScalar:x4}",
-        _ => char.ConvertFromUtf32(unicodeScalar),
-    };
-
-    private static bool WillEncodeScalar(int unicodeScalar) => Instance.WillEncode(unicodeScalar);
 }

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
+using ClientServerLib;
 
 namespace Rummy500;
 
@@ -306,70 +307,7 @@ internal sealed class BoardWriter
         Raw(value ? "true"u8 : "false"u8);
     }
 
-    /// <summary>
-    /// A string with only what JSON needs escaped, and the two line separators besides: short forms where there are
-    /// some, and lower-case hex for the rest.
-    /// </summary>
-    private void Text(string? text)
-    {
-        if (text is null)
-        {
-            Raw("null"u8);
-            return;
-        }
-
-        Raw("\""u8);
-        var start = 0;
-        for (var i = 0; i < text.Length; i++)
-        {
-            var c = text[i];
-            if (c >= ' ' && c is not ('"' or '\\' or '\u0085' or '\u2028' or '\u2029'))
-                continue;
-
-            Utf8(text.AsSpan(start, i - start));
-            Escape(c);
-            start = i + 1;
-        }
-
-        Utf8(text.AsSpan(start));
-        Raw("\""u8);
-    }
-
-    private void Escape(char c)
-    {
-        var shortForm = c switch
-        {
-            '"' => '"',
-            '\\' => '\\',
-            '\b' => 'b',
-            '\t' => 't',
-            '\n' => 'n',
-            '\f' => 'f',
-            '\r' => 'r',
-            _ => '\0',
-        };
-        var span = output.GetSpan(6);
-        span[0] = (byte)'\\';
-        if (shortForm != '\0')
-        {
-            span[1] = (byte)shortForm;
-            output.Advance(2);
-            return;
-        }
-
-        span[1] = (byte)'u';
-        ((int)c).TryFormat(span[2..], out _, "x4", CultureInfo.InvariantCulture);
-        output.Advance(6);
-    }
-
-    private void Utf8(ReadOnlySpan<char> text)
-    {
-        if (text.IsEmpty)
-            return;
-
-        var written = Encoding.UTF8.GetBytes(text, output.GetSpan(Encoding.UTF8.GetMaxByteCount(text.Length)));
-        output.Advance(written);
-    }
+    private void Text(string? text) => JsonString.Write(output, text);
 
     private void Raw(ReadOnlySpan<byte> bytes) => output.Write(bytes);
 }

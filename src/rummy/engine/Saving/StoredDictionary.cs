@@ -1,8 +1,8 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
+using ClientServerLib;
 
 namespace Rummy500;
 
@@ -22,7 +22,7 @@ internal static class StoredDictionary
     private static readonly string[] ElementTypes = [.. new[] { "Object", "String", "Boolean", "Int32", "Int64", "Double" }
         .Select(name => $"System.{name}], System.Private.CoreLib")];
 
-    private static readonly JsonWriterOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Format = new() { Encoder = PlainEscaping.Instance };
 
     /// <summary>
     /// The dictionary in <paramref name="json"/>, with every entry that could be read; the names of the others, with the

@@ -79,12 +79,15 @@ public sealed class SaveFormatTests : RulesTest
     public void TheBoardIsWrittenByteForByteAsTheGeneralSerializerWritesIt()
     {
         var board = Given.Turn("8C,5H(0J)", table: "1J,2J,3J", mode: GameMode.Persian);
-        var awkward = string.Concat(Enumerable.Range(0, 0xA0).Select(code => (char)code)) + "\u2028\u2029\u00e9\ud83d\ude00\ud800x'<>&";
+        var awkward = string.Concat(Enumerable.Range(0, 0xA0).Select(code => (char)code)) + "\u2028\u2029\u00e9\ud83d\ude00\ud800x'<>&\udbff\n\udc00";
         board.Players[0].Name = awkward;
         board.PlayerHands[1].Cards[0].Data[awkward] = awkward;
         board.ScoreCard.StartFrom([120, -35]);
 
-        Assert.Equal(Encoding.UTF8.GetBytes(SaveSerializer.ToJson(board)), BoardWriter.Write(board).WrittenSpan);
+        var written = BoardWriter.Write(board).WrittenSpan;
+
+        Assert.Equal(Encoding.UTF8.GetBytes(SaveSerializer.ToJson(board)), written);
+        Assert.Equal(Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(awkward)), SaveSerializer.ReadBoard(written).Players[0].Name);
     }
 
     [Fact]

@@ -122,7 +122,8 @@ public sealed class DamagedValueTests : StoredStateTest
             ["whole"] = 5L,
             ["small"] = 7,
             ["on"] = true,
-            ["text"] = "q\"é\n<",
+            ["text"] = "q\"é\n<\u001f\u007f\u0085\u2028 😀 \ud800x\ude00",
+            ["\ud83d\u000b😀"] = "",
             ["real"] = 1.0,
             ["huge"] = 1e300,
             ["single"] = 2.5f,
@@ -133,12 +134,17 @@ public sealed class DamagedValueTests : StoredStateTest
 
         var json = StoredDictionary.Write(values)!;
 
-        Assert.Equal(SaveSerializer.ToJson(values), json);
+        // As the settings file keeps it: in UTF-8, where a lone surrogate is a replacement mark.
+        Assert.Equal(Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(SaveSerializer.ToJson(values))), json);
         List<string> unreadable = [];
         var back = StoredDictionary.Read(json, unreadable)!;
         Assert.Empty(unreadable);
         Assert.Equal(SaveSerializer.ToJson(SaveSerializer.FromJson<Dictionary<string, object>>(json)!), StoredDictionary.Write(back));
         Assert.Null(StoredDictionary.Write(new() { ["board"] = new RummyBoard() }));
+
+        // The escaped form that the writer used for a while.
+        var escaped = StoredDictionary.Read($$"""{"$type":"{{DictionaryType}}","\u000B":"\uD83D\uDE00\u007F"}""", unreadable)!;
+        Assert.Equal("😀\u007f", escaped["\u000b"]);
     }
 
     /// <summary>Values in each of the stored places, then a quit.</summary>
