@@ -71,6 +71,7 @@ public class VectorArtTests
     [InlineData("""<rect id="&nbsp;" width="1" height="1"/>""", "&nbsp")]
     [InlineData("""<g><rect width="1" height="1"/>""", "")]
     [InlineData("""<path d="M0 0 X"/>""", "path data")]
+    [InlineData("""<!DOCTYPE svg [<!ENTITY a "&#x41;&#x41;">]><rect id="&a;" width="1" height="1"/>""", "declaration")]
     public void WhatOurDrawingsDoNotUseIsRefusedByName(string content, string named)
     {
         var sprite = Sprite.FromSvg("Odd", () => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">{content}</svg>""");
@@ -78,6 +79,27 @@ public class VectorArtTests
         var error = Assert.Throws<FormatException>(() => sprite.EncodePng());
         Assert.Contains("\"Odd\"", error.Message);
         Assert.Contains(named, error.Message);
+    }
+
+    [Theory]
+    [InlineData("groups in groups", "deep")]
+    [InlineData("uses of uses", "more than")]
+    [InlineData("stops of every shape", "more than")]
+    public void ADrawingFarLargerThanOursIsRefusedByName(string flood, string named)
+    {
+        const string Square = """<rect id="u0" width="1" height="1"/>""";
+        static string Times(int count, string text) => string.Concat(Enumerable.Repeat(text, count));
+        var content = flood switch
+        {
+            "groups in groups" => Times(100_000, "<g>") + Square + Times(100_000, "</g>"),
+            "uses of uses" => string.Concat(Enumerable.Range(1, 8)
+                .Select(level => $"""<g id="u{level}">{Times(6, $"""<use href="#u{level - 1}"/>""")}</g>""")
+                .Prepend($"<defs>{Square}").Append("""</defs><use href="#u8"/>""")),
+            _ => $"""<linearGradient id="s">{Times(200, """<stop offset="0"/>""")}</linearGradient>"""
+                + Times(100, """<rect width="1" height="1" fill="url(#s)"/>"""),
+        };
+
+        WhatOurDrawingsDoNotUseIsRefusedByName(content, named);
     }
 
     /// <returns>The colour of a pixel, premultiplied, of the picture drawn at its own size.</returns>

@@ -5,10 +5,14 @@ namespace Corvane.Platform;
 
 /// <summary>
 /// Reads the markup of a drawing into elements: tags, attributes, the five named entities and character references,
-/// comments and the XML declaration. Text between tags is not drawn and is skipped; anything else is refused.
+/// comments and the XML declaration. Text between tags is not drawn and is skipped; anything else is refused, a document
+/// type with its entities too.
 /// </summary>
 internal sealed class SvgMarkup
 {
+    // Our deepest drawing nests 5; what reads the elements walks them by recursion, which a deeper tree could overflow.
+    private const int MostNested = 32;
+
     private readonly string text;
     private readonly Stack<SvgElement> open = [];
     private SvgElement? root;
@@ -60,6 +64,9 @@ internal sealed class SvgMarkup
     {
         at++;
         var name = ReadName();
+        if (open.Count == MostNested)
+            throw new FormatException($"<{name}> at {at} lies more than {MostNested} elements deep.");
+
         var attributes = new Dictionary<string, string>();
         while (true)
         {

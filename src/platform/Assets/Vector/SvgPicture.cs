@@ -4,15 +4,19 @@ namespace Corvane.Platform;
 
 /// <summary>
 /// Turns a drawing into a picture as large as its viewBox. It draws what our own art uses, listed in
-/// <see cref="SvgSchema"/>, and refuses the rest.
+/// <see cref="SvgSchema"/>, and refuses the rest, and a drawing far larger than ours, which may come in a bundle.
 /// </summary>
 internal sealed class SvgPicture
 {
     // A use that reaches itself again would never end.
     private const int MostNestedUses = 16;
 
+    // Uses of uses multiply: a few levels of them in a small file would take minutes. Our largest drawing draws 100.
+    private const int MostDrawn = 10_000;
+
     private readonly Dictionary<string, SvgElement> ids = [];
     private readonly SKCanvas canvas;
+    private int drawn;
 
     private SvgPicture(SvgElement root, SKCanvas canvas)
     {
@@ -52,6 +56,7 @@ internal sealed class SvgPicture
         if (element.Name is not ("svg" or "g" or "use" or "path" or "circle" or "ellipse" or "rect"))
             return;
 
+        Spend(1);
         var style = inherited.Over(element);
         var saved = canvas.Save();
         if (element["transform"] is { } transform)
@@ -116,8 +121,10 @@ internal sealed class SvgPicture
         var brush = new SKPaint { IsAntialias = true };
         if (paint.Gradient is { } id)
         {
+            var gradient = Referred($"#{id}", "url");
+            Spend(gradient.Children.Count);
             brush.Color = SKColors.Black;
-            brush.Shader = SvgGradient.Shader(Referred($"#{id}", "url"), shape.TightBounds);
+            brush.Shader = SvgGradient.Shader(gradient, shape.TightBounds);
         }
         else
         {
@@ -134,6 +141,7 @@ internal sealed class SvgPicture
             ? found
             : throw new FormatException($"\"{reference}\" is not a reference to a <clipPath>.");
 
+        Spend(clip.Children.Count);
         var area = new SKPath();
         foreach (var child in clip.Children)
         {
@@ -191,6 +199,14 @@ internal sealed class SvgPicture
         using var placed = new SKPathBuilder { FillType = fillRule };
         placed.AddPath(unplaced, in place);
         return placed.Detach();
+    }
+
+    /// <summary>Counts elements drawn, each time that one is drawn, and the stops and clips that they are drawn with.</summary>
+    private void Spend(int elements)
+    {
+        drawn += elements;
+        if (drawn > MostDrawn)
+            throw new FormatException($"It draws more than {MostDrawn} elements, counting each time that a use draws one.");
     }
 
     private SvgElement Referred(string? href, string by) =>
