@@ -11,7 +11,7 @@ internal sealed class SvgPicture
     // A use that reaches itself again would never end.
     private const int MostNestedUses = 16;
 
-    // Uses of uses multiply: a few levels of them in a small file would take minutes. Our largest drawing draws 100.
+    // Uses of uses multiply: a few levels of them in a small file would take minutes. Our largest drawing counts 162.
     private const int MostDrawn = 10_000;
 
     private readonly Dictionary<string, SvgElement> ids = [];
