@@ -66,6 +66,7 @@ public sealed class RecordJsonTests
             """{"vipLevel":4,"Unknown":{"a":[1]},"PowerData":null,"CoinCount":5,"UnlockLevels":[2,3],"UnLockCardCounts":[6]}""",
             """{"LGSBT":"2024-02-29T23:59:58.12+05:30","InstallTime":"2031-07-01T01:02:03Z","LGVBT":"1999-12-31T12:00:00"}""",
             """{"TouritstGuideData":{"3":-1,"12":1},"PassedLevels":[5,5],"TaskInfo":"\u00e9\n\"","PowerData":[{"Type":1,"Count":4}]}""",
+            """{"TaskInfo":"a\ud800b\udc00\\ud800","CoinCount":6}""",
             "{}",
         ];
 

@@ -83,6 +83,23 @@ public class JsonTests
         }
     }
 
+    [Fact]
+    public void AnEscapedLoneSurrogateReadsAsTheGeneralSerializerReadsIt()
+    {
+        string[] texts =
+        [
+            """ "a\ud800b" """, """ "\uDC00\uD83D" """, """ "\ud83d\ude00\ud83d" """, """ "\ud800\u0041\\ud800" """,
+            """ "\\\ud800\\u" """, """ "\udbff\udfff\n\ud800\"" """, """ "é\uD800" """,
+        ];
+
+        foreach (var text in texts)
+        {
+            Assert.Equal(
+                JsonConvert.DeserializeObject<string>(text),
+                System.Text.Json.JsonSerializer.Deserialize<string>(JsonString.Readable(text)));
+        }
+    }
+
     private sealed class Record : ISupportInitialize
     {
         public List<int> Items = [];

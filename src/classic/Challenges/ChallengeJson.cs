@@ -60,12 +60,12 @@ internal static class ChallengeJson
     /// <summary>
     /// The challenge of the kind that "type" names, with the members of that kind that the text holds, in any case; the
     /// last of a repeated member counts, and others are passed over unread. Throws <see cref="JsonException"/> for a text that
-    /// is no JSON, and <see cref="FormatException"/> for one that is no challenge of a kind there is. A lone surrogate, which
-    /// the settings file cannot hold, reads as a replacement mark.
+    /// is no JSON, and <see cref="FormatException"/> for one that is no challenge of a kind there is. A lone surrogate reads as
+    /// a replacement mark.
     /// </summary>
     public static Challenge Read(string json)
     {
-        using var document = JsonDocument.Parse(Encoding.UTF8.GetBytes(json));
+        using var document = JsonDocument.Parse(JsonString.Readable(json));
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             throw new FormatException($"A challenge is an object, not {root.ValueKind}.");

@@ -20,7 +20,10 @@ public static class RecordJson
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Context);
 
-    /// <summary>The stored record; null for an empty text, and for one that does not read, which is logged.</summary>
+    /// <summary>
+    /// The stored record; null for an empty text, and for one that does not read, which is logged. A lone surrogate reads
+    /// as a replacement mark.
+    /// </summary>
     public static T? Read<T>(string? json) where T : class
     {
         if (string.IsNullOrEmpty(json))
@@ -28,7 +31,7 @@ public static class RecordJson
 
         try
         {
-            return (T?)JsonSerializer.Deserialize(json, typeof(T), Context);
+            return (T?)JsonSerializer.Deserialize(JsonString.Readable(json), typeof(T), Context);
         }
         catch (Exception error)
         {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 
 namespace ClientServerLib;
@@ -84,6 +85,46 @@ public static class JsonString
         Utf8(output, text.AsSpan(start));
         output.Write("\""u8);
     }
+
+    /// <summary>
+    /// The UTF-8 of a JSON text for the runtime's reader, which refuses a lone surrogate that is escaped: such a one, as
+    /// the general serializer read it, and one that is not, which UTF-8 cannot hold, become replacement marks.
+    /// </summary>
+    public static byte[] Readable(string json)
+    {
+        StringBuilder? mended = null;
+        var start = 0;
+        for (var i = 0; i < json.Length; i++)
+        {
+            if (json[i] != '\\')
+                continue;
+
+            if (EscapedAt(json, i) is not { } code || !char.IsSurrogate(code))
+            {
+                i++;
+                continue;
+            }
+
+            if (char.IsHighSurrogate(code) && EscapedAt(json, i + 6) is { } low && char.IsLowSurrogate(low))
+            {
+                i += 11;
+                continue;
+            }
+
+            mended ??= new StringBuilder(json.Length);
+            mended.Append(json, start, i - start).Append("\\ufffd");
+            start = i + 6;
+            i += 5;
+        }
+
+        return Encoding.UTF8.GetBytes(mended?.Append(json, start, json.Length - start).ToString() ?? json);
+    }
+
+    private static char? EscapedAt(string json, int at) =>
+        at + 6 <= json.Length && json[at] == '\\' && json[at + 1] == 'u'
+        && ushort.TryParse(json.AsSpan(at + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var code)
+            ? (char)code
+            : null;
 
     private static void Utf8(IBufferWriter<byte> output, ReadOnlySpan<char> text)
     {

@@ -68,6 +68,7 @@ public sealed class ChallengeJsonTests : HostedTest
             """{"TYPE":2,"Type":3,"count":1,"Count":5,"State":1,"STATE":2,"Name":"n","Target":2,"EndTime":0}""",
             """{"$type":"RummyGame.Classic.MeldChallenge, Corvane.Classic","type":0,"suit":"x","rank":[],"count":1,"count":2}""",
             """{"type":5,"name":null,"parameters":null,"state":9,"suit":3,"description":"\u00e9\n\"\/"}""",
+            """{"type":0,"name":"a\ud800b","parameters":{"\udc00":"\ud83d\ude00\ud83d"}}""",
             """  {"parameters":{"$type":"Anything","a":null}}  """,
             "{}",
 

@@ -30,7 +30,7 @@ internal static class StoredDictionary
     /// </summary>
     public static Dictionary<string, object>? Read(string json, List<string> unreadable)
     {
-        var text = new ForgivingJson(Encoding.UTF8.GetBytes(json), unreadable);
+        var text = new ForgivingJson(JsonString.Readable(json), unreadable);
         if (text.ReadRoot() is not { } root)
             return null;
 

@@ -143,8 +143,8 @@ public sealed class DamagedValueTests : StoredStateTest
         Assert.Null(StoredDictionary.Write(new() { ["board"] = new RummyBoard() }));
 
         // The escaped form that the writer used for a while.
-        var escaped = StoredDictionary.Read($$"""{"$type":"{{DictionaryType}}","\u000B":"\uD83D\uDE00\u007F"}""", unreadable)!;
-        Assert.Equal("😀\u007f", escaped["\u000b"]);
+        var escaped = StoredDictionary.Read($$"""{"$type":"{{DictionaryType}}","\u000B":"\uD83D\uDE00\u007F\uD800"}""", unreadable)!;
+        Assert.Equal("😀\u007f\ufffd", escaped["\u000b"]);
     }
 
     /// <summary>Values in each of the stored places, then a quit.</summary>
