@@ -44,6 +44,8 @@ internal static class DesktopHost
         }
         finally
         {
+            // The window goes at once; the process ends once everything is saved behind it.
+            window.Hide();
             Runtime.Shutdown();
         }
     }
@@ -93,7 +95,7 @@ internal static class DesktopHost
     {
         var previous = Stopwatch.GetTimestamp();
         var tidy = new QuietTidy(window);
-        while (!Application.QuitRequested)
+        while (true)
         {
             var start = Stopwatch.GetTimestamp();
             if (window.PumpEvents())
@@ -101,6 +103,10 @@ internal static class DesktopHost
             if (Application.HasFocus || Application.RunInBackground)
                 Runtime.RunFrame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
+
+            // The frame that asks to close is the last: neither a picture nor a rest comes after it.
+            if (Application.QuitRequested)
+                return;
 
             if (Display.NeedsDrawing && window.IsVisible)
                 window.Draw();

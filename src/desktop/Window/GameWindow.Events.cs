@@ -9,7 +9,6 @@ internal sealed unsafe partial class GameWindow
     public bool PumpEvents()
     {
         TakeSize();
-        Volatile.Write(ref wakeQueued, 0);
         SDL_Event happened;
         var any = false;
         while (SDL_PollEvent(&happened))
@@ -17,6 +16,10 @@ internal sealed unsafe partial class GameWindow
             Pass(happened);
             any |= happened.Type != SDL_EventType.SDL_EVENT_USER;
         }
+
+        // Cleared after the reading, not before: a wake pushed during it is taken by it, and a flag left set would swallow
+        // the wakes that follow, such as a SIGTERM's, for a whole rest.
+        Volatile.Write(ref wakeQueued, 0);
 
         if (InputField.Focused is not null != SDL_TextInputActive(Handle))
             _ = InputField.Focused is null ? SDL_StopTextInput(Handle) : SDL_StartTextInput(Handle);

@@ -86,6 +86,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Runtime.Post(SetIcon);
     }
 
+    /// <summary>Takes the window off the screen before the slower work of closing.</summary>
+    public void Hide() => SDL_HideWindow(Handle);
+
     /// <summary>Lets go of the rasters of what the window no longer shows.</summary>
     public void DropUnshown() => renderer.DropUnshown();
 

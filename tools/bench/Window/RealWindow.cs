@@ -13,9 +13,9 @@ internal sealed class RealWindow : IMeasurement
 {
     private const int Starts = 7;
 
-    private static readonly TimeSpan UntilStill = TimeSpan.FromSeconds(15);
+    internal static readonly TimeSpan UntilStill = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan Watched = TimeSpan.FromSeconds(20);
-    private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(60);
+    internal static readonly TimeSpan MostWait = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan UntilShown = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan UntilDealt = TimeSpan.FromSeconds(4);
@@ -162,7 +162,7 @@ internal sealed class RealWindow : IMeasurement
     }
 
     /// <summary>Publishes a program as the README says, so that both start as a player's copy would.</summary>
-    private static string Publish(string project, string executable)
+    internal static string Publish(string project, string executable)
     {
         var root = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(root, "Corvane.slnx")))
@@ -195,7 +195,7 @@ internal sealed class RealWindow : IMeasurement
     }
 
     /// <summary>Starts a program on an empty screen and waits for its first picture.</summary>
-    private static Watched Start(RootWindow screen, string[] command, out double milliseconds)
+    internal static Watched Start(RootWindow screen, string[] command, out double milliseconds)
     {
         var clear = Stopwatch.StartNew();
         while (screen.ShowsPicture())
@@ -220,7 +220,7 @@ internal sealed class RealWindow : IMeasurement
     /// <summary>
     /// Waits for the loading to end, or as long as asked, then clicks each point of the stage where the window shows it.
     /// </summary>
-    private static void Play(RootWindow screen, Vector2[] clicks, TimeSpan? wait = null)
+    internal static void Play(RootWindow screen, Vector2[] clicks, TimeSpan? wait = null)
     {
         Thread.Sleep(wait ?? UntilStill);
         var (left, top, width, height) = screen.FindWindow();

@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Corvane.Bench;
 
 /// <summary>A program started for the bench, and what the kernel says about it.</summary>
-internal sealed class Watched : IDisposable
+internal sealed partial class Watched : IDisposable
 {
+    private const int Termination = 15;
+
     private readonly Process process;
     private readonly long startedAt = Stopwatch.GetTimestamp();
 
@@ -51,13 +54,19 @@ internal sealed class Watched : IDisposable
 
     public double ResidentMegabytes => Status("VmRSS") / 1024.0;
 
-    /// <summary>Asks it to end, as a window manager or a shell would, and waits.</summary>
+    /// <summary>Asks it to end, as a window manager or a shell would, and returns at once.</summary>
+    public void AskToEnd()
+    {
+        if (kill(process.Id, Termination) != 0)
+            throw new InvalidOperationException($"SIGTERM cannot be sent: error {Marshal.GetLastPInvokeError()}.");
+    }
+
+    /// <summary>Asks it to end and waits.</summary>
     public void Dispose()
     {
         if (!process.HasExited)
         {
-            using var kill = Process.Start("kill", ["-TERM", process.Id.ToString()]);
-            kill.WaitForExit();
+            AskToEnd();
             if (!process.WaitForExit(TimeSpan.FromSeconds(10)))
                 process.Kill();
         }
@@ -95,4 +104,7 @@ internal sealed class Watched : IDisposable
         .Where(line => line.StartsWith(name + ":", StringComparison.Ordinal))
         .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]))
         .First();
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int kill(int process, int signal);
 }
