@@ -43,6 +43,13 @@ internal static class CommandLine
     /// <summary>Reads the command line. It may run on another thread, while the main one opens the display.</summary>
     public static ParseResult Parse(string[] args) => Command.Parse(args);
 
+    /// <summary>
+    /// Whether the command line may ask for the help or the version, which print without a display, before it is read:
+    /// only then is the display not opened while it is read. The reading alone decides what runs.
+    /// </summary>
+    public static bool MayAskForText(string[] args) =>
+        args.Any(arg => arg is "--help" or "-h" or "-?" or "/h" or "/?" or "--version" || arg.StartsWith('@'));
+
     /// <summary>Shows the help or the version, or plays. A bad command line is a <see cref="StartException"/>.</summary>
     public static int Run(ParseResult parsed, Action<LaunchOptions> play)
     {

@@ -30,9 +30,19 @@ internal static class BadStarts
             Refused("folder named \"lock\"", ["--data-dir", locked.Path]);
         }
 
+        PrintsWithoutDisplay("--help", "Usage:");
+        PrintsWithoutDisplay("--version", ".");
+
         using var first = new GameProcess(usual);
         first.WaitForWindow();
         Refused("already running", usual);
+    }
+
+    private static void PrintsWithoutDisplay(string option, string text)
+    {
+        using var game = new GameProcess([option], hasDisplay: false);
+        var (exitCode, errors) = game.End();
+        Checks.That($"{option} prints alone: {errors}", exitCode == 0 && errors == "" && game.Output.Contains(text));
     }
 
     private static void Refused(string reason, string[] arguments, bool hasDisplay = true)
