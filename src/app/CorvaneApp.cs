@@ -41,6 +41,9 @@ public static class CorvaneApp
 
         var start = new StartMain();
         configure?.Invoke(start);
+
+        // The classic services below log as they are made, before the start object's own start applies its switches.
+        AppConfigs.logLevel = start.logLevel;
         Scene.Add(new SceneObject("UICamera", new Camera()));
         Scene.Add(Ui.Layer("Canvas", Ui.Layer("UIRoot")).With(start));
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using CFramework;
 using RummyGame.Classic;
 using RummyGame.Common;
@@ -25,10 +26,11 @@ internal static class CommandLine
     private static readonly Option<bool> ClearData = Add<bool>("--clear-data", "Deletes all that is saved, then starts.");
 
     private static readonly Option<GameChannel> Channel =
-        Add("--channel", "Google and Amazon bring a test store and test advertisements.", Defaults.channel);
+        Named(Add("--channel", "Google and Amazon bring a test store and test advertisements.", Defaults.channel));
 
-    private static readonly Option<MyLogLevel> LogLevel = Add("--log-level", "The least that is logged.", Defaults.logLevel);
-    private static readonly Option<ServerIP> Server = Add("--server", "Which server's host to use.", Defaults.serverIp);
+    private static readonly Option<MyLogLevel> LogLevel =
+        Named(Add("--log-level", "The least that is logged.", Defaults.logLevel));
+    private static readonly Option<ServerIP> Server = Named(Add("--server", "Which server's host to use.", Defaults.serverIp));
     private static readonly Option<string> Services = Add<string>("--services", "A JSON file of hosts, keys and links.");
     private static readonly Option<bool> HeartBeat = Add<bool>("--heart-beat", "Keeps a server connection alive.");
     private static readonly Option<bool> Bundles = Add<bool>("--bundles", "Loads assets only from bundle files; none are shipped.");
@@ -40,6 +42,13 @@ internal static class CommandLine
 
     /// <summary>Reads the command line. It may run on another thread, while the main one opens the display.</summary>
     public static ParseResult Parse(string[] args) => Command.Parse(args);
+
+    /// <summary>
+    /// Whether the command line may ask for the help or the version, which print without a display, before it is read:
+    /// only then is the display not opened while it is read. The reading alone decides what runs.
+    /// </summary>
+    public static bool MayAskForText(string[] args) =>
+        args.Any(arg => arg is "--help" or "-h" or "-?" or "/h" or "/?" or "--version" || arg.StartsWith('@'));
 
     /// <summary>Shows the help or the version, or plays. A bad command line is a <see cref="StartException"/>.</summary>
     public static int Run(ParseResult parsed, Action<LaunchOptions> play)
@@ -77,13 +86,36 @@ internal static class CommandLine
             start.frontEnd = ClassicHost.Open;
     }
 
+    // Read here rather than by the usual conversion, whose failure to read a number ends in an exception, not an error.
     private static Option<int> Side(Option<int> option)
     {
-        option.Validators.Add(result =>
+        option.CustomParser = result =>
         {
-            if (result.GetValueOrDefault<int>() is < SmallestSide or > LargestSide)
-                result.AddError($"{option.Name} must be from {SmallestSide} to {LargestSide} pixels.");
-        });
+            if (int.TryParse(result.Tokens.Single().Value, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+                && side is >= SmallestSide and <= LargestSide)
+            {
+                return side;
+            }
+
+            result.AddError($"{option.Name} must be from {SmallestSide} to {LargestSide} pixels.");
+            return 0;
+        };
+        return option;
+    }
+
+    // The usual conversion also takes a number or a list of names, such as "99" or "Google,Amazon", for a value.
+    private static Option<T> Named<T>(Option<T> option)
+        where T : struct, Enum
+    {
+        option.CustomParser = result =>
+        {
+            var text = result.Tokens.Single().Value;
+            if (Enum.GetNames<T>().FirstOrDefault(name => name.Equals(text, StringComparison.OrdinalIgnoreCase)) is { } named)
+                return Enum.Parse<T>(named);
+
+            result.AddError($"{option.Name} must be one of {string.Join(", ", Enum.GetNames<T>())}.");
+            return default;
+        };
         return option;
     }
 

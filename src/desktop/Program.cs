@@ -3,9 +3,13 @@ using Corvane.Desktop;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 Runtime.PrepareMemory();
-WarmUp.Begin();
 var parsing = Task.Run(() => CommandLine.Parse(args));
-GameWindow.OpenDisplay();
+if (!CommandLine.MayAskForText(args))
+{
+    WarmUp.Begin();
+    GameWindow.OpenDisplay();
+}
+
 try
 {
     return CommandLine.Run(parsing.GetAwaiter().GetResult(), DesktopHost.Run);

@@ -14,9 +14,15 @@ internal static class BadStarts
         Refused("services file", [.. usual, "--services", data.Combine("file")]);
         Refused("no display", usual, hasDisplay: false);
         Refused("is not a plain file", [.. usual, "--services", "/dev/zero"]);
-        foreach (var width in new[] { "-5", "0", "100000" })
-            Refused("--width must be", [.. usual, "--width", width]);
-        Refused("--height must be", [.. usual, "--height", "10"]);
+        // Out of range, not numbers at all, and numbers or lists that an enumeration's usual reading takes for a value.
+        (string Option, string Value)[] badValues =
+        [
+            ("--width", "-5"), ("--width", "0"), ("--width", "100000"), ("--width", "abc"), ("--width", "999999999999"),
+            ("--height", "10"), ("--height", "1e3"), ("--height", ""),
+            ("--channel", "99"), ("--channel", "Google,Amazon"), ("--log-level", "99"), ("--server", "3"),
+        ];
+        foreach (var (option, value) in badValues)
+            Refused($"{option} must be", [.. usual, option, value]);
 
         using (var locked = new TempFolder())
         {
@@ -24,9 +30,19 @@ internal static class BadStarts
             Refused("folder named \"lock\"", ["--data-dir", locked.Path]);
         }
 
+        PrintsWithoutDisplay("--help", "Usage:");
+        PrintsWithoutDisplay("--version", ".");
+
         using var first = new GameProcess(usual);
         first.WaitForWindow();
         Refused("already running", usual);
+    }
+
+    private static void PrintsWithoutDisplay(string option, string text)
+    {
+        using var game = new GameProcess([option], hasDisplay: false);
+        var (exitCode, errors) = game.End();
+        Checks.That($"{option} prints alone: {errors}", exitCode == 0 && errors == "" && game.Output.Contains(text));
     }
 
     private static void Refused(string reason, string[] arguments, bool hasDisplay = true)

@@ -6,18 +6,26 @@ namespace Corvane.Playthrough;
 internal sealed class GameProcess : IDisposable
 {
     private readonly Process process;
+    private readonly Task<string> output;
     private readonly Task<string> errors;
     private string window = "";
 
     public GameProcess(string[] arguments, bool hasDisplay = true)
     {
-        var start =
-            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "corvane"), arguments) { RedirectStandardError = true };
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "corvane"), arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         if (!hasDisplay)
             (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
         process = Process.Start(start)!;
+        output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>What it printed on its standard output, once it has ended.</summary>
+    public string Output => output.Result;
 
     public void WaitForWindow() =>
         Checks.Until("the window opens", () => (window = Run("xdotool", $"search --onlyvisible --pid {process.Id}")) != "");

@@ -45,6 +45,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (hasDisplay is { } known)
             return known;
 
+        SdlLog.Route();
+        VideoDriver.Choose();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
@@ -112,8 +114,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     // With no display, SDL falls back on a driver that shows nothing.
-    private static bool IsInvisibleFallback() =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+    private static bool IsInvisibleFallback() => VideoDriver.IsUnaskedInvisible(SDL_GetCurrentVideoDriver());
 
     private static (int Width, int Height) FitToScreen(int width, int height)
     {

@@ -1,3 +1,5 @@
+using CFramework;
+
 namespace Rummy500;
 
 /// <summary>Holds the store catalogue. The one created last serves.</summary>
@@ -24,7 +26,7 @@ public sealed class StorePurchaser : Component
             return;
 
         IsInitialized = true;
-        Journal.Info("StorePurchaser InitializePurchasing called.");
+        Util.Log("StorePurchaser InitializePurchasing called.");
         products = ConfigTable.Load<InAppPurchase>("Store", "Could not load the store catalogue");
     }
 
