@@ -3,17 +3,29 @@ namespace CFramework;
 // The file is a 32-bit count, then for each item its key, kind byte, value and time added. Zero bytes are an empty store.
 public static partial class AccountDataManager
 {
+    /// <summary>
+    /// The items of the file. A damaged file is set aside whole, and the version before its last write taken instead when
+    /// that one is whole; the file is written again at once with what is used.
+    /// </summary>
     private static Dictionary<string, DataItem> Load(string path)
     {
+        byte[] content = [];
         try
         {
             if (File.Exists(path))
-                return Decode(StoredFile.Read(path));
+            {
+                var items = Decode(StoredFile.Read(path));
+                isFileGood = true;
+                return items;
+            }
         }
         catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
         {
             var aside = SafeFile.SetAside(path);
-            Util.LogError($"The account's data is damaged and was set aside as {aside}: {error.Message}");
+            var previous = ReadPrevious(path);
+            var instead = previous is null ? "" : $" The previous version, {SafeFile.PreviousPath(path)}, is used instead.";
+            Util.LogError($"The account's data is damaged and was set aside as {aside}: {error.Message}{instead}");
+            content = previous ?? [];
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -25,7 +37,8 @@ public static partial class AccountDataManager
 
         try
         {
-            SafeFile.Write(path, []);
+            SafeFile.Write(path, content);
+            isFileGood = true;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -34,7 +47,22 @@ public static partial class AccountDataManager
             Saving.Refused(StoreName);
         }
 
-        return [];
+        return Decode(content);
+    }
+
+    /// <summary>The previous version's content, when it is there and whole.</summary>
+    private static byte[]? ReadPrevious(string path)
+    {
+        try
+        {
+            var content = StoredFile.Read(SafeFile.PreviousPath(path));
+            Decode(content);
+            return content;
+        }
+        catch (Exception error) when (error is EndOfStreamException or InvalidDataException || SafeFile.IsRefusal(error))
+        {
+            return null;
+        }
     }
 
     private static Dictionary<string, DataItem> Decode(byte[] content)
