@@ -14,8 +14,11 @@ public static partial class AccountDataManager
         {
             if (File.Exists(path))
             {
-                var items = Decode(StoredFile.Read(path));
-                isFileGood = true;
+                var read = StoredFile.Read(path);
+                var items = Decode(read);
+
+                // Before the first write can replace it.
+                (isFileGood, asRead, previousContent) = (true, read, TryRead(SafeFile.PreviousPath(path)));
                 return items;
             }
         }
@@ -50,16 +53,51 @@ public static partial class AccountDataManager
         return Decode(content);
     }
 
+    /// <summary>
+    /// For a text item that its owner finds damaged at the start: the item in the version of the file before its last write,
+    /// when that version is otherwise the same as the file was, so that nothing of two writes is mixed; else null.
+    /// </summary>
+    public static string? PreviousString(string key)
+    {
+        try
+        {
+            if (previousContent is null || asRead is null)
+                return null;
+
+            var (older, read) = (Decode(previousContent), Decode(asRead));
+            var isSameElsewhere = older.Count == read.Count && older.Values.All(item => item.key == key
+                || (read.TryGetValue(item.key, out var other) && Encode([item]).AsSpan().SequenceEqual(Encode([other]))));
+            return isSameElsewhere ? older.GetValueOrDefault(key)?.data as string : null;
+        }
+        catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The previous version's content, when it is there and whole.</summary>
     private static byte[]? ReadPrevious(string path)
     {
         try
         {
-            var content = StoredFile.Read(SafeFile.PreviousPath(path));
-            Decode(content);
+            var content = TryRead(SafeFile.PreviousPath(path));
+            if (content is not null)
+                Decode(content);
             return content;
         }
-        catch (Exception error) when (error is EndOfStreamException or InvalidDataException || SafeFile.IsRefusal(error))
+        catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    private static byte[]? TryRead(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? StoredFile.Read(path) : null;
+        }
+        catch (Exception error) when (error is InvalidDataException || SafeFile.IsRefusal(error))
         {
             return null;
         }

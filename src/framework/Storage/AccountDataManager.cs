@@ -28,10 +28,14 @@ public static partial class AccountDataManager
     /// <summary>Whether the file was read whole or written here, so that a write may keep it as the previous version.</summary>
     private static bool isFileGood;
 
+    /// <summary>The file as read, and its previous version as it was then, for an item whose owner finds it damaged.</summary>
+    private static byte[]? asRead;
+    private static byte[]? previousContent;
+
     static AccountDataManager() => ProcessState.OnReset(() =>
     {
         (nowUserId, datafileName, dataFilePath, dataCache, quitting, Closing) = (null, DefaultFileName, null, null, false, null);
-        (hasFailed, isUnreadable, isFileGood, Written) = (false, false, false, null);
+        (hasFailed, isUnreadable, isFileGood, asRead, previousContent, Written) = (false, false, false, null, null, null);
     });
 
     /// <summary>Raised after each write of the open store that reached the disk.</summary>
@@ -64,7 +68,7 @@ public static partial class AccountDataManager
         if (!fileName.IsEmpty())
             datafileName = fileName;
         dataFilePath = fileDir + datafileName;
-        (hasFailed, isUnreadable, isFileGood) = (false, false, false);
+        (hasFailed, isUnreadable, isFileGood, asRead, previousContent) = (false, false, false, null, null);
         dataCache = Load(dataFilePath);
 
         Application.Quitting -= WriteOnQuit;

@@ -27,6 +27,10 @@ internal sealed class SettingsFile(string path)
     private bool isKnownGood;
     private byte[]? lastWritten;
 
+    /// <summary>The values as read, and the previous version as it was then, for a value whose owner finds it damaged.</summary>
+    private Dictionary<string, object> asRead = [];
+    private byte[]? previousContent;
+
     /// <summary>
     /// The values of the file. Damage costs only the values that it lies in, and where there is any and the version before
     /// the last write is whole, that version is taken instead: it agrees with itself, where a mix of the two need not, and
@@ -54,7 +58,8 @@ internal sealed class SettingsFile(string path)
 
         if (reason is null && lost.Count == 0 && damagedInside.Count == 0)
         {
-            isKnownGood = true;
+            // Before the first write can replace it.
+            (isKnownGood, asRead, previousContent) = (true, new(values), TryRead(previousPath));
             return values;
         }
 
@@ -80,6 +85,23 @@ internal sealed class SettingsFile(string path)
         values = previous ?? values;
         Queue(new(values));
         return values;
+    }
+
+    /// <summary>
+    /// The previous version's value under the key, for a value that its owner cannot use; only when the file as read differs
+    /// from that version in nothing else, so that taking it gives that version itself and no mix of two writes.
+    /// </summary>
+    public object? Previous(string key)
+    {
+        List<string> damaged = [];
+        if (previousContent is null || Parse(previousContent, damaged, damaged, out var isWhole) is not { } older
+            || !isWhole || damaged.Count > 0 || older.Count != asRead.Count)
+        {
+            return null;
+        }
+
+        var isSameElsewhere = older.All(entry => entry.Key == key || entry.Value.Equals(asRead.GetValueOrDefault(entry.Key)));
+        return isSameElsewhere && asRead.ContainsKey(key) ? older.GetValueOrDefault(key) : null;
     }
 
     /// <summary>Logs a stored value that cannot be used, and keeps the file as it was read, once, beside it.</summary>
@@ -230,11 +252,18 @@ internal sealed class SettingsFile(string path)
     /// <summary>The previous version's values, when it is there and wholly readable.</summary>
     private Dictionary<string, object>? ReadPrevious()
     {
+        List<string> damaged = [];
+        if (TryRead(previousPath) is not { } content)
+            return null;
+        var values = Parse(content, damaged, damaged, out var isWhole);
+        return isWhole && damaged.Count == 0 ? values : null;
+    }
+
+    private static byte[]? TryRead(string file)
+    {
         try
         {
-            List<string> damaged = [];
-            var values = Parse(StoredFile.Read(previousPath), damaged, damaged, out var isWhole);
-            return isWhole && damaged.Count == 0 ? values : null;
+            return File.Exists(file) ? StoredFile.Read(file) : null;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
         {
