@@ -67,6 +67,20 @@ public sealed class SettingsTests : IDisposable
         host.RunUntilReal(() => File.ReadAllText(FilePath).Contains("new"));
     }
 
+    [Fact]
+    public void AFolderWhereThePreviousVersionGoesDoesNotStopTheSaving()
+    {
+        Settings.SetInt("coins", 1);
+        host.Restart();
+        File.Delete(FilePath + ".previous");
+        Directory.CreateDirectory(FilePath + ".previous");
+
+        Settings.SetInt("coins", 2);
+        host.Restart();
+
+        Assert.Equal(2, Settings.GetInt("coins"));
+    }
+
     public static TheoryData<string, bool> RawDamages =>
         new() { { "flip", true }, { "flip", false }, { "invalid UTF-8", false }, { "quote", true }, { "quote", false },
             { "backslash", false } };

@@ -46,9 +46,7 @@ public static class SafeFile
 
             // A rename replaces whatever stands under the name, a link too, and follows none.
             Call(path, "rename");
-            if (previous is not null && File.Exists(path))
-                File.Replace(temporary, path, previous);
-            else
+            if (previous is null || !File.Exists(path) || !TryReplace(temporary, path, previous))
                 File.Move(temporary, path, overwrite: true);
             Call(path, "sync folder");
             SyncFolder(folder);
@@ -57,6 +55,23 @@ public static class SafeFile
         {
             File.Delete(temporary);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Replaces the file and keeps the old one as the previous version. Where that cannot be kept, say because a folder
+    /// stands under its name, the write goes on without it: it is only an aid against damage.
+    /// </summary>
+    private static bool TryReplace(string temporary, string path, string previous)
+    {
+        try
+        {
+            File.Replace(temporary, path, previous);
+            return true;
+        }
+        catch (Exception error) when (IsRefusal(error) && File.Exists(temporary))
+        {
+            return false;
         }
     }
 
