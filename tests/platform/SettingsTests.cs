@@ -66,4 +66,89 @@ public sealed class SettingsTests : IDisposable
         obstacle.Delete();
         host.RunUntilReal(() => File.ReadAllText(FilePath).Contains("new"));
     }
+
+    [Fact]
+    public void AFolderWhereThePreviousVersionGoesDoesNotStopTheSaving()
+    {
+        Settings.SetInt("coins", 1);
+        host.Restart();
+        File.Delete(FilePath + ".previous");
+        Directory.CreateDirectory(FilePath + ".previous");
+
+        Settings.SetInt("coins", 2);
+        host.Restart();
+
+        Assert.Equal(2, Settings.GetInt("coins"));
+    }
+
+    public static TheoryData<string, bool> RawDamages =>
+        new() { { "flip", true }, { "flip", false }, { "invalid UTF-8", false }, { "quote", true }, { "quote", false },
+            { "backslash", false } };
+
+    /// <summary>
+    /// Each damage at each place in turn: without the previous version, every value whose line it misses is kept, and a JSON
+    /// text keeps its other entries; with the previous version, which a quit leaves as a copy of the file, nothing is lost.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RawDamages))]
+    public void ARawDamageCostsOnlyTheValueItLiesIn(string damage, bool hasPrevious)
+    {
+        Dictionary<string, string> texts = new()
+        {
+            ["state"] = """{"first":1,"name":"a \"b\" é","last":[1,2]}""",
+            ["name"] = "Ann",
+        };
+        foreach (var (key, text) in texts)
+            Settings.SetString(key, text);
+        Settings.SetInt("coins", 123456);
+        Settings.SetFloat("level", 1.5f);
+        host.Quit();
+        var whole = File.ReadAllBytes(FilePath);
+        Assert.Equal(whole, File.ReadAllBytes(FilePath + ".previous"));
+
+        for (var place = 2; place < whole.Length - 1; place++)
+        {
+            File.WriteAllBytes(FilePath, Damage(whole, place, damage));
+            if (!hasPrevious)
+                File.Delete(FilePath + ".previous");
+            var logged = host.Log.Count;
+            host.Start();
+
+            // A damage that leaves a file which reads whole, such as a name damaged into another, is not known as such.
+            var line = EntryAt(whole, place);
+            var isKnown = host.Log.Skip(logged).Any(entry => entry.Message.Contains("damaged") || entry.Message.Contains("could not"));
+            bool MayLose(string key) => line.Contains($"\"{key}\"") && !(hasPrevious && isKnown);
+            Assert.True(MayLose("coins") || Settings.GetInt("coins") == 123456, $"{damage} at {place} cost the coins");
+            Assert.True(MayLose("level") || Settings.GetFloat("level") == 1.5f, $"{damage} at {place} cost the level");
+            foreach (var (key, text) in texts)
+            {
+                var read = Settings.GetString(key);
+                Assert.True(read == text || MayLose(key), $"{damage} at {place} cost {key}: {read}");
+                if (key == "state" && read.Length > 0)
+                    Assert.True(read.Contains("\"first\":1") || read.Contains("\"last\":[1,2]"), $"{damage} at {place}: {read}");
+            }
+
+            host.Kill();
+            foreach (var file in Directory.GetFiles(host.DataFolder, Settings.FileName + "*"))
+                File.Delete(file);
+            File.WriteAllBytes(FilePath + ".previous", whole);
+        }
+    }
+
+    private static byte[] Damage(byte[] whole, int place, string damage) => damage switch
+    {
+        "flip" => [.. whole[..place], (byte)(whole[place] ^ 0x21), .. whole[(place + 1)..]],
+        "invalid UTF-8" => [.. whole[..place], 0xFF, .. whole[place..]],
+        "quote" => [.. whole[..place], (byte)'"', .. whole[place..]],
+        _ => [.. whole[..place], (byte)'\\', .. whole[place..]],
+    };
+
+    /// <summary>The text of the entry that the place lies in, from the line that starts it.</summary>
+    private static string EntryAt(byte[] whole, int place)
+    {
+        var text = System.Text.Encoding.Latin1.GetString(whole);
+        var start = text.LastIndexOf("\n  \"", Math.Max(place - 1, 0), StringComparison.Ordinal);
+        var end = text.IndexOf("\n  \"", place, StringComparison.Ordinal);
+        return text[Math.Max(start, 0)..(end < 0 ? text.Length : end)];
+    }
 }

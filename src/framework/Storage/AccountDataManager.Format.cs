@@ -3,17 +3,32 @@ namespace CFramework;
 // The file is a 32-bit count, then for each item its key, kind byte, value and time added. Zero bytes are an empty store.
 public static partial class AccountDataManager
 {
+    /// <summary>
+    /// The items of the file. A damaged file is set aside whole, and the version before its last write taken instead when
+    /// that one is whole; the file is written again at once with what is used.
+    /// </summary>
     private static Dictionary<string, DataItem> Load(string path)
     {
+        byte[] content = [];
         try
         {
             if (File.Exists(path))
-                return Decode(StoredFile.Read(path));
+            {
+                var read = StoredFile.Read(path);
+                var items = Decode(read);
+
+                // Before the first write can replace it.
+                (isFileGood, asRead, previousContent) = (true, read, TryRead(SafeFile.PreviousPath(path)));
+                return items;
+            }
         }
         catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
         {
             var aside = SafeFile.SetAside(path);
-            Util.LogError($"The account's data is damaged and was set aside as {aside}: {error.Message}");
+            var previous = ReadPrevious(path);
+            var instead = previous is null ? "" : $" The previous version, {SafeFile.PreviousPath(path)}, is used instead.";
+            Util.LogError($"The account's data is damaged and was set aside as {aside}: {error.Message}{instead}");
+            content = previous ?? [];
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -25,7 +40,8 @@ public static partial class AccountDataManager
 
         try
         {
-            SafeFile.Write(path, []);
+            SafeFile.Write(path, content);
+            isFileGood = true;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -34,7 +50,57 @@ public static partial class AccountDataManager
             Saving.Refused(StoreName);
         }
 
-        return [];
+        return Decode(content);
+    }
+
+    /// <summary>
+    /// For a text item that its owner finds damaged at the start: the item in the version of the file before its last write,
+    /// when that version is otherwise the same as the file was, so that nothing of two writes is mixed; else null.
+    /// </summary>
+    public static string? PreviousString(string key)
+    {
+        try
+        {
+            if (previousContent is null || asRead is null)
+                return null;
+
+            var (older, read) = (Decode(previousContent), Decode(asRead));
+            var isSameElsewhere = older.Count == read.Count && older.Values.All(item => item.key == key
+                || (read.TryGetValue(item.key, out var other) && Encode([item]).AsSpan().SequenceEqual(Encode([other]))));
+            return isSameElsewhere ? older.GetValueOrDefault(key)?.data as string : null;
+        }
+        catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The previous version's content, when it is there and whole.</summary>
+    private static byte[]? ReadPrevious(string path)
+    {
+        try
+        {
+            var content = TryRead(SafeFile.PreviousPath(path));
+            if (content is not null)
+                Decode(content);
+            return content;
+        }
+        catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    private static byte[]? TryRead(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? StoredFile.Read(path) : null;
+        }
+        catch (Exception error) when (error is InvalidDataException || SafeFile.IsRefusal(error))
+        {
+            return null;
+        }
     }
 
     private static Dictionary<string, DataItem> Decode(byte[] content)

@@ -25,10 +25,17 @@ public static partial class AccountDataManager
     private static bool hasFailed;
     private static bool isUnreadable;
 
+    /// <summary>Whether the file was read whole or written here, so that a write may keep it as the previous version.</summary>
+    private static bool isFileGood;
+
+    /// <summary>The file as read, and its previous version as it was then, for an item whose owner finds it damaged.</summary>
+    private static byte[]? asRead;
+    private static byte[]? previousContent;
+
     static AccountDataManager() => ProcessState.OnReset(() =>
     {
         (nowUserId, datafileName, dataFilePath, dataCache, quitting, Closing) = (null, DefaultFileName, null, null, false, null);
-        (hasFailed, isUnreadable, Written) = (false, false, null);
+        (hasFailed, isUnreadable, isFileGood, asRead, previousContent, Written) = (false, false, false, null, null, null);
     });
 
     /// <summary>Raised after each write of the open store that reached the disk.</summary>
@@ -61,7 +68,7 @@ public static partial class AccountDataManager
         if (!fileName.IsEmpty())
             datafileName = fileName;
         dataFilePath = fileDir + datafileName;
-        (hasFailed, isUnreadable) = (false, false);
+        (hasFailed, isUnreadable, isFileGood, asRead, previousContent) = (false, false, false, null, null);
         dataCache = Load(dataFilePath);
 
         Application.Quitting -= WriteOnQuit;
@@ -76,6 +83,7 @@ public static partial class AccountDataManager
 
         Journal.Guard(Closing);
         Write();
+        KeepPrevious();
         dataCache = null;
     }
 
@@ -97,8 +105,14 @@ public static partial class AccountDataManager
         if (dataCache is { Count: 0 })
             return;
 
-        if (File.Exists(dataFilePath))
-            File.Delete(dataFilePath);
+        // The previous version goes too: it would otherwise bring the items back after damage.
+        foreach (var file in dataFilePath is null ? [] : (string[])[dataFilePath, SafeFile.PreviousPath(dataFilePath)])
+        {
+            if (File.Exists(file))
+                File.Delete(file);
+        }
+
+        isFileGood = false;
         if (isInit)
             dataCache = Load(dataFilePath!);
     }
@@ -118,6 +132,7 @@ public static partial class AccountDataManager
         // No frame follows, so what the scene saves while it is taken down cannot be deferred.
         quitting = true;
         Write();
+        KeepPrevious();
     }
 
     /// <summary>
@@ -133,7 +148,8 @@ public static partial class AccountDataManager
         {
             var content = Encode([.. dataCache.Values.Where(item => item.isAble)]);
             if (!Holds(dataFilePath!, content))
-                SafeFile.Write(dataFilePath!, content);
+                SafeFile.Write(dataFilePath!, content, isFileGood ? SafeFile.PreviousPath(dataFilePath!) : null);
+            isFileGood = true;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -151,6 +167,27 @@ public static partial class AccountDataManager
         hasFailed = false;
         Saving.Succeeded(StoreName);
         Written?.Invoke();
+    }
+
+    /// <summary>
+    /// As the store closes, the previous version becomes a copy of the file, so that an item lost to damage before the next
+    /// start comes back as it was, and not as it was one write before: a grant's record would then allow the grant again.
+    /// </summary>
+    private static void KeepPrevious()
+    {
+        if (!isFileGood || !IsWritten)
+            return;
+
+        try
+        {
+            var content = StoredFile.Read(dataFilePath!);
+            if (!Holds(SafeFile.PreviousPath(dataFilePath!), content))
+                SafeFile.Write(SafeFile.PreviousPath(dataFilePath!), content);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
+        {
+            Journal.Warning($"The previous version of the account's data could not be kept. {error.Message}");
+        }
     }
 
     // A record taken for writing is saved whether or not it changed, so a start that changes nothing asks for a write of

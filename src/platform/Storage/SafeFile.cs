@@ -13,8 +13,11 @@ public static class SafeFile
     /// </summary>
     public static Func<string, string, Exception?>? Fault { get; set; }
 
-    /// <summary>Writes and syncs a temporary file, then renames it over the old one. Creates the folder when needed.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <summary>
+    /// Writes and syncs a temporary file, then renames it over the old one. Creates the folder when needed. With
+    /// <paramref name="previous"/>, the file that is replaced stays under that name, as the version before this write.
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> content, string? previous = null)
     {
         var temporary = path + ".tmp";
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
@@ -22,9 +25,14 @@ public static class SafeFile
         try
         {
             Call(path, "open");
+
+            // Made new, so that nothing planted under the temporary name, such as a link to a file elsewhere, is written
+            // through: deleting a link deletes the link alone.
+            File.Delete(temporary);
+
             // On Unix, Flush does not report a failed sync. Writing through makes the write itself report it.
             using (var stream = new FileStream(
-                temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0, FileOptions.WriteThrough))
+                temporary, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0, FileOptions.WriteThrough))
             {
                 // In two parts, as a large write may well be, so that a failure can leave half a file behind.
                 var half = content.Length / 2;
@@ -36,8 +44,10 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
+            // A rename replaces whatever stands under the name, a link too, and follows none.
             Call(path, "rename");
-            File.Move(temporary, path, overwrite: true);
+            if (previous is null || !File.Exists(path) || !TryReplace(temporary, path, previous))
+                File.Move(temporary, path, overwrite: true);
             Call(path, "sync folder");
             SyncFolder(folder);
         }
@@ -47,6 +57,26 @@ public static class SafeFile
             throw;
         }
     }
+
+    /// <summary>
+    /// Replaces the file and keeps the old one as the previous version. Where that cannot be kept, say because a folder
+    /// stands under its name, the write goes on without it: it is only an aid against damage.
+    /// </summary>
+    private static bool TryReplace(string temporary, string path, string previous)
+    {
+        try
+        {
+            File.Replace(temporary, path, previous);
+            return true;
+        }
+        catch (Exception error) when (IsRefusal(error) && File.Exists(temporary))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The name under which <see cref="Write"/> keeps the version before its last write, where it is asked to.</summary>
+    public static string PreviousPath(string path) => path + ".previous";
 
     /// <summary>Renames a damaged file so that it is never overwritten, and answers its new path.</summary>
     public static string SetAside(string path)
@@ -60,10 +90,14 @@ public static class SafeFile
     public static string FreeAsidePath(string path)
     {
         var aside = path + ".damaged";
-        for (var number = 2; File.Exists(aside); number++)
+        for (var number = 2; Stands(aside); number++)
             aside = $"{path}.damaged{number}";
         return aside;
     }
+
+    /// <summary>Whether anything is under the name: a link counts, also one to nothing.</summary>
+    private static bool Stands(string path) =>
+        File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>
     /// A rename lasts through a power cut only once its folder is on the disk too. Windows makes that so by itself; elsewhere

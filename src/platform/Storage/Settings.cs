@@ -45,6 +45,12 @@ public static class Settings
     /// </summary>
     public static void KeepAside(string name) => file?.KeepAside(name);
 
+    /// <summary>
+    /// For a stored text that its owner finds damaged at the start: the text under the key in the version of the file before
+    /// its last write, when that version is otherwise the same as the file, so that nothing of two writes is mixed; else null.
+    /// </summary>
+    public static string? PreviousText(string key) => file?.Previous(key) as string;
+
     internal static void Open(string path)
     {
         file = new SettingsFile(path);

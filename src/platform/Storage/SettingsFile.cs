@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -13,6 +14,7 @@ internal sealed class SettingsFile(string path)
     private static readonly JsonWriterOptions Format =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    private readonly string previousPath = SafeFile.PreviousPath(path);
     private Task writing = Task.CompletedTask;
     private Dictionary<string, object> latest = [];
     private bool isQueued;
@@ -21,53 +23,104 @@ internal sealed class SettingsFile(string path)
     private byte[] original = [];
     private bool isKeptAside;
 
+    /// <summary>Whether the file on disk was read whole or written by us, so that a write may keep it as the previous version.</summary>
+    private bool isKnownGood;
+    private byte[]? lastWritten;
+
+    /// <summary>The values as read, and the previous version as it was then, for a value whose owner finds it damaged.</summary>
+    private Dictionary<string, object> asRead = [];
+    private byte[]? previousContent;
+
     /// <summary>
-    /// From a file damaged past some point, the values before it; the file itself is set aside. A value that cannot be
-    /// read is left out and logged, and a copy of the file is kept aside.
+    /// The values of the file. Damage costs only the values that it lies in, and where there is any and the version before
+    /// the last write is whole, that version is taken instead: it agrees with itself, where a mix of the two need not, and
+    /// so it never pays a stake or a win twice. A file that does not parse is set aside, one with damaged values copied aside.
     /// </summary>
     public Dictionary<string, object> Read()
     {
-        Dictionary<string, object> values = [];
         if (!File.Exists(path))
-            return values;
+            return [];
 
+        List<string> lost = [];
+        List<string> damagedInside = [];
+        Dictionary<string, object> values;
+        string? reason = null;
         try
         {
             original = StoredFile.Read(path);
-            ReadInto(values, original);
+            values = Parse(original, lost, damagedInside, out var isWhole);
+            reason = isWhole ? null : "";
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException)
+        catch (InvalidDataException error)
         {
-            var reason = error is InvalidDataException ? $" ({error.Message})" : "";
-            Journal.Warning($"The settings were damaged{reason} and have been set aside as {SafeFile.SetAside(path)}.");
-            (original, isKeptAside) = ([], true);
-            Queue(new(values));
+            (values, reason) = ([], $" ({error.Message})");
         }
 
+        if (reason is null && lost.Count == 0 && damagedInside.Count == 0)
+        {
+            // Before the first write can replace it.
+            (isKnownGood, asRead, previousContent) = (true, new(values), TryRead(previousPath));
+            return values;
+        }
+
+        var previous = ReadPrevious();
+        var instead = previous is null ? "" : $" The previous version, {previousPath}, is used instead.";
+        if (reason is not null)
+        {
+            Journal.Warning($"The settings were damaged{reason} and have been set aside as {SafeFile.SetAside(path)}.{instead}");
+            (original, isKeptAside) = ([], true);
+        }
+        else if (previous is not null)
+        {
+            var names = string.Join(", ", lost.Concat(damagedInside).Select(name => $"\"{name}\""));
+            Journal.Warning($"The stored values {names} could not be read; the settings as they were are kept as {CopyAside()}.{instead}");
+        }
+
+        if (previous is null)
+        {
+            foreach (var key in lost)
+                KeepAside(key);
+        }
+
+        values = previous ?? values;
+        Queue(new(values));
         return values;
     }
 
-    /// <summary>Logs a stored value that cannot be used, and keeps the file as it was read, once, beside it.</summary>
-    public void KeepAside(string name)
+    /// <summary>
+    /// The previous version's value under the key, for a value that its owner cannot use; only when the file as read differs
+    /// from that version in nothing else, so that taking it gives that version itself and no mix of two writes.
+    /// </summary>
+    public object? Previous(string key)
     {
-        if (!isKeptAside && original.Length > 0)
+        List<string> damaged = [];
+        if (previousContent is null || Parse(previousContent, damaged, damaged, out var isWhole) is not { } older
+            || !isWhole || damaged.Count > 0 || older.Count != asRead.Count)
         {
-            isKeptAside = true;
-            var aside = SafeFile.FreeAsidePath(path);
-            try
-            {
-                SafeFile.Write(aside, original);
-            }
-            catch (Exception error) when (SafeFile.IsRefusal(error))
-            {
-                aside = $"nowhere ({error.Message})";
-            }
-
-            Journal.Warning($"The stored value \"{name}\" could not be read; the settings as they were are kept as {aside}.");
+            return null;
         }
-        else
+
+        var isSameElsewhere = older.All(entry => entry.Key == key || entry.Value.Equals(asRead.GetValueOrDefault(entry.Key)));
+        return isSameElsewhere && asRead.ContainsKey(key) ? older.GetValueOrDefault(key) : null;
+    }
+
+    /// <summary>Logs a stored value that cannot be used, and keeps the file as it was read, once, beside it.</summary>
+    public void KeepAside(string name) => Journal.Warning(isKeptAside || original.Length == 0
+        ? $"The stored value \"{name}\" could not be read."
+        : $"The stored value \"{name}\" could not be read; the settings as they were are kept as {CopyAside()}.");
+
+    private string CopyAside()
+    {
+        isKeptAside = true;
+        var aside = SafeFile.FreeAsidePath(path);
+        try
         {
-            Journal.Warning($"The stored value \"{name}\" could not be read.");
+            SafeFile.Write(aside, original);
+            return aside;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return $"nowhere ({error.Message})";
         }
     }
 
@@ -81,11 +134,28 @@ internal sealed class SettingsFile(string path)
             BeginWrite(latest);
     }
 
+    /// <summary>
+    /// Writes what is left, and makes the previous version a copy of the file as it now is, so that a value lost to damage
+    /// before the next start comes back as it was and not one write older.
+    /// </summary>
     public void Flush()
     {
         writing.Wait();
         if (isQueued || hasFailed)
             Write(latest);
+        if (!isKnownGood || hasFailed)
+            return;
+
+        var content = lastWritten ?? original;
+        try
+        {
+            if (!File.Exists(previousPath) || !StoredFile.Read(previousPath).AsSpan().SequenceEqual(content))
+                SafeFile.Write(previousPath, content);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
+        {
+            Journal.Warning($"The previous version of the settings could not be kept. {error.Message}");
+        }
     }
 
     private void BeginWrite(Dictionary<string, object> values)
@@ -98,8 +168,9 @@ internal sealed class SettingsFile(string path)
     {
         try
         {
-            SafeFile.Write(path, Encode(values));
-            hasFailed = false;
+            var content = Encode(values).ToArray();
+            SafeFile.Write(path, content, isKnownGood ? previousPath : null);
+            (lastWritten, isKnownGood, hasFailed) = (content, true, false);
             Saving.Succeeded(Settings.FileName);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
@@ -111,30 +182,93 @@ internal sealed class SettingsFile(string path)
         }
     }
 
-    private void ReadInto(Dictionary<string, object> values, byte[] json)
+    /// <summary>
+    /// The values of a settings file. Those that cannot be read go to <paramref name="lost"/>; texts that hold a JSON object
+    /// that does not parse are kept, for their owners read them entry by entry, and go to <paramref name="damagedInside"/>.
+    /// </summary>
+    private static Dictionary<string, object> Parse(byte[] json, List<string> lost, List<string> damagedInside, out bool isWhole)
     {
-        var reader = new Utf8JsonReader(json);
-        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-            throw new JsonException();
-
-        List<string> unreadable = [];
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        Dictionary<string, object> values = [];
+        string? last = null;
+        try
         {
-            var key = reader.GetString()!;
-            if (Decode(JsonElement.ParseValue(ref reader)) is { } value)
+            var reader = new Utf8JsonReader(json);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                throw new JsonException();
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                last = null;
+                if (Decode(JsonElement.ParseValue(ref reader)) is { } value)
+                    (values[key], last) = (value, key);
+                else
+                    lost.Add(key);
+            }
+
+            // Nothing may follow: a stray brace would otherwise end the file early.
+            if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+                throw new JsonException();
+            isWhole = true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // What was read before the damage is whole, but for a text or number just before it, which the damage may have
+            // ended early. What follows is read entry by entry, where the layout is ours.
+            if (last is not null)
+                values.Remove(last);
+            lost.Clear();
+            foreach (var (key, value) in DamagedSettings.Read(json, Decode, lost))
                 values[key] = value;
-            else
-                unreadable.Add(key);
+            lost.RemoveAll(values.ContainsKey);
+            isWhole = false;
         }
 
-        if (reader.TokenType != JsonTokenType.EndObject)
-            throw new JsonException();
+        damagedInside.AddRange(values.Where(entry => entry.Value is string text && !IsWholeObject(text)).Select(entry => entry.Key));
+        return values;
+    }
 
-        // Only once the whole file has been read, so that a damaged file is set aside rather than copied.
-        foreach (var key in unreadable)
-            KeepAside(key);
-        if (unreadable.Count > 0)
-            Queue(new(values));
+    /// <summary>False for a text that begins as a JSON object and does not parse as one.</summary>
+    private static bool IsWholeObject(string text)
+    {
+        if (!text.StartsWith('{'))
+            return true;
+
+        try
+        {
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+            while (reader.Read())
+            {
+            }
+
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The previous version's values, when it is there and wholly readable.</summary>
+    private Dictionary<string, object>? ReadPrevious()
+    {
+        List<string> damaged = [];
+        if (TryRead(previousPath) is not { } content)
+            return null;
+        var values = Parse(content, damaged, damaged, out var isWhole);
+        return isWhole && damaged.Count == 0 ? values : null;
+    }
+
+    private static byte[]? TryRead(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? StoredFile.Read(file) : null;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
+        {
+            return null;
+        }
     }
 
     private static object? Decode(JsonElement value) => value.ValueKind switch

@@ -33,8 +33,20 @@ internal static class PendingWrites
     {
         Flush(key);
         var json = AccountDataManager.GetString(key, "");
-        return RecordJson.Handles(typeof(T)) ? RecordJson.Read<T>(json) : SafeJson.Decode<T>(json);
+        var value = Decode<T>(json);
+        if (value is not null || string.IsNullOrEmpty(json))
+            return value;
+
+        // Damaged: the previous version of the store has it as it was, where that version differs in nothing else.
+        if (AccountDataManager.PreviousString(key) is not { Length: > 0 } older || Decode<T>(older) is not { } previous)
+            return null;
+        Journal.Warning($"The record {key} is taken from the previous version of the account's data.");
+        AccountDataManager.SetString(key, older);
+        return previous;
     }
+
+    private static T? Decode<T>(string? json) where T : class =>
+        RecordJson.Handles(typeof(T)) ? RecordJson.Read<T>(json) : SafeJson.Decode<T>(json);
 
     public static void FlushAll()
     {

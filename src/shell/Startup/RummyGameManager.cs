@@ -20,19 +20,21 @@ public sealed class RummyGameManager : SingleObject<RummyGameManager>
         record.JokerCount = CurrencyManager.CurrentJokerBalance;
     }
 
-    /// <summary>Unlocks and fills each currency that is still locked, which happens once for an installation.</summary>
+    /// <summary>
+    /// Unlocks each currency, and fills each balance that is not stored, which happens once for an installation. A flag
+    /// that reads as locked, as a damaged one does, never takes the place of a balance that is there.
+    /// </summary>
     internal static void SeedBalances(int coins)
     {
         if (!CurrencyManager.IsCurrencyUnlocked)
-        {
             CurrencyManager.IsCurrencyUnlocked = true;
-            CurrencyManager.SetCurrency(coins);
-        }
-
         if (!CurrencyManager.IsChipsCurrencyUnlocked)
-        {
             CurrencyManager.IsChipsCurrencyUnlocked = true;
+
+        // Jokers need no seed: their balance reads as the first one while none is stored.
+        if (!CurrencyManager.IsStored(BalanceKind.Coins))
+            CurrencyManager.SetCurrency(coins);
+        if (!CurrencyManager.IsStored(BalanceKind.Chips))
             CurrencyManager.SetChips(FirstChips);
-        }
     }
 }

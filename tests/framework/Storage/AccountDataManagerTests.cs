@@ -159,7 +159,7 @@ public sealed class AccountDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFileCutShortOrGarbledIsSetAsideAndTheAccountStartsEmpty()
+    public void AFileCutShortOrGarbledIsSetAsideAndThePreviousVersionIsTaken()
     {
         host.Expect("damaged");
         SetString("key", "value");
@@ -169,14 +169,18 @@ public sealed class AccountDataManagerTests : IDisposable
         byte[] negativeCount = [.. whole[..3], 0xFF, .. whole[4..]];
         var cutShort = Enumerable.Range(1, whole.Length - 1).Select(length => whole[..length]);
 
-        foreach (var content in cutShort.Concat([repeatedKey, negativeCount]))
+        foreach (var (content, hasPrevious) in cutShort.Concat([repeatedKey, negativeCount]).SelectMany(
+            content => new[] { (content, true), (content, false) }))
         {
+            if (!hasPrevious)
+                File.Delete(SafeFile.PreviousPath(StoreFile));
             File.WriteAllBytes(StoreFile, content);
             Init("Guest");
 
-            Assert.Equal((true, false), (isInit, HasKey("key")));
+            Assert.Equal((true, hasPrevious), (isInit, HasKey("key")));
             Assert.Equal(content, File.ReadAllBytes(StoreFile + ".damaged"));
             File.Delete(StoreFile + ".damaged");
+            SetString("key", "value");
             Close();
         }
 
@@ -186,11 +190,8 @@ public sealed class AccountDataManagerTests : IDisposable
     [Fact]
     public void AFailedWriteIsLoggedOnceLeavesTheOldFileAndIsTriedAgain()
     {
+        // A link planted under the temporary name is no obstacle: it is deleted, not written through.
         List<Action> obstacles = [() => Directory.CreateDirectory(TemporaryFile)];
-        // This device can be opened, and then has no room for a single byte.
-        if (OperatingSystem.IsLinux())
-            obstacles.Add(() => File.CreateSymbolicLink(TemporaryFile, "/dev/full"));
-
         foreach (var (round, obstruct) in obstacles.Index())
         {
             var old = Save(coins: -1);

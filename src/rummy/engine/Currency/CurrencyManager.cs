@@ -74,6 +74,14 @@ public static partial class CurrencyManager
         set => StorageManager.SetLocalValue(JokersUnlockedKey, value);
     }
 
+    /// <summary>Whether a balance of the kind is stored and can be read, whatever the unlock flags say.</summary>
+    public static bool IsStored(BalanceKind kind) => LocalValues.AsInteger(StorageManager.LocalValue(kind switch
+    {
+        BalanceKind.Coins => CoinsKey,
+        BalanceKind.Chips => ChipsKey,
+        _ => JokersKey,
+    })) is not null;
+
     public static long SetCurrency(long amount) => coinBalance = amount;
 
     public static long SetChips(long amount) => chipsBalance = amount;

@@ -87,25 +87,35 @@ public sealed partial class StorageManager
         if (Settings.GetString(LocalSavedGameKey) is not { Length: > 0 } text)
             return;
 
-        string? fault;
+        if (Decode(text) is not { } fault)
+            return;
+
+        Settings.KeepAside(LocalSavedGameKey);
+        if (Settings.PreviousText(LocalSavedGameKey) is { Length: > 0 } older && Decode(older) is null)
+        {
+            Journal.Warning("The game in progress is taken from the previous version of the settings.");
+            Settings.SetString(LocalSavedGameKey, older);
+            return;
+        }
+
+        Journal.Warning($"The game in progress could not be resumed, so a new one begins: {fault}");
+        (localSavedGame, hasDroppedSavedGame) = (null, true);
+        Settings.SetString(LocalSavedGameKey, "");
+    }
+
+    /// <summary>Makes the text the game in progress, and tells why it cannot be, if it cannot.</summary>
+    private string? Decode(string text)
+    {
         try
         {
             localSavedGame = SaveSerializer.DecodeBoard(text);
-            fault = localSavedGame.Unsoundness();
+            return localSavedGame.Unsoundness();
         }
         catch (Exception exception)
         {
             // Whatever damaged data makes the serializer throw.
-            fault = exception.Message;
+            return exception.Message;
         }
-
-        if (fault is null)
-            return;
-
-        Settings.KeepAside(LocalSavedGameKey);
-        Journal.Warning($"The game in progress could not be resumed, so a new one begins: {fault}");
-        (localSavedGame, hasDroppedSavedGame) = (null, true);
-        Settings.SetString(LocalSavedGameKey, "");
     }
 
     /// <summary>Once the balances have loaded: a stake held for a game that is no longer there goes back to the coins.</summary>

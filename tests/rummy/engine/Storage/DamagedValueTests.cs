@@ -73,6 +73,27 @@ public sealed class DamagedValueTests : StoredStateTest
     }
 
     [Theory]
+    [InlineData("localSettings", "\"seen\":true", "\"seen\":tru")]
+    [InlineData("localSettings", "\"coinBalance\":900", "\"coinBalance\":9\"00")]
+    [InlineData("localSettings", "\"coinBalance\":900", "\"coinBalance\":9\\00")]
+    [InlineData("localAppState", "\"wins\":6", "\"wins\":6x")]
+    public void WithThePreviousVersionADamagedValueCostsNothingAndIsLoggedOnce(string key, string intact, string damaged)
+    {
+        StoreValues(keepPrevious: true);
+        var file = JsonNode.Parse(File.ReadAllText(FilePath))!.AsObject();
+        file[key] = ((string)file[key]!).Replace(intact, damaged, StringComparison.Ordinal);
+        File.WriteAllText(FilePath, file.ToJsonString());
+
+        Host.Start();
+        CreateManagers();
+
+        Assert.Equal(Expected(""), KeptValues());
+        Assert.Single(Host.Log, entry => entry.Message.Contains("could not be read") && entry.Message.Contains(".previous"));
+        Host.Restart();
+        Assert.Equal(file.ToJsonString(), File.ReadAllText(FilePath + ".damaged"));
+    }
+
+    [Theory]
     [InlineData("localSettings", '"')]
     [InlineData("localSettings", '}')]
     [InlineData("localSettings", 'x')]
@@ -148,7 +169,8 @@ public sealed class DamagedValueTests : StoredStateTest
     }
 
     /// <summary>Values in each of the stored places, then a quit.</summary>
-    private void StoreValues()
+    /// <summary>Stores the values and quits; without the previous version, which a quit keeps, unless asked for.</summary>
+    private void StoreValues(bool keepPrevious = false)
     {
         Settings.SetInt("difficulty", 2);
         (CurrencyManager.coinBalance, CurrencyManager.chipsBalance, CurrencyManager.jokerBalance) = (900, 40, 3);
@@ -156,6 +178,8 @@ public sealed class DamagedValueTests : StoredStateTest
         StorageManager.StatisticsObject["wins"] = 6;
         StorageManager.StatisticsUpdated();
         Host.Quit();
+        if (!keepPrevious)
+            File.Delete(FilePath + ".previous");
     }
 
     private static Dictionary<string, long?> KeptValues() => new()
