@@ -18,7 +18,7 @@ public static partial class AccountDataManager
                 var items = Decode(read);
 
                 // Before the first write can replace it.
-                (isFileGood, asRead, previousContent) = (true, read, TryRead(SafeFile.PreviousPath(path)));
+                (isFileGood, asRead, previousContent) = (true, read, StoredFile.TryRead(SafeFile.PreviousPath(path)));
                 return items;
             }
         }
@@ -80,7 +80,7 @@ public static partial class AccountDataManager
     {
         try
         {
-            var content = TryRead(SafeFile.PreviousPath(path));
+            var content = StoredFile.TryRead(SafeFile.PreviousPath(path));
             if (content is not null)
                 Decode(content);
             return content;
@@ -91,17 +91,6 @@ public static partial class AccountDataManager
         }
     }
 
-    private static byte[]? TryRead(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? StoredFile.Read(path) : null;
-        }
-        catch (Exception error) when (error is InvalidDataException || SafeFile.IsRefusal(error))
-        {
-            return null;
-        }
-    }
 
     private static Dictionary<string, DataItem> Decode(byte[] content)
     {

@@ -59,7 +59,7 @@ internal sealed class SettingsFile(string path)
         if (reason is null && lost.Count == 0 && damagedInside.Count == 0)
         {
             // Before the first write can replace it.
-            (isKnownGood, asRead, previousContent) = (true, new(values), TryRead(previousPath));
+            (isKnownGood, asRead, previousContent) = (true, new(values), StoredFile.TryRead(previousPath));
             return values;
         }
 
@@ -253,23 +253,12 @@ internal sealed class SettingsFile(string path)
     private Dictionary<string, object>? ReadPrevious()
     {
         List<string> damaged = [];
-        if (TryRead(previousPath) is not { } content)
+        if (StoredFile.TryRead(previousPath) is not { } content)
             return null;
         var values = Parse(content, damaged, damaged, out var isWhole);
         return isWhole && damaged.Count == 0 ? values : null;
     }
 
-    private static byte[]? TryRead(string file)
-    {
-        try
-        {
-            return File.Exists(file) ? StoredFile.Read(file) : null;
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
-        {
-            return null;
-        }
-    }
 
     private static object? Decode(JsonElement value) => value.ValueKind switch
     {
