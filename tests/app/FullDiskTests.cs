@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CFramework;
 using Rummy500;
 using RummyGame.Common;
@@ -8,9 +9,17 @@ namespace Corvane.App.Tests;
 public sealed class FullDiskTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.AtTable();
-    private bool isFull;
+    private volatile bool isFull;
+    private int refusedWrites;
 
-    public FullDiskTests() => SafeFile.Fault = (_, _) => isFull ? new IOException("No space left on device", 28) : null;
+    public FullDiskTests() => SafeFile.Fault = (path, call) =>
+    {
+        if (!isFull)
+            return null;
+        if (call == "open" && Path.GetFileName(path) == Settings.FileName)
+            Interlocked.Increment(ref refusedWrites);
+        return new IOException("No space left on device", 28);
+    };
 
     public void Dispose()
     {
@@ -24,14 +33,15 @@ public sealed class FullDiskTests : IDisposable
         isFull = true;
         game.PlayMove();
 
-        // Long enough for several retries of each store, and for a notice to have faded and come back, were it repeated.
-        Assert.Equal([SaveNotice.Refused], NoticesWithin(20));
+        // The settings are written on another thread, which a busy machine may leave waiting: watched until the first write
+        // and two retries have been refused, and for long enough for a notice to have faded and come back, were it repeated.
+        Assert.Equal([SaveNotice.Refused], NoticesWithin(20, until: _ => Volatile.Read(ref refusedWrites) >= 3));
         Assert.True(Saving.IsRefused);
 
-        // The settings are written on another thread, which a busy machine may leave waiting.
+        // The line fades as it always does, and then the disk has room again.
+        game.RunUntil(() => TipUIManagerCtrl.I.Notice is null, TipUIManagerCtrl.NoticeSeconds);
         isFull = false;
-        game.RunUntilReal(() => TipUIManagerCtrl.I.Notice is not null);
-        Assert.Equal([SaveNotice.Resumed], NoticesWithin(20));
+        Assert.Equal([SaveNotice.Resumed], NoticesWithin(20, until: shown => shown.Count > 0));
 
         // Killed rather than closed, so that only what the retries wrote counts.
         var before = (PlayerGD.r.CoinCount, Game());
@@ -42,19 +52,27 @@ public sealed class FullDiskTests : IDisposable
     }
 
     /// <summary>
-    /// Each line that appears in the window, or takes the place of another, over that many seconds; and that each stays
-    /// only as long as one showing lasts, which a line shown again at each retry would outstay.
+    /// Each line that shows in the window, or takes the place of another, for that many seconds of game time and,
+    /// waiting at about real speed, until the condition holds of what was shown; and that each stays only as long as one
+    /// showing lasts, which a line shown again at each retry would outstay.
     /// </summary>
-    private List<string> NoticesWithin(float seconds)
+    private List<string> NoticesWithin(float seconds, Func<List<string>, bool> until)
     {
         List<string> shown = [];
-        var (last, frames) = ((string?)null, 0);
-        for (var frame = 0; frame < seconds / game.FrameTime; frame++, game.Step())
+        var (last, frames, watch) = ((string?)null, 0, Stopwatch.StartNew());
+        for (var frame = 1; frame <= seconds / game.FrameTime || !until(shown); frame++)
         {
+            if (frame > seconds / game.FrameTime)
+            {
+                Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), "The writes did not come within 30 s.");
+                Thread.Sleep(TimeSpan.FromSeconds(game.FrameTime / 2));
+            }
+
+            game.Step();
             var notice = TipUIManagerCtrl.I.Notice;
             if (notice is not null && notice != last)
                 shown.Add(notice);
-            frames = notice is null ? 0 : frames + 1;
+            frames = notice is null ? 0 : notice == last ? frames + 1 : 1;
             Assert.True(frames * game.FrameTime <= TipUIManagerCtrl.NoticeSeconds + 0.1f, $"\"{notice}\" stays too long.");
             last = notice;
         }
