@@ -24,10 +24,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null on a machine without sound.</summary>
     public static SoundDevice? Open()
     {
-        // Without a sound card, ALSA fills the terminal with complaints before it gives up.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (!SoundDriver.Choose() || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
         var device = new SoundDevice();

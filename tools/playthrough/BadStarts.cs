@@ -41,14 +41,16 @@ internal static class BadStarts
     private static void PrintsWithoutDisplay(string option, string text)
     {
         using var game = new GameProcess([option], hasDisplay: false);
-        var (exitCode, errors) = game.End();
-        Checks.That($"{option} prints alone: {errors}", exitCode == 0 && errors == "" && game.Output.Contains(text));
+        var exitCode = game.End();
+        Checks.That($"{option} prints alone: {game.Errors}", exitCode == 0 && game.Errors == "" && game.Output.Contains(text));
     }
 
     private static void Refused(string reason, string[] arguments, bool hasDisplay = true)
     {
         using var game = new GameProcess(arguments, hasDisplay);
-        var (exitCode, errors) = game.End();
-        Checks.That($"refused in one line: {errors}", exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n'));
+        var exitCode = game.End();
+        var errors = game.Errors;
+        Checks.That($"refused in one line: {errors}{game.Output}",
+            exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n') && game.Output == "");
     }
 }

@@ -59,7 +59,8 @@ internal static class ClassicGame
         });
         Checks.Until("the computer has played", () => stored.IsUsersStage(GameStage.Draw));
         var hand = stored.Hand;
-        FirstGame.ExpectSilence(first.End("KILL").Errors);
+        first.End("KILL");
+        FirstGame.ExpectSilence(first);
 
         using var second = new GameProcess(arguments);
         second.WaitForWindow();
@@ -95,9 +96,8 @@ internal static class ClassicGame
                 second.Click(EasyCard);
                 second.Click(Deal);
             });
-        var (exitCode, errors) = second.End("TERM");
-        Checks.That("the classic game closes cleanly", exitCode == 0);
-        FirstGame.ExpectSilence(errors);
+        Checks.That("the classic game closes cleanly", second.End("TERM") == 0);
+        FirstGame.ExpectSilence(second);
 
         using var third = new GameProcess(arguments);
         third.WaitForWindow();
@@ -123,8 +123,7 @@ internal static class ClassicGame
         third.Click(FallTheme);
         Checks.Until("a card theme is bought with coins", () => stored.Number("CurrentTheme") == Fall);
         Checks.Until("the theme cost its price in coins", () => stored.Coins == coins - FallPrice);
-        var (lastExit, lastErrors) = third.End("TERM");
-        Checks.That("the classic menu closes cleanly", lastExit == 0);
-        FirstGame.ExpectSilence(lastErrors);
+        Checks.That("the classic menu closes cleanly", third.End("TERM") == 0);
+        FirstGame.ExpectSilence(third);
     }
 }

@@ -25,7 +25,8 @@ internal static class FirstGame
         using var first = new GameProcess([.. arguments, "--opengl"]);
         PlayFirstTurn(first, stored);
         var hand = stored.Hand;
-        ExpectSilence(first.End("KILL").Errors);
+        first.End("KILL");
+        ExpectSilence(first);
 
         using var second = new GameProcess([.. arguments, "--software"]);
         second.WaitForWindow();
@@ -35,13 +36,13 @@ internal static class FirstGame
             second.Click(Resume);
             second.Drag(Deck, Hand);
         });
-        var (exitCode, errors) = second.End("TERM");
+        var exitCode = second.End("TERM");
 
         Checks.That(
             "the hand is the same, with one more card", stored.Hand.IsSupersetOf(hand) && stored.Hand.Count == hand.Count + 1);
         Checks.That("the coins are the same", stored.Coins == CoinsAfterBet);
         Checks.That("the game closes cleanly", exitCode == 0);
-        ExpectSilence(errors);
+        ExpectSilence(second);
     }
 
     private static void PlayFirstTurn(GameProcess game, StoredState stored)
@@ -63,7 +64,13 @@ internal static class FirstGame
         Checks.Until("the computer has played", () => stored.IsUsersStage(GameStage.Draw));
     }
 
-    // The machine's graphics and sound libraries may have things of their own to say.
-    public static void ExpectSilence(string errors) =>
-        Checks.That($"no error is logged {errors}", !errors.Contains("Error:") && !errors.Contains("Exception"));
+    /// <summary>
+    /// Checks an ended game for errors in its log and for any line that is not its log's, such as a graphics or sound
+    /// library's complaint, which the player would see on the terminal at every start.
+    /// </summary>
+    public static void ExpectSilence(GameProcess game)
+    {
+        Checks.That($"no error is logged {game.Errors}", !game.Errors.Contains("Error:") && !game.Errors.Contains("Exception"));
+        Checks.That($"nothing but the game's log is printed: {string.Join('\n', game.ForeignLines)}", game.ForeignLines.Count == 0);
+    }
 }

@@ -27,6 +27,16 @@ internal sealed class GameProcess : IDisposable
     /// <summary>What it printed on its standard output, once it has ended.</summary>
     public string Output => output.Result;
 
+    /// <summary>What it printed on its standard error, once it has ended, without the blanks around it.</summary>
+    public string Errors => errors.Result.Trim();
+
+    /// <summary>
+    /// The lines that it printed on either stream, once it has ended, that are not lines of its own log: those come from a
+    /// library that writes to the terminal itself.
+    /// </summary>
+    public IReadOnlyList<string> ForeignLines =>
+        [.. $"{output.Result}\n{errors.Result}".Split('\n').Where(line => line.Trim() != "" && !IsLogLine(line))];
+
     public void WaitForWindow() =>
         Checks.Until("the window opens", () => (window = Run("xdotool", $"search --onlyvisible --pid {process.Id}")) != "");
 
@@ -38,14 +48,12 @@ internal sealed class GameProcess : IDisposable
     public void Drag((int X, int Y) from, (int X, int Y) to) =>
         Run("xdotool", $"{MoveTo(from)} mousedown 1 {MoveTo(((from.X + to.X) / 2, (from.Y + to.Y) / 2))} {MoveTo(to)} mouseup 1");
 
-    /// <summary>Sends a signal, such as "KILL", or none, and waits for the end.</summary>
-    public (int ExitCode, string Errors) End(string? signal = null)
+    /// <summary>Sends a signal, such as "KILL", or none, and waits for the end. Returns the exit code.</summary>
+    public int End(string? signal = null)
     {
         if (signal is not null)
             Run("bash", $"-c \"kill -{signal} {process.Id}\"");
-        return process.WaitForExit(TimeSpan.FromSeconds(60))
-            ? (process.ExitCode, errors.Result.Trim())
-            : throw new CheckFailedException("the game ends");
+        return process.WaitForExit(TimeSpan.FromSeconds(60)) ? process.ExitCode : throw new CheckFailedException("the game ends");
     }
 
     public void Dispose()
@@ -54,6 +62,10 @@ internal sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    // The game prints each entry of its log as "Severity: message".
+    private static bool IsLogLine(string line) =>
+        Enum.GetNames<Severity>().Any(severity => line.StartsWith($"{severity}: ", StringComparison.Ordinal));
 
     private string MoveTo((int X, int Y) point) => $"mousemove --window {window} {point.X} {point.Y} sleep 0.05";
 
