@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvane.Playthrough;
 
 /// <summary>A start that cannot work ends with one clear line and a failing exit code.</summary>
@@ -24,11 +26,22 @@ internal static class BadStarts
         foreach (var (option, value) in badValues)
             Refused($"{option} must be", [.. usual, option, value]);
 
-        using (var locked = new TempFolder())
+        // Where the lock file goes: a link must not make the file that it names, and a pipe must not hold the start.
+        var outside = data.Combine("outside");
+        (string Kind, Action<string> Make)[] inTheWay =
+        [
+            ("folder", path => Directory.CreateDirectory(path)),
+            ("link", path => File.CreateSymbolicLink(path, outside)),
+            ("special file", path => Run("mkfifo", path)),
+        ];
+        foreach (var (kind, make) in inTheWay)
         {
-            Directory.CreateDirectory(locked.Combine("lock"));
-            Refused("folder named \"lock\"", ["--data-dir", locked.Path]);
+            using var locked = new TempFolder();
+            make(locked.Combine("lock"));
+            Refused($"{kind} named \"lock\"", ["--data-dir", locked.Path]);
         }
+
+        Checks.That("a link at the lock file's place makes no file", !File.Exists(outside));
 
         PrintsWithoutDisplay("--help", "Usage:");
         PrintsWithoutDisplay("--version", ".");
@@ -50,5 +63,11 @@ internal static class BadStarts
         using var game = new GameProcess(arguments, hasDisplay);
         var (exitCode, errors) = game.End();
         Checks.That($"refused in one line: {errors}", exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n'));
+    }
+
+    private static void Run(string program, string argument)
+    {
+        using var tool = Process.Start(program, [argument]);
+        tool.WaitForExit();
     }
 }
