@@ -43,6 +43,13 @@ internal static class BadStarts
 
         Checks.That("a link at the lock file's place makes no file", !File.Exists(outside));
 
+        // A library that cannot be loaded, as when it is not installed, though the X server runs.
+        using (var libraries = new TempFolder())
+        {
+            File.WriteAllText(libraries.Combine("libX11.so.6"), "");
+            Refused("libX11.so.6", usual, environment: new() { ["LD_LIBRARY_PATH"] = libraries.Path });
+        }
+
         PrintsWithoutDisplay("--help", "Usage:");
         PrintsWithoutDisplay("--version", ".");
 
@@ -58,9 +65,10 @@ internal static class BadStarts
         Checks.That($"{option} prints alone: {errors}", exitCode == 0 && errors == "" && game.Output.Contains(text));
     }
 
-    private static void Refused(string reason, string[] arguments, bool hasDisplay = true)
+    private static void Refused(
+        string reason, string[] arguments, bool hasDisplay = true, Dictionary<string, string?>? environment = null)
     {
-        using var game = new GameProcess(arguments, hasDisplay);
+        using var game = new GameProcess(arguments, hasDisplay, environment);
         var (exitCode, errors) = game.End();
         Checks.That($"refused in one line: {errors}", exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n'));
     }
