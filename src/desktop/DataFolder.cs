@@ -90,9 +90,9 @@ internal sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Opens and locks the lock file so that a link put in its place after the look above is not followed either. A new
-    /// file is made as new only, which follows no link; open is given no mode, which some systems take as a variadic
-    /// argument that cannot be passed from here.
+    /// Opens and locks the lock file so that a link put in its place after the look above is not followed either. A missing
+    /// one is made by an exclusive create, which follows no link; open itself is given no mode, since on some systems that
+    /// argument is variadic and cannot be passed from here.
     /// </summary>
     private FileStream ClaimWithoutFollowing(string lockPath)
     {
