@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvane.Playthrough;
 
 /// <summary>A start that cannot work ends with one clear line and a failing exit code.</summary>
@@ -24,10 +26,28 @@ internal static class BadStarts
         foreach (var (option, value) in badValues)
             Refused($"{option} must be", [.. usual, option, value]);
 
-        using (var locked = new TempFolder())
+        // Where the lock file goes: a link must not make the file that it names, and a pipe must not hold the start.
+        var outside = data.Combine("outside");
+        (string Kind, Action<string> Make)[] inTheWay =
+        [
+            ("folder", path => Directory.CreateDirectory(path)),
+            ("link", path => File.CreateSymbolicLink(path, outside)),
+            ("special file", path => Run("mkfifo", path)),
+        ];
+        foreach (var (kind, make) in inTheWay)
         {
-            Directory.CreateDirectory(locked.Combine("lock"));
-            Refused("folder named \"lock\"", ["--data-dir", locked.Path]);
+            using var locked = new TempFolder();
+            make(locked.Combine("lock"));
+            Refused($"{kind} named \"lock\"", ["--data-dir", locked.Path]);
+        }
+
+        Checks.That("a link at the lock file's place makes no file", !File.Exists(outside));
+
+        // A library that cannot be loaded, as when it is not installed, though the X server runs.
+        using (var libraries = new TempFolder())
+        {
+            File.WriteAllText(libraries.Combine("libX11.so.6"), "");
+            Refused("libX11.so.6", usual, environment: new() { ["LD_LIBRARY_PATH"] = libraries.Path });
         }
 
         PrintsWithoutDisplay("--help", "Usage:");
@@ -45,12 +65,19 @@ internal static class BadStarts
         Checks.That($"{option} prints alone: {game.Errors}", exitCode == 0 && game.Errors == "" && game.Output.Contains(text));
     }
 
-    private static void Refused(string reason, string[] arguments, bool hasDisplay = true)
+    private static void Refused(
+        string reason, string[] arguments, bool hasDisplay = true, Dictionary<string, string?>? environment = null)
     {
-        using var game = new GameProcess(arguments, hasDisplay);
+        using var game = new GameProcess(arguments, hasDisplay, environment);
         var exitCode = game.End();
         var errors = game.Errors;
         Checks.That($"refused in one line: {errors}{game.Output}",
             exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n') && game.Output == "");
+    }
+
+    private static void Run(string program, string argument)
+    {
+        using var tool = Process.Start(program, [argument]);
+        tool.WaitForExit();
     }
 }

@@ -10,7 +10,7 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> errors;
     private string window = "";
 
-    public GameProcess(string[] arguments, bool hasDisplay = true)
+    public GameProcess(string[] arguments, bool hasDisplay = true, Dictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "corvane"), arguments)
         {
@@ -19,6 +19,8 @@ internal sealed class GameProcess : IDisposable
         };
         if (!hasDisplay)
             (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();

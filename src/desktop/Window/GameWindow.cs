@@ -27,7 +27,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(int width, int height, DrawingMethod method)
     {
         if (!OpenDisplay() || IsInvisibleFallback())
-            throw new StartException("There is no display to open a window on.");
+            throw new StartException(X11Libraries.Lack() ?? "There is no display to open a window on.");
 
         (width, height) = FitToScreen(width, height);
         surface = OpenSurface(method, flags => Create(width, height, flags));
