@@ -73,7 +73,8 @@ public static class Application
         if (opening.IsCompleted)
             return IsOpened(opening, notOpened);
 
-        opening.ContinueWith(answer => Runtime.Post(() => IsOpened(answer, notOpened)), TaskScheduler.Default);
+        opening.ContinueWith(
+            answer => Runtime.Post(() => IsOpened(answer, notOpened)), TaskContinuationOptions.ExecuteSynchronously);
         return true;
     }
 
