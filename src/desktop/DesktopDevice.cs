@@ -8,6 +8,8 @@ internal sealed unsafe class DesktopDevice(GameWindow window) : IDevicePlugin
 {
     private const int PhotoCancelled = 0;
 
+    private static readonly LinkOpener SystemOpener = new("xdg-open");
+
     /// <summary>The user's language by its English name, for the languages that the game tells apart.</summary>
     public static string LanguageName => LanguageTag.StartsWith("zh", StringComparison.Ordinal) ? "Chinese" : "English";
 
@@ -24,19 +26,26 @@ internal sealed unsafe class DesktopDevice(GameWindow window) : IDevicePlugin
         }
     }
 
-    public static bool OpenLink(string url)
+    /// <summary>
+    /// On Linux the desktop's opener is run and its exit awaited, since the display library counts an opener that has merely
+    /// started as success, and one finds no browser only after that. Elsewhere the display library answers at once.
+    /// </summary>
+    public static Task<bool> OpenLink(string url)
     {
         if (!Application.IsOpenableLink(url))
         {
             Journal.Warning($"The link \"{url}\" is refused: only http, https and mailto links and shipped pages are opened.");
-            return false;
+            return Task.FromResult(false);
         }
 
+        if (OperatingSystem.IsLinux())
+            return SystemOpener.Open(url);
+
         if (SDL_OpenURL(url))
-            return true;
+            return Task.FromResult(true);
 
         Journal.Warning($"The link {url} could not be opened. {SDL_GetError()}");
-        return false;
+        return Task.FromResult(false);
     }
 
     public bool SendEmail(string address, string subject, string body) =>

@@ -51,6 +51,62 @@ public sealed class AddressTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    [InlineData(null, 1)]
+    public void AnAnswerThatComesLateIsToldOnTheMainThread(bool? isOpened, int told)
+    {
+        var opening = new TaskCompletionSource<bool>();
+        host.LinkAnswer = _ => opening.Task;
+        List<int> threads = [];
+
+        Assert.True(Application.OpenLink("https://example.test/", () => threads.Add(Environment.CurrentManagedThreadId)));
+        host.Step();
+        Assert.Empty(threads);
+
+        host.Expect("The opener broke.");
+        var answering = new Thread(() =>
+        {
+            if (isOpened is { } answer)
+                opening.SetResult(answer);
+            else
+                opening.SetException(new InvalidOperationException("The opener broke."));
+        });
+        answering.Start();
+        answering.Join();
+        host.Step();
+
+        Assert.Equal(Enumerable.Repeat(Environment.CurrentManagedThreadId, told), threads);
+    }
+
+    // Every script first notes what it was given: a link with spaces, quotes and shell syntax must arrive whole. One that
+    // is still running once its patience is up may be waiting on the browser that it started.
+    [Theory]
+    [InlineData("exit 0", 10, true, null)]
+    [InlineData("exit 3", 10, false, "ended with code 3")]
+    [InlineData(null, 10, false, "did not start")]
+    [InlineData("exec >/dev/null 2>&1; sleep 3; exit 3", 0.5, true, null)]
+    public async Task TheSystemsOpenerAnswersByHowItEnds(string? commands, double patience, bool isOpened, string? logged)
+    {
+        const string link = "https://example.test/a b?q=\"x\";touch${IFS}hit&$(id)'";
+        using var folder = new TempFolder();
+        var seen = folder.Combine("seen");
+        var program = commands is null
+            ? folder.Combine("missing")
+            : folder.Script("opener", $"printf '%s\\n' \"$#\" \"$1\" > '{seen}'\n{commands}");
+
+        var answer = await new LinkOpener(program, TimeSpan.FromSeconds(patience)).Open(link).WaitAsync(TimeSpan.FromSeconds(patience + 2));
+
+        Assert.Equal(isOpened, answer);
+        Assert.Equal(commands is null ? null : $"1\n{link}\n", File.Exists(seen) ? File.ReadAllText(seen) : null);
+        var warnings = host.Log.Where(entry => entry.Message.Contains("could not be opened")).ToList();
+        if (logged is null)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains(logged, Assert.Single(warnings).Message);
+    }
+
+    [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("ftp://127.0.0.1/x")]
     public void ARequestGoesOnlyToTheWeb(string address)

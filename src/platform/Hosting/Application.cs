@@ -56,16 +56,26 @@ public static class Application
 
     /// <summary>
     /// Hands an http, https or mailto link, or a page shipped in the game's own folder, to the system; any other is refused
-    /// and logged. False when the link was refused or nothing on the system could open it, so the user must be given the
-    /// address.
+    /// and logged. When the link was refused or nothing on the system could open it, so that the user must be given the
+    /// address, <paramref name="notOpened"/> runs on the main thread: within this call, or in a later frame when the
+    /// system answers late. False when the link was refused or the system said at once that it could not open it.
     /// </summary>
-    public static bool OpenLink(string url)
+    public static bool OpenLink(string url, Action? notOpened = null)
     {
-        if (IsOpenableLink(url))
-            return options?.OpenLink?.Invoke(PlainMailLink(url) ?? url) ?? false;
+        if (!IsOpenableLink(url))
+        {
+            Journal.Warning($"The link \"{url}\" is refused: only http, https and mailto links and shipped pages are opened.");
+            notOpened?.Invoke();
+            return false;
+        }
 
-        Journal.Warning($"The link \"{url}\" is refused: only http, https and mailto links and shipped pages are opened.");
-        return false;
+        var opening = options?.OpenLink?.Invoke(PlainMailLink(url) ?? url) ?? Task.FromResult(false);
+        if (opening.IsCompleted)
+            return IsOpened(opening, notOpened);
+
+        opening.ContinueWith(
+            answer => Runtime.Post(() => IsOpened(answer, notOpened)), TaskContinuationOptions.ExecuteSynchronously);
+        return true;
     }
 
     /// <summary>Whether the text is an absolute http, https or mailto address, or the address of a page shipped with the game.</summary>
@@ -97,6 +107,17 @@ public static class Application
         var shipped = Path.GetFullPath(AppContext.BaseDirectory);
         var folder = Path.EndsInDirectorySeparator(shipped) ? shipped : shipped + Path.DirectorySeparatorChar;
         return Path.GetFullPath(path).StartsWith(folder, StringComparison.Ordinal) && new FileInfo(path) is { Exists: true, LinkTarget: null };
+    }
+
+    private static bool IsOpened(Task<bool> opening, Action? notOpened)
+    {
+        if (opening.IsFaulted)
+            Journal.Exception(opening.Exception.InnerException ?? opening.Exception);
+        if (opening.IsCompletedSuccessfully && opening.Result)
+            return true;
+
+        notOpened?.Invoke();
+        return false;
     }
 
     internal static void RaiseQuitting()

@@ -22,8 +22,11 @@ public sealed record HostOptions(string DataFolder)
     /// <summary>The user's language by its English name.</summary>
     public string Language { get; init; } = "English";
 
-    /// <summary>Shows a link in the user's browser or mail program, and tells whether one of them took it.</summary>
-    public Func<string, bool>? OpenLink { get; init; }
+    /// <summary>
+    /// Shows a link in the user's browser or mail program, and tells whether one of them took it. The answer may come
+    /// later and on any thread, as a system's opener may fail only after it has started.
+    /// </summary>
+    public Func<string, Task<bool>>? OpenLink { get; init; }
 
     /// <summary>
     /// Called from any thread when work is queued for the next frame, so that a host at rest runs one: see

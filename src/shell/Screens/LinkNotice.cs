@@ -7,12 +7,8 @@ internal static class LinkNotice
 
     public static string ForMail(string address) => $"No mail program could be opened. Write to {address}";
 
-    /// <summary>Opens the link, or else shows the address on the line.</summary>
-    public static void OpenOrShow(string url, Label line)
-    {
-        if (!Application.OpenLink(url))
-            Show(line, ForPage(url));
-    }
+    /// <summary>Opens the link, or else shows the address on the line, also when the system tells so only later.</summary>
+    public static void OpenOrShow(string url, Label line) => Application.OpenLink(url, () => Show(line, ForPage(url)));
 
     public static void Show(Label line, string text)
     {

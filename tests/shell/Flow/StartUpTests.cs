@@ -95,16 +95,23 @@ public class StartUpTests
         Assert.False(WelcomeUICtrl.isAcceptPrivate);
     }
 
+    // Without an opener, the system says at once that nothing opened the page. The desktop's opener says so only when it
+    // ends, after it has started and found no browser.
     [Theory]
-    [InlineData("Content/Terms", "terms")]
-    [InlineData("Content/privacy", "privacy")]
-    public void WithoutABrowserTheTermsPromptGivesTheAddress(string button, string page)
+    [InlineData("Content/Terms", "terms", null)]
+    [InlineData("Content/privacy", "privacy", null)]
+    [InlineData("Content/Terms", "terms", "exit 3")]
+    public void WithoutABrowserTheTermsPromptGivesTheAddress(string button, string page, string? opener)
     {
+        using var folder = new TempFolder();
         using var game = new HeadlessGame { LinksOpen = false };
+        if (opener is not null)
+            game.LinkAnswer = new LinkOpener(folder.Script("opener", opener)).Open;
         game.WaitForLevelMap();
         Assert.False(game.Sees("LinkNotice"));
 
         game.Click(button);
+        game.RunUntilReal(() => game.Sees("LinkNotice"), 10);
 
         var address = Assert.Single(game.OpenedLinks);
         Assert.Contains(page, address);

@@ -52,6 +52,9 @@ public partial class HeadlessHost : IDisposable, ISoundOutput
     /// <summary>Whether the system has a browser and a mail program to open links with.</summary>
     public bool LinksOpen { get; set; } = true;
 
+    /// <summary>When set, what the system answers for each link in place of <see cref="LinksOpen"/>: it may answer late.</summary>
+    public Func<string, Task<bool>>? LinkAnswer { get; set; }
+
     /// <summary>Everything that was played, in order. An effect is over at once; a loop plays until it is stopped.</summary>
     public List<Voice> Sounds { get; } = [];
 
@@ -71,10 +74,10 @@ public partial class HeadlessHost : IDisposable, ISoundOutput
     /// <summary>Ends the application as a killed process ends: nothing gets the chance to save.</summary>
     public void Kill() => End(Runtime.Abandon);
 
-    private bool Open(string link)
+    private Task<bool> Open(string link)
     {
         OpenedLinks.Add(link);
-        return LinksOpen;
+        return LinkAnswer?.Invoke(link) ?? Task.FromResult(LinksOpen);
     }
 
     /// <summary>Quits, if it still runs, and starts again on the same data folder.</summary>

@@ -7,6 +7,16 @@ public sealed class TempFolder : IDisposable
 
     public string Combine(params string[] names) => System.IO.Path.Combine([Path, .. names]);
 
+    /// <summary>Writes a shell script that runs as a program of its own, and answers its path.</summary>
+    public string Script(string name, string commands)
+    {
+        var path = Combine(name);
+        File.WriteAllText(path, $"#!/bin/sh\n{commands}\n");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return path;
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(Path))
