@@ -70,6 +70,7 @@ internal static class CommandLine
         line.GetValue(Mobile),
         line.GetValue(Editor),
         line.GetValue(Services) is { } path ? ServicesFile.Read(path) : null,
+        line.GetValue(LogLevel),
         start => Configure(start, line));
 
     private static void Configure(StartMain start, ParseResult line)
