@@ -111,7 +111,7 @@ internal static class CommandLine
     {
         option.CustomParser = result =>
         {
-            if (int.TryParse(result.Tokens.Single().Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            if (int.TryParse(result.Tokens.Single().Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
                 return seed;
 
             result.AddError($"{option.Name} must be a whole number from {int.MinValue} to {int.MaxValue}.");

@@ -26,8 +26,12 @@ internal sealed partial record ServicesFile(
     {
         try
         {
+            var content = StoredFile.Read(path, MaxBytes);
+            if (content.Length == 0)
+                throw new StartException($"The services file \"{path}\" is empty.");
+
             // Its links are checked where they are opened, as every link is.
-            return JsonSerializer.Deserialize<ServicesFile>(StoredFile.Read(path, MaxBytes), Format);
+            return JsonSerializer.Deserialize<ServicesFile>(content, Format);
         }
         catch (InvalidDataException error)
         {
@@ -68,7 +72,7 @@ internal sealed partial record ServicesFile(
     private static string Fault(JsonException error)
     {
         if (error.InnerException is JsonException)
-            return $"it is not JSON from line {error.LineNumber + 1}, byte {error.BytePositionInLine + 1}";
+            return $"it is not valid JSON at line {error.LineNumber + 1}, byte {error.BytePositionInLine + 1}";
 
         var type = Format.GetTypeInfo(typeof(ServicesFile));
         var where = "";

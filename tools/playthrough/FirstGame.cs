@@ -63,7 +63,9 @@ internal static class FirstGame
         Checks.Until("the computer has played", () => stored.IsUsersStage(GameStage.Draw));
     }
 
-    // The machine's graphics and sound libraries may have things of their own to say.
+    // The machine's graphics and sound libraries may have things of their own to say. At the usual log level the game's
+    // own lines below an exception stay off the terminal.
     public static void ExpectSilence(string errors) =>
-        Checks.That($"no error is logged {errors}", !errors.Contains("Error:") && !errors.Contains("Exception"));
+        Checks.That($"no error is logged {errors}", !errors.Contains("Error:") && !errors.Contains("Exception")
+            && !errors.Contains("Info:") && !errors.Contains("Warning:"));
 }
