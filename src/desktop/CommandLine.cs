@@ -11,8 +11,9 @@ internal static class CommandLine
     private static readonly RootCommand Command = new("Corvane: Rummy 500 and blackjack.");
     private static readonly StartMain Defaults = new();
 
-    private static readonly Option<string> DataDir = Add("--data-dir", "The folder for all that is saved.", DataFolder.Default);
-    private static readonly Option<int?> Seed = Add<int?>("--seed", "Makes every shuffle repeatable.");
+    private static readonly Option<string> DataDir =
+        NotEmpty(Add("--data-dir", "The folder for all that is saved.", DataFolder.Default), "a folder");
+    private static readonly Option<int?> Seed = Whole(Add<int?>("--seed", "Makes every shuffle repeatable."));
     private const int SmallestSide = 200, LargestSide = 16384;
 
     private static readonly Option<int> Width = Side(Add("--width", "The window's first width.", (int)Display.StageSize.X));
@@ -31,7 +32,8 @@ internal static class CommandLine
     private static readonly Option<MyLogLevel> LogLevel =
         Named(Add("--log-level", "The least that is logged.", Defaults.logLevel));
     private static readonly Option<ServerIP> Server = Named(Add("--server", "Which server's host to use.", Defaults.serverIp));
-    private static readonly Option<string> Services = Add<string>("--services", "A JSON file of hosts, keys and links.");
+    private static readonly Option<string> Services =
+        NotEmpty(Add<string>("--services", "A JSON file of hosts, keys and links."), "a JSON file");
     private static readonly Option<bool> HeartBeat = Add<bool>("--heart-beat", "Keeps a server connection alive.");
     private static readonly Option<bool> Bundles = Add<bool>("--bundles", "Loads assets only from bundle files; none are shipped.");
     private static readonly Option<bool> Mobile = Add<bool>("--mobile", "Behaves as on a phone: 30 frames a second, a log file.");
@@ -68,6 +70,7 @@ internal static class CommandLine
         line.GetValue(Mobile),
         line.GetValue(Editor),
         line.GetValue(Services) is { } path ? ServicesFile.Read(path) : null,
+        line.GetValue(LogLevel),
         start => Configure(start, line));
 
     private static void Configure(StartMain start, ParseResult line)
@@ -99,6 +102,35 @@ internal static class CommandLine
 
             result.AddError($"{option.Name} must be from {SmallestSide} to {LargestSide} pixels.");
             return 0;
+        };
+        return option;
+    }
+
+    // Any number that the generator takes is a seed; the usual conversion's refusal names the type that it wanted.
+    private static Option<int?> Whole(Option<int?> option)
+    {
+        option.CustomParser = result =>
+        {
+            if (int.TryParse(result.Tokens.Single().Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                return seed;
+
+            result.AddError($"{option.Name} must be a whole number from {int.MinValue} to {int.MaxValue}.");
+            return null;
+        };
+        return option;
+    }
+
+    // An empty path would otherwise reach the file system, whose refusal speaks of a parameter.
+    private static Option<string> NotEmpty(Option<string> option, string what)
+    {
+        option.CustomParser = result =>
+        {
+            var path = result.Tokens.Single().Value;
+            if (path.Length > 0)
+                return path;
+
+            result.AddError($"{option.Name} must name {what}.");
+            return "";
         };
         return option;
     }

@@ -33,7 +33,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (SafeFile.IsRefusal(error) || error is ArgumentException)
         {
-            throw new StartException($"The data folder \"{path}\" cannot be written. {error.Message}");
+            throw new StartException($"The data folder \"{path}\" cannot be written ({WhyNotWritten(path, error)}).");
         }
 
         probe.Dispose();
@@ -50,6 +50,16 @@ internal sealed class DataFolder : IDisposable
             throw new StartException($"Corvane is already running on the data folder \"{Path}\".");
         }
     }
+
+    // The system's message names the file that tried the folder, a random name that means nothing to the player.
+    private static string WhyNotWritten(string path, Exception error) => error switch
+    {
+        UnauthorizedAccessException => "permission denied",
+        ArgumentException => "not a name that a folder can have",
+        _ when File.Exists(path) => "it is a file",
+        DirectoryNotFoundException => "a part of its path is a file",
+        _ => error.Message.Split(" : '")[0].TrimEnd('.'),
+    };
 
     /// <summary>In XDG_DATA_HOME, AppData\Local or Application Support.</summary>
     public static string Default => System.IO.Path.Combine(

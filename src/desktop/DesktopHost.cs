@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
+using CFramework;
 using Corvane.App;
 using RummyGame.Common;
 
@@ -22,7 +23,7 @@ internal static class DesktopHost
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
 
-        StartPlatform(new HostOptions(folder.Path)
+        StartPlatform(options.LogLevel, new HostOptions(folder.Path)
         {
             Seed = options.Seed,
             IsMobile = options.IsMobile,
@@ -50,11 +51,13 @@ internal static class DesktopHost
         }
     }
 
-    private static void StartPlatform(HostOptions options)
+    // The level is the command line's rather than the one that the start keeps, which is set only in the first frame: the
+    // settings are read, and may be found damaged, before it.
+    private static void StartPlatform(MyLogLevel least, HostOptions options)
     {
         try
         {
-            Runtime.Start(options, Print);
+            Runtime.Start(options, entry => Print(entry, least));
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -137,6 +140,9 @@ internal static class DesktopHost
         Runtime.Post(Application.Quit);
     });
 
-    private static void Print(JournalEntry entry) =>
-        Console.Error.WriteLine($"{entry.Severity}: {entry.Exception?.ToString() ?? entry.Message}");
+    private static void Print(JournalEntry entry, MyLogLevel least)
+    {
+        if (LogManger.LevelOf(entry.Severity) >= least)
+            Console.Error.WriteLine($"{entry.Severity}: {entry.Exception?.ToString() ?? entry.Message}");
+    }
 }

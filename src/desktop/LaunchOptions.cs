@@ -1,3 +1,4 @@
+using CFramework;
 using RummyGame.Common;
 
 namespace Corvane.Desktop;
@@ -19,4 +20,5 @@ internal sealed record LaunchOptions(
     bool IsMobile,
     bool IsEditor,
     ServicesFile? Services,
+    MyLogLevel LogLevel,
     Action<StartMain> ConfigureStart);

@@ -151,12 +151,17 @@ public sealed class DamageTests : IDisposable
             AccountDataManager.SetString(key, text);
         AccountDataManager.SaveData(immediately: true);
         game.Kill();
-        game.Expect("Unreadable");
 
         game.Start();
         game.ReachLevelMap();
 
         Assert.Equal((coins, 100), (PlayerGD.r.CoinCount, StorageManager.SavedGame?.BetCount));
+        Assert.Equal(text != "", game.Log.Any(entry => entry is
+        {
+            Severity: Severity.Warning,
+            Message: "The record datakey_1 of the account's data is damaged as a whole; it starts anew."
+                or "The record datakey_1 of the account's data is damaged at Name; it starts anew.",
+        }));
     }
 
     [Fact]

@@ -104,7 +104,6 @@ public sealed class RawDamageTests : IDisposable
     public void ARawDamageInTheAccountStoreTakesItsPreviousVersion(string damage)
     {
         var whole = File.ReadAllBytes(StorePath);
-        game.Expect("Unreadable");
         foreach (var place in Enumerable.Range(0, 8).Select(part => whole.Length * part / 8))
         {
             File.WriteAllBytes(StorePath, Damage(whole, place, damage));

@@ -25,7 +25,6 @@ public sealed class AccountTests : IDisposable
     [InlineData("", "Guest")]
     public void StartUpOpensTheSavedAccountOrElseTheGuests(string saved, string account)
     {
-        host.Expect("Unreadable");
         Settings.SetString("datakey_51", saved);
 
         host.Restart();
@@ -37,7 +36,6 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void RegisteringSendsTheDeviceAndKeepsTheGameIdOnceThereIsOne()
     {
-        host.Expect("Unreadable");
         (PlayerData.w.GameId, PlayerData.w.Name) = ("", "");
         foreach (var reply in new[] { ServerReply.Error(500), "garbled", """{"SC":0}""", """{"SC":1}""", Registered })
         {
@@ -151,7 +149,6 @@ public sealed class AccountTests : IDisposable
     public void AGuestHearsOfARefusedConnectionAndOfARefusedLogin(string reply)
     {
         host.Expect("SocketException");
-        host.Expect("Unreadable");
         new GameServer(host).Dispose();
         Assert.Equal((false, ""), host.Await<bool, string>(Login.DoGustLogin));
 

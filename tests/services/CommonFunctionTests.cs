@@ -85,7 +85,6 @@ public sealed class CommonFunctionTests
     public void OnlyASuccessEnvelopeIsOk(string reply, bool ok)
     {
         using var host = new ServicesHost();
-        host.Expect("Unreadable");
 
         Assert.Equal(ok, PCF.CheckNetMsgIsOk(reply));
     }

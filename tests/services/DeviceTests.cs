@@ -6,7 +6,6 @@ public sealed class DeviceTests
     public void PluginAnswersReachTheLatestHandlerOfTheirTagAndGarbageIsDropped()
     {
         using var host = new ServicesHost();
-        host.Expect("Unreadable");
         List<(int, string)> answers = [];
         SDKManager.I.AddEvent("t", (_, _) => Assert.Fail("This handler has been replaced."));
         SDKManager.I.AddEvent("t", (code, data) => answers.Add((code, data)));
@@ -60,7 +59,6 @@ public sealed class DeviceTests
     public void AnInstallationEarnsOnceAndAgainOnlyAfterAWeekAway()
     {
         using var host = new ServicesHost();
-        host.Expect("Unreadable");
         Settings.SetString("appInstallInfoData", "[{");
         ServiceSettings.Current = new() { TrackedApps = [new("old", "link 1"), new("new", "link 2")] };
         host.Device.Installed.Add("old");

@@ -119,7 +119,6 @@ public sealed class HttpTests
     public void TheVersionCheckAlwaysAnswers(string? reply, string answer)
     {
         using var host = new ServicesHost(GameChannel.Amazon);
-        host.Expect("Unreadable");
         host.Web.On("/Info/ApkLastVersion", reply ?? ServerReply.Error(503));
 
         var heard = host.Await<string>(done => PCF.CheckVesion((version, newer, forced) => done($"{version} {newer} {forced}")));

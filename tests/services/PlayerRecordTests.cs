@@ -1,3 +1,4 @@
+using System.Text;
 using Bingo;
 
 namespace Corvane.Services.Tests;
@@ -73,14 +74,36 @@ public sealed class PlayerRecordTests
     public void DamagedTextsCountAsAbsent()
     {
         using var host = new ServicesHost();
-        host.Expect("Unreadable");
         foreach (var key in new[] { "datakey_1", "datakey_207", "stars" })
             AccountDataManager.SetString(key, "{\"Age\":[", true);
 
         Assert.Equal("guest", PlayerData.r.Name);
         Assert.Empty(PDM.GetCollectRecord());
         Assert.Equal(9, PDM.GetLevelData("stars", 1, 9, false));
-        Assert.True(host.Logged("Unreadable PlayerData"));
+        Assert.Contains(host.Log, entry => entry is
+        {
+            Severity: Severity.Warning, Message: "The record datakey_1 of the account's data is damaged at Age; it starts anew.",
+        });
+    }
+
+    [Fact]
+    public void ARecordDamagedOnDiskIsTakenFromThePreviousVersionAndSaysSoInWords()
+    {
+        using var host = new ServicesHost();
+        PlayerGD.w.PassedLevels.Add(4);
+        host.Restart();
+        host.Quit();
+        var store = Directory.GetFiles(host.DataFolder, "gameData.gb", SearchOption.AllDirectories).Single();
+        var bytes = Encoding.Latin1.GetString(File.ReadAllBytes(store));
+        File.WriteAllBytes(store, Encoding.Latin1.GetBytes(bytes.Replace("\"PassedLevels\":[4]", "\"PassedLevels\":{4]")));
+
+        host.Start();
+
+        Assert.Equal([4], PlayerGD.r.PassedLevels);
+        var told = Assert.Single(host.Log, entry => entry.Message.Contains("account's data"));
+        Assert.Equal(
+            (Severity.Warning, "The record datakey_3 of the account's data is damaged at PassedLevels; it is taken from the previous version."),
+            (told.Severity, told.Message));
     }
 
     [Fact]

@@ -69,7 +69,6 @@ public sealed class PurchaseTests
     public void ARequestStoreAnswersTheOneWaitingRequestEvenAfterANewStart(string result, bool bought, string answer)
     {
         using var host = Start(GameChannel.Amazon);
-        host.Expect("Unreadable");
         Buy("5", "5", "6");
         LumoInAppPurchManager.I.Init();
 

@@ -86,10 +86,15 @@ public sealed class RecordJsonTests
     public void AnUnreadableRecordCountsAsAbsent()
     {
         using var host = new ServicesHost();
-        host.Expect("Unreadable");
         foreach (var text in new[] { "{\"Age\":[", "{\"Age\":null}", "[]", "{\"RegTime\":\"yesterday\"}", "{} {}" })
             Assert.Null(RecordJson.Read<PlayerData>(text));
         Assert.Null(RecordJson.Read<PlayerData>(""));
+
+        // A damage that is handled is told in words, without the types that the reader wanted.
+        Assert.Equal(
+            ["at Age", "at Age", "as a whole", "at RegTime", "as a whole"],
+            host.Log.Where(entry => entry is { Severity: Severity.Warning, Message: ['A', ' ', 's', ..] })
+                .Select(entry => entry.Message.Replace("A stored player record is damaged ", "").Replace("; it counts as missing.", "")));
     }
 
     private static object? ReadOurs(string text, Type type) =>

@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Corvane.Playthrough;
 
 /// <summary>A start that cannot work ends with one clear line and a failing exit code.</summary>
-internal static class BadStarts
+internal static partial class BadStarts
 {
     public static void Check()
     {
@@ -13,7 +14,7 @@ internal static class BadStarts
 
         Refused("--nonsense", ["--nonsense"]);
         Refused("cannot be written", ["--data-dir", data.Combine("file", "below")]);
-        Refused("services file", [.. usual, "--services", data.Combine("file")]);
+        Refused($"services file \"{data.Combine("file")}\" is empty", [.. usual, "--services", data.Combine("file")]);
         Refused("no display", usual, hasDisplay: false);
         Refused("is not a plain file", [.. usual, "--services", "/dev/zero"]);
         // Out of range, not numbers at all, and numbers or lists that an enumeration's usual reading takes for a value.
@@ -22,9 +23,29 @@ internal static class BadStarts
             ("--width", "-5"), ("--width", "0"), ("--width", "100000"), ("--width", "abc"), ("--width", "999999999999"),
             ("--height", "10"), ("--height", "1e3"), ("--height", ""),
             ("--channel", "99"), ("--channel", "Google,Amazon"), ("--log-level", "99"), ("--server", "3"),
+            ("--seed", "x"), ("--seed", "99999999999999999999"), ("--seed", "1.5"),
         ];
         foreach (var (option, value) in badValues)
             Refused($"{option} must be", [.. usual, option, value]);
+        Refused("--data-dir must name a folder", ["--data-dir", ""]);
+        Refused("--services must name a JSON file", [.. usual, "--services", ""]);
+        Refused("missing.json\" does not exist", [.. usual, "--services", data.Combine("missing.json")]);
+
+        // A services file of the right form but a wrong key or value is refused with the key or value that is wrong.
+        (string Text, string Reason)[] badServices =
+        [
+            ("""{"hosts":5}""", "\"hosts\" must be an object"),
+            ("""{"hosts":{"Nowhere":"h"}}""", "\"hosts\" has no server \"Nowhere\""),
+            ("""{"nonsense":1}""", "the file has no key \"nonsense\""),
+            ("""{"keys":{"billingPublicKey":7}}""", "\"keys.billingPublicKey\" must be a text"),
+            ("[]", "the file must be an object"),
+            ("""{"hosts":""", "it is not valid JSON"),
+        ];
+        foreach (var (text, reason) in badServices)
+        {
+            File.WriteAllText(data.Combine("services.json"), text);
+            Refused(reason, [.. usual, "--services", data.Combine("services.json")]);
+        }
 
         // Where the lock file goes: a link must not make the file that it names, and a pipe must not hold the start.
         var outside = data.Combine("outside");
@@ -58,6 +79,9 @@ internal static class BadStarts
         Refused("already running", usual);
     }
 
+    [GeneratedRegex(@"\b(System|CFramework|Corvane)\.[A-Z]")]
+    private static partial Regex TypeName();
+
     private static void PrintsWithoutDisplay(string option, string text)
     {
         using var game = new GameProcess([option], hasDisplay: false);
@@ -73,6 +97,7 @@ internal static class BadStarts
         var errors = game.Errors;
         Checks.That($"refused in one line: {errors}{game.Output}",
             exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n') && game.Output == "");
+        Checks.That($"in the player's words: {errors}", !TypeName().IsMatch(errors) && !errors.Contains("(Parameter"));
     }
 
     private static void Run(string program, string argument)

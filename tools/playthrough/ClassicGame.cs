@@ -26,6 +26,7 @@ internal static class ClassicGame
     private static readonly (int, int) DailySpin = (667, 635);
     private static readonly (int, int) CloseDailyBonus = (1147, 161);
     private static readonly (int, int) BackToCoinGames = (517, 535);
+    private static readonly (int, int) MoreToCome = (1153, 483);
     private static readonly (int, int) ThemesButton = (82, 656);
     private static readonly (int, int) FallTheme = (780, 355);
     private const int Fall = 2;
@@ -114,6 +115,9 @@ internal static class ClassicGame
             third.Click(CloseDailyBonus);
             third.Click(BackToCoinGames);
         });
+
+        // The card of games to come only writes an information line, which the usual log level keeps off the terminal.
+        third.Click(MoreToCome);
 
         // A click that came before the store could open would reach the card below, so each waits for the one before.
         var coins = stored.Coins;

@@ -65,12 +65,15 @@ internal static class FirstGame
     }
 
     /// <summary>
-    /// Checks an ended game for errors in its log and for any line that is not its log's, such as a graphics or sound
-    /// library's complaint, which the player would see on the terminal at every start.
+    /// Checks an ended game for errors in its log, for the game's own lines below an exception, which stay off the terminal at
+    /// the usual log level, and for any line that is not its log's, such as a graphics or sound library's complaint, which
+    /// the player would see on the terminal at every start.
     /// </summary>
     public static void ExpectSilence(GameProcess game)
     {
-        Checks.That($"no error is logged {game.Errors}", !game.Errors.Contains("Error:") && !game.Errors.Contains("Exception"));
+        var errors = game.Errors;
+        Checks.That($"no error is logged {errors}", !errors.Contains("Error:") && !errors.Contains("Exception")
+            && !errors.Contains("Info:") && !errors.Contains("Warning:"));
         Checks.That($"nothing but the game's log is printed: {string.Join('\n', game.ForeignLines)}", game.ForeignLines.Count == 0);
     }
 }

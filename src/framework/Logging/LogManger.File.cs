@@ -32,7 +32,8 @@ public partial class LogManger
         SchudleManger.I.LoopSchudle(WritePeriodically, _logToFileSpeed);
     }
 
-    private static MyLogLevel LevelOf(Severity severity) => severity switch
+    /// <summary>The level of a line of the platform's log, as the configured level is compared with.</summary>
+    public static MyLogLevel LevelOf(Severity severity) => severity switch
     {
         Severity.Warning => MyLogLevel.Warning,
         Severity.Exception => MyLogLevel.Exception,

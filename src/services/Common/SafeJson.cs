@@ -1,11 +1,26 @@
+using Newtonsoft.Json;
+
 namespace CFramework;
 
 /// <summary>Reads text that comes from a server, a plug-in or the disk, and so may be anything.</summary>
 public static class SafeJson
 {
-    /// <summary>The decoded value; null for an empty text, and for one that does not decode, which is logged.</summary>
+    /// <summary>The decoded value; null for an empty text, and for one that does not decode, which is logged as a warning.</summary>
     public static T? Decode<T>(string? json) where T : class
     {
+        var value = DecodeUnlogged<T>(json, out var damage);
+        if (damage is not null)
+            Journal.Warning($"Data that the game was given is damaged {damage}; it counts as missing.");
+        return value;
+    }
+
+    /// <summary>
+    /// As <see cref="Decode{T}"/>, but where the text does not decode, says where it is damaged instead of logging it, for
+    /// a caller that says in the log what it does then.
+    /// </summary>
+    public static T? DecodeUnlogged<T>(string? json, out string? damage) where T : class
+    {
+        damage = null;
         if (string.IsNullOrEmpty(json))
             return null;
 
@@ -15,8 +30,14 @@ public static class SafeJson
         }
         catch (Exception error)
         {
-            // Not only JsonException: the library lets the errors of its conversions through, such as a date out of range.
-            Util.LogException($"Unreadable {typeof(T).Name}: {error.Message}");
+            // Not only the reader's own exceptions: the library lets the errors of its conversions through, such as a date
+            // out of range.
+            damage = JsonDamage.At(error switch
+            {
+                JsonReaderException reader => reader.Path,
+                JsonSerializationException conversion => conversion.Path,
+                _ => null,
+            });
             return null;
         }
     }

@@ -33,20 +33,25 @@ internal static class PendingWrites
     {
         Flush(key);
         var json = AccountDataManager.GetString(key, "");
-        var value = Decode<T>(json);
+        var value = Decode<T>(json, out var damage);
         if (value is not null || string.IsNullOrEmpty(json))
             return value;
+        damage ??= JsonDamage.At("");
 
         // Damaged: the previous version of the store has it as it was, where that version differs in nothing else.
-        if (AccountDataManager.PreviousString(key) is not { Length: > 0 } older || Decode<T>(older) is not { } previous)
-            return null;
-        Journal.Warning($"The record {key} is taken from the previous version of the account's data.");
-        AccountDataManager.SetString(key, older);
-        return previous;
+        if (AccountDataManager.PreviousString(key) is { Length: > 0 } older && Decode<T>(older, out _) is { } previous)
+        {
+            Journal.Warning($"The record {key} of the account's data is damaged {damage}; it is taken from the previous version.");
+            AccountDataManager.SetString(key, older);
+            return previous;
+        }
+
+        Journal.Warning($"The record {key} of the account's data is damaged {damage}; it starts anew.");
+        return null;
     }
 
-    private static T? Decode<T>(string? json) where T : class =>
-        RecordJson.Handles(typeof(T)) ? RecordJson.Read<T>(json) : SafeJson.Decode<T>(json);
+    private static T? Decode<T>(string? json, out string? damage) where T : class =>
+        RecordJson.Handles(typeof(T)) ? RecordJson.ReadUnlogged<T>(json, out damage) : SafeJson.DecodeUnlogged<T>(json, out damage);
 
     public static void FlushAll()
     {

@@ -21,11 +21,24 @@ public static class RecordJson
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Context);
 
     /// <summary>
-    /// The stored record; null for an empty text, and for one that does not read, which is logged. A lone surrogate reads
-    /// as a replacement mark.
+    /// The stored record; null for an empty text, and for one that does not read, which is logged as a warning. A lone
+    /// surrogate reads as a replacement mark.
     /// </summary>
     public static T? Read<T>(string? json) where T : class
     {
+        var record = ReadUnlogged<T>(json, out var damage);
+        if (damage is not null)
+            Journal.Warning($"A stored player record is damaged {damage}; it counts as missing.");
+        return record;
+    }
+
+    /// <summary>
+    /// As <see cref="Read{T}"/>, but where the text does not read, says where it is damaged instead of logging it, for a
+    /// caller that says in the log what it does then.
+    /// </summary>
+    public static T? ReadUnlogged<T>(string? json, out string? damage) where T : class
+    {
+        damage = null;
         if (string.IsNullOrEmpty(json))
             return null;
 
@@ -35,7 +48,7 @@ public static class RecordJson
         }
         catch (Exception error)
         {
-            Util.LogException($"Unreadable {typeof(T).Name}: {error.Message}");
+            damage = JsonDamage.At(error is JsonException { Path: var path } ? path : null);
             return null;
         }
     }

@@ -62,7 +62,6 @@ public class PuzzleTests : BingoTest
     [InlineData(0, 1, "<html>")]
     public void AFailedSyncChangesNothing(long serverVersion, long localVersion, string? reply)
     {
-        Host.Expect("Unreadable");
         server.On(serverVersion > localVersion ? DownloadPath : UploadPath, reply ?? ServerReply.Error(500));
         Versions = (serverVersion, localVersion);
 

@@ -41,7 +41,6 @@ public class BingoRewardCtrlTests : BingoTest
     [Fact]
     public void AnUnreadablePlanStartsOver()
     {
-        Host.Expect("Unreadable");
         AccountDataManager.SetString(BingoRewardCtrl.SAVEKEY, "{broken");
 
         Assert.Equal([0], new BingoRewardCtrl().GetCardBingoCount(1, 1));
