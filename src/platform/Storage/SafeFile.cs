@@ -110,11 +110,11 @@ public static class SafeFile
 
         var handle = Unix.open(folder, 0);
         if (handle < 0)
-            throw new IOException($"The folder {folder} could not be opened to sync it (error {Marshal.GetLastPInvokeError()}).");
+            throw new IOException($"The folder {folder} could not be opened to sync it ({Marshal.GetLastPInvokeErrorMessage()}).");
         try
         {
             if (Unix.fsync(handle) != 0)
-                throw new IOException($"The folder {folder} could not be synced (error {Marshal.GetLastPInvokeError()}).");
+                throw new IOException($"The folder {folder} could not be synced ({Marshal.GetLastPInvokeErrorMessage()}).");
         }
         finally
         {

@@ -68,6 +68,6 @@ public static class StoredFile
         var error = Marshal.GetLastPInvokeError();
         if (error == NoEntry)
             throw new FileNotFoundException($"{path} does not exist.", path);
-        throw new IOException($"{path} could not be opened (error {error}).");
+        throw new IOException($"{path} could not be opened ({Marshal.GetPInvokeErrorMessage(error)}).");
     }
 }
