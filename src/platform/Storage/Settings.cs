@@ -73,6 +73,13 @@ public static class Settings
         file = null;
     }
 
+    /// <summary>Ends as a killed process would: the write under way ends, and nothing else is written.</summary>
+    internal static void Abandon()
+    {
+        file?.Abandon();
+        file = null;
+    }
+
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
 
     private static void Set(string key, object value)

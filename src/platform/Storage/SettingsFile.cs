@@ -69,6 +69,9 @@ internal sealed class SettingsFile
         file.KeepPrevious();
     }
 
+    /// <summary>Leaves the file as a killed process would: the write under way ends, and nothing else is written.</summary>
+    public void Abandon() => writing.Wait();
+
     private void BeginWrite(Dictionary<string, object> values)
     {
         (isQueued, lastAttempt) = (false, Clock.RealTime);
