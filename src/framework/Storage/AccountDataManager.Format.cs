@@ -4,6 +4,12 @@ namespace CFramework;
 public static partial class AccountDataManager
 {
     /// <summary>
+    /// No system clock gives a time before this. A tail of zeros, which a crash can leave where the blocks of a file that
+    /// grew were never written, clears at least the top byte of the last time added, and so puts it centuries earlier.
+    /// </summary>
+    private static readonly long EarliestTime = new DateTime(1601, 1, 1).Ticks;
+
+    /// <summary>
     /// The items of the file, or else of its whole previous version. Unless they are the file's own, read whole, the file is
     /// written again at once with what is used.
     /// </summary>
@@ -59,12 +65,19 @@ public static partial class AccountDataManager
         while (items.Count < count)
         {
             var key = buffer.ReadString();
+            if (key.Length == 0 || key.Contains('\0'))
+                throw new InvalidDataException($"Item {items.Count + 1} has {(key.Length == 0 ? "an empty key" : "a key with a zero byte")}.");
             var type = (SerializeDataType)buffer.ReadByte();
             var data = SerializeDataTools.ReadDataByType(type, buffer);
-            if (!items.TryAdd(key, new DataItem(key, type, data, buffer.ReadLong())))
+            var time = buffer.ReadLong();
+            if (time < EarliestTime || time > DateTime.MaxValue.Ticks)
+                throw new InvalidDataException($"The item \"{key}\" was added at no time a clock gives.");
+            if (!items.TryAdd(key, new DataItem(key, type, data, time)))
                 throw new InvalidDataException($"The key \"{key}\" occurs twice.");
         }
 
+        if (buffer.readPos != content.Length)
+            throw new InvalidDataException($"{content.Length - buffer.readPos} bytes follow the last item.");
         return items;
     }
 
