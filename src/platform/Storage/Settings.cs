@@ -33,10 +33,12 @@ public static class Settings
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
+    /// <summary>Empties the settings, and deletes their file with its previous version and the copies kept beside it.</summary>
     public static void DeleteAll()
     {
         values.Clear();
         changed = true;
+        file?.Delete();
     }
 
     /// <summary>

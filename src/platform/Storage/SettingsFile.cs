@@ -72,6 +72,13 @@ internal sealed class SettingsFile
     /// <summary>Leaves the file as a killed process would: the write under way ends, and nothing else is written.</summary>
     public void Abandon() => writing.Wait();
 
+    /// <summary>Deletes the file with its previous version and all kept beside it. What is queued is written anew.</summary>
+    public void Delete()
+    {
+        writing.Wait();
+        file.Delete();
+    }
+
     private void BeginWrite(Dictionary<string, object> values)
     {
         (isQueued, lastAttempt) = (false, Clock.RealTime);
