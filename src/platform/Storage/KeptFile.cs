@@ -38,9 +38,7 @@ public sealed class KeptFile<TEntry>(
         if (Directory.Exists(path))
             return Instead(KeptFileState.New, $"{path} is a folder, so nothing can be saved there while it stands.");
         if (!File.Exists(path))
-        {
             return File.Exists(previousPath) ? Instead(KeptFileState.New, $"{path} is missing.") : [];
-        }
 
         byte[] content;
         try
@@ -49,8 +47,10 @@ public sealed class KeptFile<TEntry>(
         }
         catch (InvalidDataException error)
         {
-            // What cannot be read cannot be copied either, and no rename makes the moment without a file worse than this.
-            return Instead(KeptFileState.New, $"{path} cannot be read as a file ({error.Message}) and is set aside as {SafeFile.SetAside(path)}.");
+            // What cannot be read cannot be copied either. It is renamed: a kill before the replacement is written leaves no
+            // file, and the previous version stands in for that as well.
+            var aside = SafeFile.SetAside(path);
+            return Instead(KeptFileState.New, $"{path} cannot be read as a file ({error.Message}) and is set aside as {aside}.");
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -66,28 +66,31 @@ public sealed class KeptFile<TEntry>(
             return reading.Entries;
         }
 
+        // Where the file reads as a whole and the previous version does not, each damaged value is told of as its owner
+        // finds it, and the file is copied aside with the first.
         DamagedValues = reading.DamagedValues ?? [];
-        var isPreviousWhole = ReadPrevious() is not null;
-        if (reading.Damage is null && !isPreviousWhole)
+        var previous = ReadPrevious();
+        if (reading.Damage is null && previous is null)
         {
-            // Each damaged value is told of as its owner finds it, and the file copied aside with the first.
             State = KeptFileState.Damaged;
             return reading.Entries;
         }
 
-        var names = string.Join(", ", DamagedValues.Select(name => $"\"{name}\""));
-        var what = reading.Damage is null ? $"The stored values {names} in {path} could not be read" : $"{path} is damaged ({reading.Damage})";
-        return Instead(KeptFileState.Damaged, $"{what}; it is kept as {CopyAside()}.", reading.Entries);
+        var what = reading.Damage is null
+            ? $"The stored values {string.Join(", ", DamagedValues.Select(name => $"\"{name}\""))} in {path} could not be read"
+            : $"{path} is damaged ({reading.Damage})";
+        return Instead(KeptFileState.Damaged, $"{what}; it is kept as {CopyAside()}.", reading.Entries, previous);
     }
 
     /// <summary>
     /// The entries of the whole previous version, or else those given, with one line that says which are used. The previous
-    /// version stays as it is: it becomes the file at the next write, without taking that one's place as the previous.
+    /// version stays as it is: it becomes the file at the next write, and does not become its own previous version.
     /// </summary>
-    private Dictionary<string, TEntry> Instead(KeptFileState otherwise, string what, Dictionary<string, TEntry>? entries = null)
+    private Dictionary<string, TEntry> Instead(
+        KeptFileState otherwise, string what, Dictionary<string, TEntry>? entries = null, Dictionary<string, TEntry>? previous = null)
     {
         entries ??= [];
-        var previous = ReadPrevious();
+        previous ??= ReadPrevious();
         var then = previous is not null ? $"The previous version, {previousPath}, is used instead."
             : entries.Count > 0 ? "What could be read of it is used."
             : File.Exists(previousPath) ? $"Its previous version, {previousPath}, is damaged too, so it starts empty."
@@ -182,7 +185,10 @@ public sealed class KeptFile<TEntry>(
         }
     }
 
-    /// <summary>Deletes the file with its previous version, its temporary files and the copies set aside, so that nothing of it comes back.</summary>
+    /// <summary>
+    /// Deletes the file with its previous version, its temporary files and the copies set aside, so that nothing of it comes
+    /// back. A folder at its name is left.
+    /// </summary>
     public void Delete()
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
@@ -199,8 +205,8 @@ public sealed class KeptFile<TEntry>(
         Forget();
     }
 
-    private void Forget() =>
-        (State, isKnownGood, hasFailed, original, asRead, previousAsRead, DamagedValues) = (KeptFileState.New, false, false, null, null, null, []);
+    private void Forget() => (State, isKnownGood, hasFailed, original, asRead, previousAsRead, DamagedValues) =
+        (KeptFileState.New, false, false, null, null, null, []);
 
     // Many starts ask for a write of what the file holds already; its syncs alone can hold a frame for long on a busy disk.
     private static bool Holds(string path, byte[] content)
@@ -220,6 +226,7 @@ public sealed class KeptFile<TEntry>(
     private static bool IsKeptBeside(string suffix)
     {
         var kept = suffix.EndsWith(".tmp", StringComparison.Ordinal) ? suffix[..^".tmp".Length] : suffix;
-        return kept is "" or ".previous" || (kept.StartsWith(".damaged", StringComparison.Ordinal) && kept[".damaged".Length..].All(char.IsAsciiDigit));
+        return kept is "" or ".previous"
+            || (kept.StartsWith(".damaged", StringComparison.Ordinal) && kept[".damaged".Length..].All(char.IsAsciiDigit));
     }
 }
