@@ -50,7 +50,7 @@ public sealed class KeptFile<TEntry>(
             // What cannot be read cannot be copied either. It is renamed: a kill before the replacement is written leaves no
             // file, and the previous version stands in for that as well.
             var aside = SafeFile.SetAside(path);
-            return Instead(KeptFileState.New, $"{path} cannot be read as a file ({error.Message}) and is set aside as {aside}.");
+            return Instead(KeptFileState.New, $"{path} cannot be read as a file, and is set aside as {aside}. {error.Message}");
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -77,9 +77,10 @@ public sealed class KeptFile<TEntry>(
         }
 
         var what = reading.Damage is null
-            ? $"The stored values {string.Join(", ", DamagedValues.Select(name => $"\"{name}\""))} in {path} could not be read"
-            : $"{path} is damaged ({reading.Damage})";
-        return Instead(KeptFileState.Damaged, $"{what}; it is kept as {CopyAside()}.", reading.Entries, previous);
+            ? $"The stored values {string.Join(", ", DamagedValues.Select(name => $"\"{name}\""))} in {path} could not be read, and"
+                + $" the file is kept as {CopyAside()}."
+            : $"{path} is damaged, and is kept as {CopyAside()}. {reading.Damage}";
+        return Instead(KeptFileState.Damaged, what, reading.Entries, previous);
     }
 
     /// <summary>

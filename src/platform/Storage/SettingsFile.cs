@@ -145,7 +145,7 @@ internal sealed class SettingsFile
             foreach (var (key, value) in DamagedSettings.Read(json, Decode, lost))
                 values[key] = value;
             lost.RemoveAll(values.ContainsKey);
-            damage = "it does not parse";
+            damage = "It does not parse.";
         }
 
         lost.AddRange(values.Where(entry => entry.Value is string text && !IsWholeObject(text)).Select(entry => entry.Key));
