@@ -75,6 +75,12 @@ public static class Settings
         file = null;
     }
 
+    /// <summary>
+    /// Whether the write under way, if any, ends within the time. For a host whose frames take no real time, as the tests'
+    /// do: in a real run a frame's time lets the write end, so that a kill costs at most the frame that is being written.
+    /// </summary>
+    public static bool WaitForWrite(TimeSpan timeout) => file?.WaitForWrite(timeout) ?? true;
+
     /// <summary>Ends as a killed process would: the write under way ends, and nothing else is written.</summary>
     internal static void Abandon()
     {

@@ -69,6 +69,9 @@ internal sealed class SettingsFile
         file.KeepPrevious();
     }
 
+    /// <summary>Whether the write under way, if any, ends within the time.</summary>
+    public bool WaitForWrite(TimeSpan timeout) => writing.Wait(timeout);
+
     /// <summary>Leaves the file as a killed process would: the write under way ends, and nothing else is written.</summary>
     public void Abandon() => writing.Wait();
 
