@@ -96,15 +96,17 @@ public sealed class RawDamageTests : IDisposable
         }
     }
 
+    /// <summary>Also a tail of zeros, which a crash can leave where a file grew and its blocks were never written.</summary>
     [Theory]
     [InlineData("flip")]
     [InlineData("invalid UTF-8")]
     [InlineData("quote")]
     [InlineData("backslash")]
+    [InlineData("zeros")]
     public void ARawDamageInTheAccountStoreTakesItsPreviousVersion(string damage)
     {
         var whole = File.ReadAllBytes(StorePath);
-        foreach (var place in Enumerable.Range(0, 8).Select(part => whole.Length * part / 8))
+        foreach (var place in Enumerable.Range(0, 8).Select(part => whole.Length * part / 8).Append(whole.Length / 5).Append(83))
         {
             File.WriteAllBytes(StorePath, Damage(whole, place, damage));
             game.Start();
@@ -204,6 +206,7 @@ public sealed class RawDamageTests : IDisposable
         "flip" => [.. whole[..place], (byte)(whole[place] ^ 0x21), .. whole[(place + 1)..]],
         "invalid UTF-8" => [.. whole[..place], 0xFF, .. whole[place..]],
         "quote" => [.. whole[..place], (byte)'"', .. whole[place..]],
+        "zeros" => [.. whole[..place], .. new byte[whole.Length - place]],
         _ => [.. whole[..place], (byte)'\\', .. whole[place..]],
     };
 

@@ -21,17 +21,91 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(9, Settings.GetInt("float", 9));
     }
 
+    /// <summary>A kill leaves the write under way to end and no other, and the previous version one write older than the file.</summary>
     [Fact]
     public void AKillKeepsWholeFramesOnly()
     {
         Settings.SetInt("coins", 1);
-        host.Step();
+        host.Restart();
         Settings.SetInt("coins", 2);
+        host.Step();
+        Settings.SetInt("coins", 3);
 
         host.Kill();
         host.Start();
 
-        Assert.Equal(1, Settings.GetInt("coins"));
+        Assert.Equal(2, Settings.GetInt("coins"));
+        Assert.Contains("\"coins\": 1", File.ReadAllText(FilePath + ".previous"));
+    }
+
+    /// <summary>
+    /// A kill after a damaged file was set aside and before its replacement, by a rename, was written leaves the file where
+    /// it was; either way, a missing file, or a folder at its name, gives way to its whole previous version, with one line.
+    /// </summary>
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("a folder")]
+    [InlineData("damaged, and the game killed before it was replaced")]
+    public void TheWholePreviousVersionStandsInForAFileThatIsMissingNoFileOrDamaged(string what)
+    {
+        Settings.SetInt("coins", 123456);
+        host.Restart();
+        host.Quit();
+        var previous = File.ReadAllBytes(FilePath + ".previous");
+        if (what.StartsWith("damaged", StringComparison.Ordinal))
+        {
+            File.WriteAllText(FilePath, "{\"coins\": 12");
+            host.Start();
+            host.Kill();
+            Assert.Equal("{\"coins\": 12", File.ReadAllText(FilePath));
+        }
+        else
+        {
+            File.Delete(FilePath);
+            if (what == "a folder")
+                Directory.CreateDirectory(FilePath);
+        }
+
+        var logged = host.Log.Count;
+        host.Start();
+
+        Assert.Equal(123456, Settings.GetInt("coins"));
+        Assert.Single(host.Log.Skip(logged), entry => entry.Severity == Severity.Warning && entry.Message.Contains(".previous"));
+        Settings.SetInt("coins", 7);
+        host.Quit();
+        if (what == "a folder")
+        {
+            Assert.True(Directory.Exists(FilePath) && host.Logged("could not be saved"));
+            Assert.Equal(previous, File.ReadAllBytes(FilePath + ".previous"));
+        }
+        else
+        {
+            host.Start();
+            Assert.Equal(7, Settings.GetInt("coins"));
+        }
+    }
+
+    /// <summary>
+    /// A value that its owner finds damaged is taken from the previous version only where the file differs from it in
+    /// nothing else; a kill leaves that version one write older, with the other values of that write in it too.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "older")]
+    [InlineData(true, null)]
+    public void AValueIsTakenFromThePreviousVersionOnlyWhereNothingElseDiffers(bool isOtherChanged, string? taken)
+    {
+        Settings.SetString("game", "older");
+        Settings.SetInt("coins", 1);
+        host.Restart();
+        Settings.SetString("game", "newer");
+        if (isOtherChanged)
+            Settings.SetInt("coins", 2);
+        host.Step();
+
+        host.Kill();
+        host.Start();
+
+        Assert.Equal(taken, Settings.PreviousText("game"));
     }
 
     [Theory]

@@ -4,44 +4,25 @@ namespace CFramework;
 public static partial class AccountDataManager
 {
     /// <summary>
-    /// The items of the file. A damaged file is set aside whole, and the version before its last write taken instead when
-    /// that one is whole; the file is written again at once with what is used.
+    /// No system clock gives a time before this. A tail of zeros, which a crash can leave where the blocks of a file that
+    /// grew were never written, clears at least the top byte of the last time added, and so puts it centuries earlier.
     /// </summary>
-    private static Dictionary<string, DataItem> Load(string path)
+    private static readonly long EarliestTime = new DateTime(1601, 1, 1).Ticks;
+
+    /// <summary>
+    /// The items of the file, or else of its whole previous version. Unless they are the file's own, read whole, the file is
+    /// written again at once with what is used.
+    /// </summary>
+    private static Dictionary<string, DataItem> Load()
     {
-        byte[] content = [];
-        try
-        {
-            if (File.Exists(path))
-            {
-                var read = StoredFile.Read(path);
-                var items = Decode(read);
-
-                // Before the first write can replace it.
-                (isFileGood, asRead, previousContent) = (true, read, StoredFile.TryRead(SafeFile.PreviousPath(path)));
-                return items;
-            }
-        }
-        catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
-        {
-            var aside = SafeFile.SetAside(path);
-            var previous = ReadPrevious(path);
-            var instead = previous is null ? "" : $" The previous version, {SafeFile.PreviousPath(path)}, is used instead.";
-            Util.LogError($"The account's data is damaged and was set aside as {aside}: {error.Message}{instead}");
-            content = previous ?? [];
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            // Not written over: it may well be whole, and readable at the next start.
-            Journal.Warning($"The account's data could not be read, so this session keeps it in memory only. {error.Message}");
-            isUnreadable = true;
-            return [];
-        }
+        var items = file!.Open();
+        if (file.State is KeptFileState.Whole or KeptFileState.ReadOnly)
+            return items;
 
         try
         {
-            SafeFile.Write(path, content);
-            isFileGood = true;
+            // A new store is an empty file.
+            file.Write(items.Count == 0 ? [] : Encode([.. items.Values]));
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -50,47 +31,28 @@ public static partial class AccountDataManager
             Saving.Refused(StoreName);
         }
 
-        return Decode(content);
+        return items;
     }
 
     /// <summary>
     /// For a text item that its owner finds damaged at the start: the item in the version of the file before its last write,
     /// when that version is otherwise the same as the file was, so that nothing of two writes is mixed; else null.
     /// </summary>
-    public static string? PreviousString(string key)
+    public static string? PreviousString(string key) => file?.PreviousEntry(key)?.data as string;
+
+    private static StoredEntries<DataItem> Read(byte[] content)
     {
         try
         {
-            if (previousContent is null || asRead is null)
-                return null;
-
-            var (older, read) = (Decode(previousContent), Decode(asRead));
-            var isSameElsewhere = older.Count == read.Count && older.Values.All(item => item.key == key
-                || (read.TryGetValue(item.key, out var other) && Encode([item]).AsSpan().SequenceEqual(Encode([other]))));
-            return isSameElsewhere ? older.GetValueOrDefault(key)?.data as string : null;
+            return new(Decode(content));
         }
         catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
         {
-            return null;
+            return new([], error.Message);
         }
     }
 
-    /// <summary>The previous version's content, when it is there and whole.</summary>
-    private static byte[]? ReadPrevious(string path)
-    {
-        try
-        {
-            var content = StoredFile.TryRead(SafeFile.PreviousPath(path));
-            if (content is not null)
-                Decode(content);
-            return content;
-        }
-        catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
-        {
-            return null;
-        }
-    }
-
+    private static bool IsSame(DataItem item, DataItem other) => Encode([item]).AsSpan().SequenceEqual(Encode([other]));
 
     private static Dictionary<string, DataItem> Decode(byte[] content)
     {
@@ -103,12 +65,19 @@ public static partial class AccountDataManager
         while (items.Count < count)
         {
             var key = buffer.ReadString();
+            if (key.Length == 0 || key.Contains('\0'))
+                throw new InvalidDataException($"Item {items.Count + 1} has {(key.Length == 0 ? "an empty key" : "a key with a zero byte")}.");
             var type = (SerializeDataType)buffer.ReadByte();
             var data = SerializeDataTools.ReadDataByType(type, buffer);
-            if (!items.TryAdd(key, new DataItem(key, type, data, buffer.ReadLong())))
+            var time = buffer.ReadLong();
+            if (time < EarliestTime || time > DateTime.MaxValue.Ticks)
+                throw new InvalidDataException($"The item \"{key}\" was added at no time a clock gives.");
+            if (!items.TryAdd(key, new DataItem(key, type, data, time)))
                 throw new InvalidDataException($"The key \"{key}\" occurs twice.");
         }
 
+        if (buffer.readPos != content.Length)
+            throw new InvalidDataException($"{content.Length - buffer.readPos} bytes follow the last item.");
         return items;
     }
 

@@ -23,26 +23,21 @@ public static partial class AccountDataManager
     private static Dictionary<string, DataItem>? dataCache;
     private static bool quitting;
     private static bool hasFailed;
-    private static bool isUnreadable;
 
-    /// <summary>Whether the file was read whole or written here, so that a write may keep it as the previous version.</summary>
-    private static bool isFileGood;
-
-    /// <summary>The file as read, and its previous version as it was then, for an item whose owner finds it damaged.</summary>
-    private static byte[]? asRead;
-    private static byte[]? previousContent;
+    /// <summary>The open store's file, or the last one open, with its previous version.</summary>
+    private static KeptFile<DataItem>? file;
 
     static AccountDataManager() => ProcessState.OnReset(() =>
     {
         (nowUserId, datafileName, dataFilePath, dataCache, quitting, Closing) = (null, DefaultFileName, null, null, false, null);
-        (hasFailed, isUnreadable, isFileGood, asRead, previousContent, Written) = (false, false, false, null, null, null);
+        (hasFailed, file, Written) = (false, null, null);
     });
 
     /// <summary>Raised after each write of the open store that reached the disk.</summary>
     public static event Action? Written;
 
     /// <summary>Whether the last write of the open store reached the disk, and later ones can.</summary>
-    public static bool IsWritten => !hasFailed && !isUnreadable;
+    public static bool IsWritten => !hasFailed && file?.IsReadOnly != true;
 
     /// <summary>The last chance to put something into the open account's store.</summary>
     internal static event Action? Closing;
@@ -56,7 +51,10 @@ public static partial class AccountDataManager
     /// <summary>A different object for each opening, so that whoever keeps a decoded item can tell that it is stale.</summary>
     internal static object? Opening => dataCache;
 
-    /// <summary>Opens an account's store, unless one is open. A damaged file is set aside and the account starts empty.</summary>
+    /// <summary>
+    /// Opens an account's store, unless one is open. A file that is missing, no file or damaged gives way to its whole
+    /// previous version, or else the account starts empty; a damaged file is kept aside.
+    /// </summary>
     /// <param name="fileName">Replaces the file's name, for later openings too.</param>
     /// <exception cref="ArgumentException">The id cannot be the name of a folder.</exception>
     public static void Init(string useId, string? fileName = null)
@@ -68,8 +66,8 @@ public static partial class AccountDataManager
         if (!fileName.IsEmpty())
             datafileName = fileName;
         dataFilePath = fileDir + datafileName;
-        (hasFailed, isUnreadable, isFileGood, asRead, previousContent) = (false, false, false, null, null);
-        dataCache = Load(dataFilePath);
+        (hasFailed, file) = (false, new KeptFile<DataItem>(dataFilePath, Read, IsSame));
+        dataCache = Load();
 
         Application.Quitting -= WriteOnQuit;
         Application.Quitting += WriteOnQuit;
@@ -83,7 +81,7 @@ public static partial class AccountDataManager
 
         Journal.Guard(Closing);
         Write();
-        KeepPrevious();
+        file?.KeepPrevious();
         dataCache = null;
     }
 
@@ -105,16 +103,10 @@ public static partial class AccountDataManager
         if (dataCache is { Count: 0 })
             return;
 
-        // The previous version goes too: it would otherwise bring the items back after damage.
-        foreach (var file in dataFilePath is null ? [] : (string[])[dataFilePath, SafeFile.PreviousPath(dataFilePath)])
-        {
-            if (File.Exists(file))
-                File.Delete(file);
-        }
-
-        isFileGood = false;
+        // The previous version and the copies aside go too: they would otherwise bring the items back.
+        file?.Delete();
         if (isInit)
-            dataCache = Load(dataFilePath!);
+            dataCache = Load();
     }
 
     /// <summary>Deletes the files of all accounts. An open store keeps its items and writes them again.</summary>
@@ -132,7 +124,7 @@ public static partial class AccountDataManager
         // No frame follows, so what the scene saves while it is taken down cannot be deferred.
         quitting = true;
         Write();
-        KeepPrevious();
+        file?.KeepPrevious();
     }
 
     /// <summary>
@@ -141,15 +133,12 @@ public static partial class AccountDataManager
     /// </summary>
     private static void Write()
     {
-        if (dataCache is null || isUnreadable)
+        if (dataCache is null || file is null || file.IsReadOnly)
             return;
 
         try
         {
-            var content = Encode([.. dataCache.Values.Where(item => item.isAble)]);
-            if (!Holds(dataFilePath!, content))
-                SafeFile.Write(dataFilePath!, content, isFileGood ? SafeFile.PreviousPath(dataFilePath!) : null);
-            isFileGood = true;
+            file.Write(Encode([.. dataCache.Values.Where(item => item.isAble)]));
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -167,42 +156,6 @@ public static partial class AccountDataManager
         hasFailed = false;
         Saving.Succeeded(StoreName);
         Written?.Invoke();
-    }
-
-    /// <summary>
-    /// As the store closes, the previous version becomes a copy of the file, so that an item lost to damage before the next
-    /// start comes back as it was, and not as it was one write before: a grant's record would then allow the grant again.
-    /// </summary>
-    private static void KeepPrevious()
-    {
-        if (!isFileGood || !IsWritten)
-            return;
-
-        try
-        {
-            var content = StoredFile.Read(dataFilePath!);
-            if (!Holds(SafeFile.PreviousPath(dataFilePath!), content))
-                SafeFile.Write(SafeFile.PreviousPath(dataFilePath!), content);
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
-        {
-            Journal.Warning($"The previous version of the account's data could not be kept. {error.Message}");
-        }
-    }
-
-    // A record taken for writing is saved whether or not it changed, so a start that changes nothing asks for a write of
-    // what the file holds already; its syncs alone can hold the frame for a long while on a busy disk.
-    private static bool Holds(string path, byte[] content)
-    {
-        try
-        {
-            return new FileInfo(path) is { Exists: true } file && file.Length == content.Length
-                && StoredFile.Read(path).AsSpan().SequenceEqual(content);
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
-        {
-            return false;
-        }
     }
 
     private static int RetryKey => HashCode.Combine(dataFilePath, RetrySeconds);

@@ -153,8 +153,11 @@ public static class Runtime
         Settings.Close();
     }
 
-    /// <summary>Ends the run the way a killed process would: nothing is told, and only finished frames are on disk.</summary>
-    public static void Abandon() => Settings.Close();
+    /// <summary>
+    /// Ends the run the way a killed process would: nothing is told, the write under way ends and no other begins, so only
+    /// the frames written by then are on disk and each previous version stays one write older than its file.
+    /// </summary>
+    public static void Abandon() => Settings.Abandon();
 
     private static void RunSteps()
     {

@@ -78,7 +78,7 @@ public static class SafeFile
     /// <summary>The name under which <see cref="Write"/> keeps the version before its last write, where it is asked to.</summary>
     public static string PreviousPath(string path) => path + ".previous";
 
-    /// <summary>Renames a damaged file so that it is never overwritten, and answers its new path.</summary>
+    /// <summary>Renames what stands under the name and cannot be read as a file, so that it is never overwritten; answers its new path.</summary>
     public static string SetAside(string path)
     {
         var aside = FreeAsidePath(path);

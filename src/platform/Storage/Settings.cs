@@ -33,10 +33,12 @@ public static class Settings
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
+    /// <summary>Empties the settings, and deletes their file with its previous version and the copies kept beside it.</summary>
     public static void DeleteAll()
     {
         values.Clear();
         changed = true;
+        file?.Delete();
     }
 
     /// <summary>
@@ -70,6 +72,19 @@ public static class Settings
     internal static void Close()
     {
         file?.Flush();
+        file = null;
+    }
+
+    /// <summary>
+    /// Whether the write under way, if any, ends within the time. For a host whose frames take no real time, as the tests'
+    /// do: in a real run a frame's time lets the write end, so that a kill costs at most the frame that is being written.
+    /// </summary>
+    public static bool WaitForWrite(TimeSpan timeout) => file?.WaitForWrite(timeout) ?? true;
+
+    /// <summary>Ends as a killed process would: the write under way ends, and nothing else is written.</summary>
+    internal static void Abandon()
+    {
+        file?.Abandon();
         file = null;
     }
 

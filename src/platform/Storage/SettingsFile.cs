@@ -7,122 +7,48 @@ using System.Text.Json;
 namespace Corvane.Platform;
 
 /// <summary>The settings on disk: one JSON object of numbers and texts, with each float as a text in a list of one.</summary>
-internal sealed class SettingsFile(string path)
+internal sealed class SettingsFile
 {
     private const double RetrySeconds = 2;
 
     private static readonly JsonWriterOptions Format =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly string previousPath = SafeFile.PreviousPath(path);
+    private readonly KeptFile<object> file;
     private Task writing = Task.CompletedTask;
     private Dictionary<string, object> latest = [];
     private bool isQueued;
     private bool hasFailed;
     private double lastAttempt;
-    private byte[] original = [];
-    private bool isKeptAside;
 
-    /// <summary>Whether the file on disk was read whole or written by us, so that a write may keep it as the previous version.</summary>
-    private bool isKnownGood;
-    private byte[]? lastWritten;
-
-    /// <summary>The values as read, and the previous version as it was then, for a value whose owner finds it damaged.</summary>
-    private Dictionary<string, object> asRead = [];
-    private byte[]? previousContent;
+    public SettingsFile(string path) => file = new(path, Parse, (older, value) => older.Equals(value));
 
     /// <summary>
     /// The values of the file. Damage costs only the values that it lies in, and where there is any and the version before
     /// the last write is whole, that version is taken instead: it agrees with itself, where a mix of the two need not, and
-    /// so it never pays a stake or a win twice. A file that does not parse is set aside, one with damaged values copied aside.
+    /// so it never pays a stake or a win twice. A file that does not parse is copied aside at once, one with damaged values
+    /// as the first of them is told of; the file is then replaced with what is used.
     /// </summary>
     public Dictionary<string, object> Read()
     {
-        if (!File.Exists(path))
-            return [];
-
-        List<string> lost = [];
-        List<string> damagedInside = [];
-        Dictionary<string, object> values;
-        string? reason = null;
-        try
-        {
-            original = StoredFile.Read(path);
-            values = Parse(original, lost, damagedInside, out var isWhole);
-            reason = isWhole ? null : "";
-        }
-        catch (InvalidDataException error)
-        {
-            (values, reason) = ([], $" ({error.Message})");
-        }
-
-        if (reason is null && lost.Count == 0 && damagedInside.Count == 0)
-        {
-            // Before the first write can replace it.
-            (isKnownGood, asRead, previousContent) = (true, new(values), StoredFile.TryRead(previousPath));
-            return values;
-        }
-
-        var previous = ReadPrevious();
-        var instead = previous is null ? "" : $" The previous version, {previousPath}, is used instead.";
-        if (reason is not null)
-        {
-            Journal.Warning($"The settings were damaged{reason} and have been set aside as {SafeFile.SetAside(path)}.{instead}");
-            (original, isKeptAside) = ([], true);
-        }
-        else if (previous is not null)
-        {
-            var names = string.Join(", ", lost.Concat(damagedInside).Select(name => $"\"{name}\""));
-            Journal.Warning($"The stored values {names} could not be read; the settings as they were are kept as {CopyAside()}.{instead}");
-        }
-
-        if (previous is null)
-        {
-            foreach (var key in lost)
-                KeepAside(key);
-        }
-
-        values = previous ?? values;
-        Queue(new(values));
+        var values = file.Open();
+        foreach (var key in file.DamagedValues.Where(key => !values.ContainsKey(key)))
+            KeepAside(key);
+        if (file.State is KeptFileState.Previous or KeptFileState.Damaged)
+            Queue(new(values));
         return values;
     }
 
     /// <summary>
     /// The previous version's value under the key, for a value that its owner cannot use; only when the file as read differs
-    /// from that version in nothing else, so that taking it gives that version itself and no mix of two writes.
+    /// from that version in nothing else.
     /// </summary>
-    public object? Previous(string key)
-    {
-        List<string> damaged = [];
-        if (previousContent is null || Parse(previousContent, damaged, damaged, out var isWhole) is not { } older
-            || !isWhole || damaged.Count > 0 || older.Count != asRead.Count)
-        {
-            return null;
-        }
-
-        var isSameElsewhere = older.All(entry => entry.Key == key || entry.Value.Equals(asRead.GetValueOrDefault(entry.Key)));
-        return isSameElsewhere && asRead.ContainsKey(key) ? older.GetValueOrDefault(key) : null;
-    }
+    public object? Previous(string key) => file.PreviousEntry(key);
 
     /// <summary>Logs a stored value that cannot be used, and keeps the file as it was read, once, beside it.</summary>
-    public void KeepAside(string name) => Journal.Warning(isKeptAside || original.Length == 0
-        ? $"The stored value \"{name}\" could not be read."
-        : $"The stored value \"{name}\" could not be read; the settings as they were are kept as {CopyAside()}.");
-
-    private string CopyAside()
-    {
-        isKeptAside = true;
-        var aside = SafeFile.FreeAsidePath(path);
-        try
-        {
-            SafeFile.Write(aside, original);
-            return aside;
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            return $"nowhere ({error.Message})";
-        }
-    }
+    public void KeepAside(string name) => Journal.Warning(file.CopyAside() is { } aside
+        ? $"The stored value \"{name}\" could not be read; the settings as they were are kept as {aside}."
+        : $"The stored value \"{name}\" could not be read.");
 
     /// <summary>Takes over the values. They replace any that still wait for an earlier write to end.</summary>
     public void Queue(Dictionary<string, object> values) => (latest, isQueued) = (values, true);
@@ -134,28 +60,26 @@ internal sealed class SettingsFile(string path)
             BeginWrite(latest);
     }
 
-    /// <summary>
-    /// Writes what is left, and makes the previous version a copy of the file as it now is, so that a value lost to damage
-    /// before the next start comes back as it was and not one write older.
-    /// </summary>
+    /// <summary>Writes what is left, and makes the previous version a copy of the file as it now is.</summary>
     public void Flush()
     {
         writing.Wait();
         if (isQueued || hasFailed)
             Write(latest);
-        if (!isKnownGood || hasFailed)
-            return;
+        file.KeepPrevious();
+    }
 
-        var content = lastWritten ?? original;
-        try
-        {
-            if (!File.Exists(previousPath) || !StoredFile.Read(previousPath).AsSpan().SequenceEqual(content))
-                SafeFile.Write(previousPath, content);
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
-        {
-            Journal.Warning($"The previous version of the settings could not be kept. {error.Message}");
-        }
+    /// <summary>Whether the write under way, if any, ends within the time.</summary>
+    public bool WaitForWrite(TimeSpan timeout) => writing.Wait(timeout);
+
+    /// <summary>Leaves the file as a killed process would: the write under way ends, and nothing else is written.</summary>
+    public void Abandon() => writing.Wait();
+
+    /// <summary>Deletes the file with its previous version and all kept beside it. What is queued is written anew.</summary>
+    public void Delete()
+    {
+        writing.Wait();
+        file.Delete();
     }
 
     private void BeginWrite(Dictionary<string, object> values)
@@ -166,11 +90,13 @@ internal sealed class SettingsFile(string path)
 
     private void Write(Dictionary<string, object> values)
     {
+        if (file.IsReadOnly)
+            return;
+
         try
         {
-            var content = Encode(values).ToArray();
-            SafeFile.Write(path, content, isKnownGood ? previousPath : null);
-            (lastWritten, isKnownGood, hasFailed) = (content, true, false);
+            file.Write(Encode(values).ToArray());
+            hasFailed = false;
             Saving.Succeeded(Settings.FileName);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
@@ -183,11 +109,13 @@ internal sealed class SettingsFile(string path)
     }
 
     /// <summary>
-    /// The values of a settings file. Those that cannot be read go to <paramref name="lost"/>; texts that hold a JSON object
-    /// that does not parse are kept, for their owners read them entry by entry, and go to <paramref name="damagedInside"/>.
+    /// The values of a settings file, with the names of those that cannot be read. Texts that hold a JSON object that does
+    /// not parse are kept, for their owners read them entry by entry, and are named among the damaged too.
     /// </summary>
-    private static Dictionary<string, object> Parse(byte[] json, List<string> lost, List<string> damagedInside, out bool isWhole)
+    private static StoredEntries<object> Parse(byte[] json)
     {
+        List<string> lost = [];
+        string? damage = null;
         Dictionary<string, object> values = [];
         string? last = null;
         try
@@ -209,7 +137,6 @@ internal sealed class SettingsFile(string path)
             // Nothing may follow: a stray brace would otherwise end the file early.
             if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
                 throw new JsonException();
-            isWhole = true;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
@@ -221,11 +148,11 @@ internal sealed class SettingsFile(string path)
             foreach (var (key, value) in DamagedSettings.Read(json, Decode, lost))
                 values[key] = value;
             lost.RemoveAll(values.ContainsKey);
-            isWhole = false;
+            damage = "It does not parse.";
         }
 
-        damagedInside.AddRange(values.Where(entry => entry.Value is string text && !IsWholeObject(text)).Select(entry => entry.Key));
-        return values;
+        lost.AddRange(values.Where(entry => entry.Value is string text && !IsWholeObject(text)).Select(entry => entry.Key));
+        return new(values, damage, lost);
     }
 
     /// <summary>False for a text that begins as a JSON object and does not parse as one.</summary>
@@ -248,17 +175,6 @@ internal sealed class SettingsFile(string path)
             return false;
         }
     }
-
-    /// <summary>The previous version's values, when it is there and wholly readable.</summary>
-    private Dictionary<string, object>? ReadPrevious()
-    {
-        List<string> damaged = [];
-        if (StoredFile.TryRead(previousPath) is not { } content)
-            return null;
-        var values = Parse(content, damaged, damaged, out var isWhole);
-        return isWhole && damaged.Count == 0 ? values : null;
-    }
-
 
     private static object? Decode(JsonElement value) => value.ValueKind switch
     {

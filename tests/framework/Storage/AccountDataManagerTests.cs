@@ -158,18 +158,24 @@ public sealed class AccountDataManagerTests : IDisposable
         Assert.Equal(("old", 65535), (GetString("text"), GetBytes("longest")!.Length));
     }
 
+    /// <summary>
+    /// Also a tail of zeros from any byte on, as a crash leaves where a file grew and its blocks were never written, and
+    /// bytes after the last item: none reads as a store, however much of it would decode.
+    /// </summary>
     [Fact]
     public void AFileCutShortOrGarbledIsSetAsideAndThePreviousVersionIsTaken()
     {
-        host.Expect("damaged");
         SetString("key", "value");
+        SetLong("coins", 5);
         Close();
         var whole = File.ReadAllBytes(StoreFile);
         byte[] repeatedKey = [2, .. whole[1..], .. whole[4..]];
         byte[] negativeCount = [.. whole[..3], 0xFF, .. whole[4..]];
+        byte[] longer = [.. whole, 0];
         var cutShort = Enumerable.Range(1, whole.Length - 1).Select(length => whole[..length]);
+        var zeroTail = Enumerable.Range(0, whole.Length).Select(length => (byte[])[.. whole[..length], .. new byte[whole.Length - length]]);
 
-        foreach (var (content, hasPrevious) in cutShort.Concat([repeatedKey, negativeCount]).SelectMany(
+        foreach (var (content, hasPrevious) in cutShort.Concat(zeroTail).Concat([repeatedKey, negativeCount, longer]).SelectMany(
             content => new[] { (content, true), (content, false) }))
         {
             if (!hasPrevious)
@@ -181,10 +187,61 @@ public sealed class AccountDataManagerTests : IDisposable
             Assert.Equal(content, File.ReadAllBytes(StoreFile + ".damaged"));
             File.Delete(StoreFile + ".damaged");
             SetString("key", "value");
+            SetLong("coins", 5);
             Close();
         }
 
         Assert.True(host.Logged("damaged"));
+    }
+
+    /// <summary>
+    /// A file that is missing, or a folder at its name, gives way to the whole previous version, and a close then keeps that
+    /// version as it is; a folder that stands in the way is left, and the account plays on from memory.
+    /// </summary>
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("a folder")]
+    public void TheWholePreviousVersionStandsInForAMissingFile(string what)
+    {
+        SetLong("coins", 123456);
+        host.Restart();
+        host.Quit();
+        var previous = File.ReadAllBytes(SafeFile.PreviousPath(StoreFile));
+        File.Delete(StoreFile);
+        if (what == "a folder")
+            Directory.CreateDirectory(StoreFile);
+
+        host.Start();
+        Assert.Equal(123456, GetLong("coins"));
+        Assert.Single(host.Log, entry => entry.Severity == Severity.Warning && entry.Message.Contains(".previous"));
+        SetLong("coins", 7);
+        host.Quit();
+
+        Assert.Equal(what == "a folder", Directory.Exists(StoreFile) && host.Logged("could not be saved"));
+        Assert.Equal(what == "a folder" ? previous : File.ReadAllBytes(StoreFile), File.ReadAllBytes(SafeFile.PreviousPath(StoreFile)));
+    }
+
+    /// <summary>
+    /// An item that its owner finds damaged is taken from the previous version only where the file differs from it in nothing
+    /// else; a kill leaves that version one write older, with the other items of that write in it too.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "older")]
+    [InlineData(true, null)]
+    public void AnItemIsTakenFromThePreviousVersionOnlyWhereNothingElseDiffers(bool isOtherChanged, string? taken)
+    {
+        SetString("record", "older");
+        SetLong("coins", 1);
+        host.Restart();
+        SetString("record", "newer");
+        if (isOtherChanged)
+            SetLong("coins", 2);
+        SaveData(immediately: true);
+
+        host.Kill();
+        host.Start();
+
+        Assert.Equal(taken, PreviousString("record"));
     }
 
     [Fact]

@@ -40,6 +40,35 @@ public class StartUpTests
         Assert.NotNull(game.TryFind("WelcomeUI"));
     }
 
+    /// <summary>
+    /// A start that clears the data deletes each stored file with its previous version and the copies set aside, so that
+    /// nothing brings the old account back, even where the game is killed once it is up.
+    /// </summary>
+    [Fact]
+    public void ClearingTheDataLeavesNoOldCoinsAnywhereThoughTheGameIsKilled()
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        PDM.ChangeCoin(123456 - PlayerGD.r.CoinCount);
+        game.Restart();
+        game.WaitForLevelMap();
+        game.Quit();
+        var settings = Path.Combine(game.DataFolder, Settings.FileName);
+        File.Copy(settings, settings + ".damaged");
+        Assert.NotEmpty(FilesHolding(game.DataFolder, "123456"));
+
+        game.Configure = start => start.isClearnData = true;
+        game.Start();
+        game.WaitForLevelMap();
+        game.Kill();
+
+        Assert.Empty(FilesHolding(game.DataFolder, "123456"));
+        Assert.Equal(3000, PlayerGD.r.CoinCount);
+    }
+
+    private static IEnumerable<string> FilesHolding(string folder, string text) =>
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(file)).Contains(text, StringComparison.Ordinal));
+
     [Fact]
     public void TheMapAndTheBackKeyWaitForTheLoadingScreen()
     {

@@ -92,12 +92,18 @@ public partial class HeadlessHost : IDisposable, ISoundOutput
 
     public bool Logged(string text) => log.Any(entry => entry.Message.Contains(text));
 
+    /// <summary>
+    /// Runs frames. Each waits for the settings' write that it began, as the time of a real frame lets it end on a sound
+    /// disk; a kill between frames then leaves each of them on disk, and each previous version one write older.
+    /// </summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(FrameTime));
             RunFrame(FrameTime);
+            if (!Settings.WaitForWrite(TimeSpan.FromSeconds(30)))
+                throw new TimeoutException("The settings' write did not end within 30 s.");
             ThrowOnProblems();
         }
     }
