@@ -90,16 +90,19 @@ public sealed class SettingsTests : IDisposable
     /// nothing else; a kill leaves that version one write older, with the other values of that write in it too.
     /// </summary>
     [Theory]
-    [InlineData(false, "older")]
-    [InlineData(true, null)]
-    public void AValueIsTakenFromThePreviousVersionOnlyWhereNothingElseDiffers(bool isOtherChanged, string? taken)
+    [InlineData("nothing", "older")]
+    [InlineData("changed", null)]
+    [InlineData("added", null)]
+    public void AValueIsTakenFromThePreviousVersionOnlyWhereNothingElseDiffers(string other, string? taken)
     {
         Settings.SetString("game", "older");
         Settings.SetInt("coins", 1);
         host.Restart();
         Settings.SetString("game", "newer");
-        if (isOtherChanged)
+        if (other == "changed")
             Settings.SetInt("coins", 2);
+        if (other == "added")
+            Settings.SetInt("chips", 2);
         host.Step();
 
         host.Kill();
@@ -124,6 +127,162 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal(coins, Settings.GetInt("coins"));
         Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
+    }
+
+    /// <summary>
+    /// A damaged version, of the file or of its previous version, is kept aside before anything can replace it, once however
+    /// many starts find it; and a damaged file never becomes the previous version, though a kill follows its replacement.
+    /// </summary>
+    [Theory]
+    [InlineData("the file", false)]
+    [InlineData("both versions", false)]
+    [InlineData("the previous version of a missing file", false)]
+    [InlineData("the file", true)]
+    public void EachDamagedVersionIsKeptOnceAndNeverBecomesThePreviousVersion(string damaged, bool isSavingRefused)
+    {
+        Settings.SetInt("coins", 123456);
+        host.Restart();
+        host.Quit();
+        var whole = File.ReadAllBytes(FilePath);
+        byte[] damage = [.. whole[..^12], .. new byte[12]];
+        if (damaged != "the previous version of a missing file")
+            File.WriteAllBytes(FilePath, damage);
+        else
+            File.Delete(FilePath);
+        if (damaged != "the file")
+            File.WriteAllBytes(FilePath + ".previous", damage);
+        if (isSavingRefused)
+            Directory.CreateDirectory(FilePath + ".tmp");
+
+        for (var start = 0; start < 2; start++)
+        {
+            host.Start();
+            host.Step();
+            host.Kill();
+        }
+
+        var kept = Directory.GetFiles(host.DataFolder, Settings.FileName + "*.damaged*").Select(Path.GetFileName).Order();
+        string[] expected = damaged switch
+        {
+            "the file" => ["settings.json.damaged"],
+            "both versions" => ["settings.json.damaged", "settings.json.previous.damaged"],
+            _ => ["settings.json.previous.damaged"],
+        };
+        Assert.Equal(expected, kept);
+        Assert.All(kept, name => Assert.Equal(damage, File.ReadAllBytes(Path.Combine(host.DataFolder, name!))));
+        Assert.Equal(damaged == "the file" ? whole : damage, File.ReadAllBytes(FilePath + ".previous"));
+        Assert.Contains(host.Log, entry => entry.Message.Contains(damaged == "the file" ? ".previous, is used" : ".previous.damaged"));
+    }
+
+    /// <summary>A file with no item in place of one whose previous version has some, as a crash leaves it, is damage too.</summary>
+    [Fact]
+    public void AFileThatHoldsNothingGivesWayToAPreviousVersionThatHoldsSomething()
+    {
+        Settings.SetInt("coins", 123456);
+        host.Restart();
+        host.Quit();
+        File.WriteAllBytes(FilePath, []);
+
+        host.Start();
+        host.Quit();
+
+        Assert.Equal(123456, Settings.GetInt("coins"));
+        Assert.Empty(File.ReadAllBytes(FilePath + ".damaged"));
+        Assert.Contains("123456", File.ReadAllText(FilePath + ".previous"));
+    }
+
+    /// <summary>
+    /// A write that keeps failing for the same reason is told of once, in the game's words, and tried less and less often;
+    /// where a folder stands at the file's name, no temporary file is written in vain.
+    /// </summary>
+    [Theory]
+    [InlineData("the disk is full")]
+    [InlineData("a folder stands at")]
+    public void ASaveThatKeepsFailingIsToldOnceAndTriedLessOften(string why)
+    {
+        host.Quit();
+        if (why != "the disk is full")
+        {
+            File.Delete(FilePath);
+            Directory.CreateDirectory(FilePath);
+        }
+
+        host.Start();
+        List<string> calls = [];
+        SafeFile.Fault = (_, call) =>
+        {
+            lock (calls)
+                calls.Add(call);
+            return why == "the disk is full" ? new IOException("No space left on device : 'settings.json.tmp'", 28) : null;
+        };
+        Settings.SetInt("coins", 1);
+        host.Run(60);
+
+        Assert.Single(host.Log, entry => entry.Message.Contains("could not be saved"));
+        Assert.Contains(host.Log, entry => entry.Message.Contains($"The settings could not be saved: {why}"));
+        lock (calls)
+        {
+            Assert.InRange(calls.Count(call => call == "open"), 3, 6);
+            Assert.DoesNotContain("write", calls.Where(_ => why != "the disk is full"));
+        }
+    }
+
+    /// <summary>Values changed while a write is under way are written after it, not dropped.</summary>
+    [Fact]
+    public void AChangeMadeWhileAWriteIsUnderWayIsWrittenNext()
+    {
+        using var writing = new SemaphoreSlim(0);
+        using var release = new SemaphoreSlim(0);
+        var isHeld = 1;
+        SafeFile.Fault = (_, call) =>
+        {
+            if (call == "write" && Interlocked.Exchange(ref isHeld, 0) == 1)
+            {
+                writing.Release();
+                release.Wait(TimeSpan.FromSeconds(30));
+            }
+
+            return null;
+        };
+
+        Settings.SetInt("coins", 1);
+        host.RunFrame(host.FrameTime);
+        Assert.True(writing.Wait(TimeSpan.FromSeconds(30)));
+        Settings.SetInt("coins", 2);
+        host.RunFrame(host.FrameTime);
+        release.Release();
+        host.Step(2);
+        host.Kill();
+        host.Start();
+
+        Assert.Equal(2, Settings.GetInt("coins"));
+    }
+
+    /// <summary>
+    /// A deletion of everything that a kill cuts short is finished by the next start, before anything is read: from the mark
+    /// on, nothing of the old settings comes back, not even from a previous version that was not deleted yet.
+    /// </summary>
+    [Fact]
+    public void ADeletionOfEverythingThatAKillCutsShortIsFinishedAtTheNextStart()
+    {
+        Settings.SetInt("coins", 123456);
+        host.Restart();
+        host.Quit();
+        File.Delete(FilePath);
+        File.WriteAllBytes(Path.Combine(host.DataFolder, Settings.ClearingMarkName), []);
+
+        host.Start();
+        Assert.True(Settings.IsClearing);
+        Assert.Equal(0, Settings.GetInt("coins"));
+        Assert.DoesNotContain(host.Log, entry => entry.Severity >= Severity.Warning);
+        var deletedOthers = false;
+        Settings.DeleteEverything(() => deletedOthers = File.Exists(Path.Combine(host.DataFolder, Settings.ClearingMarkName)));
+        host.Quit();
+
+        Assert.True(deletedOthers);
+        Assert.False(Settings.IsClearing);
+        Assert.DoesNotContain(
+            Directory.GetFiles(host.DataFolder, Settings.FileName + "*"), file => File.ReadAllText(file).Contains("123456"));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace CFramework;
 
-// The file is a 32-bit count, then for each item its key, kind byte, value and time added. Zero bytes are an empty store.
+// The file is a 32-bit count, then for each item its key, kind byte, value and time added. Zero bytes are a new store.
 public static partial class AccountDataManager
 {
     /// <summary>
@@ -8,31 +8,6 @@ public static partial class AccountDataManager
     /// grew were never written, clears at least the top byte of the last time added, and so puts it centuries earlier.
     /// </summary>
     private static readonly long EarliestTime = new DateTime(1601, 1, 1).Ticks;
-
-    /// <summary>
-    /// The items of the file, or else of its whole previous version. Unless they are the file's own, read whole, the file is
-    /// written again at once with what is used.
-    /// </summary>
-    private static Dictionary<string, DataItem> Load()
-    {
-        var items = file!.Open();
-        if (file.State is KeptFileState.Whole or KeptFileState.ReadOnly)
-            return items;
-
-        try
-        {
-            // A new store is an empty file.
-            file.Write(items.Count == 0 ? [] : Encode([.. items.Values]));
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            Journal.Warning($"The account's data could not be saved; trying again shortly. {error.Message}");
-            hasFailed = true;
-            Saving.Refused(StoreName);
-        }
-
-        return items;
-    }
 
     /// <summary>
     /// For a text item that its owner finds damaged at the start: the item in the version of the file before its last write,
@@ -65,8 +40,8 @@ public static partial class AccountDataManager
         while (items.Count < count)
         {
             var key = buffer.ReadString();
-            if (key.Length == 0 || key.Contains('\0'))
-                throw new InvalidDataException($"Item {items.Count + 1} has {(key.Length == 0 ? "an empty key" : "a key with a zero byte")}.");
+            if (KeyFault(key) is { } fault)
+                throw new InvalidDataException($"Item {items.Count + 1} has {fault}.");
             var type = (SerializeDataType)buffer.ReadByte();
             var data = SerializeDataTools.ReadDataByType(type, buffer);
             var time = buffer.ReadLong();
@@ -80,6 +55,10 @@ public static partial class AccountDataManager
             throw new InvalidDataException($"{content.Length - buffer.readPos} bytes follow the last item.");
         return items;
     }
+
+    /// <summary>What makes a key one that the store neither writes nor reads; null for a sound one.</summary>
+    private static string? KeyFault(string? key) =>
+        string.IsNullOrEmpty(key) ? "an empty key" : key.Contains('\0') ? "a key with a zero byte" : null;
 
     private static byte[] Encode(List<DataItem> items)
     {

@@ -78,6 +78,10 @@ public static partial class AccountDataManager
         {
             Util.LogException("AccountDataManager not init");
         }
+        else if (KeyFault(key) is { } fault)
+        {
+            Util.LogException($"An item with {fault} is not stored.");
+        }
         else if (IsTooLong(key) || IsTooLong(data))
         {
             Util.LogException($"The item \"{key}\" is not stored: it is longer than {ByteBuffer.MaxBlockLength} bytes.");

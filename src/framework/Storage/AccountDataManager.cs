@@ -8,21 +8,17 @@ public static partial class AccountDataManager
 {
     private const string DefaultFileName = "gameData.gb";
 
-    /// <summary>How the store is known to <see cref="Saving"/>, whichever account is open.</summary>
+    /// <summary>How the store is known to <see cref="Saving"/> and the log, whichever account is open.</summary>
     private const string StoreName = "the account's data";
 
     /// <summary>Frames from the first save request to the write.</summary>
     private const int writeDiskRate = 15;
-
-    /// <summary>Seconds from a write that the file system refused to the next try.</summary>
-    private const float RetrySeconds = 2;
 
     private static string? nowUserId;
     private static string datafileName = DefaultFileName;
     private static string? dataFilePath;
     private static Dictionary<string, DataItem>? dataCache;
     private static bool quitting;
-    private static bool hasFailed;
 
     /// <summary>The open store's file, or the last one open, with its previous version.</summary>
     private static KeptFile<DataItem>? file;
@@ -30,14 +26,14 @@ public static partial class AccountDataManager
     static AccountDataManager() => ProcessState.OnReset(() =>
     {
         (nowUserId, datafileName, dataFilePath, dataCache, quitting, Closing) = (null, DefaultFileName, null, null, false, null);
-        (hasFailed, file, Written) = (false, null, null);
+        (file, Written) = (null, null);
     });
 
     /// <summary>Raised after each write of the open store that reached the disk.</summary>
     public static event Action? Written;
 
     /// <summary>Whether the last write of the open store reached the disk, and later ones can.</summary>
-    public static bool IsWritten => !hasFailed && file?.IsReadOnly != true;
+    public static bool IsWritten => file?.HasFailed != true;
 
     /// <summary>The last chance to put something into the open account's store.</summary>
     internal static event Action? Closing;
@@ -66,8 +62,8 @@ public static partial class AccountDataManager
         if (!fileName.IsEmpty())
             datafileName = fileName;
         dataFilePath = fileDir + datafileName;
-        (hasFailed, file) = (false, new KeptFile<DataItem>(dataFilePath, Read, IsSame));
-        dataCache = Load();
+        file = new KeptFile<DataItem>(dataFilePath, StoreName, Read, IsSame);
+        Load();
 
         Application.Quitting -= WriteOnQuit;
         Application.Quitting += WriteOnQuit;
@@ -106,7 +102,7 @@ public static partial class AccountDataManager
         // The previous version and the copies aside go too: they would otherwise bring the items back.
         file?.Delete();
         if (isInit)
-            dataCache = Load();
+            Load();
     }
 
     /// <summary>Deletes the files of all accounts. An open store keeps its items and writes them again.</summary>
@@ -115,6 +111,17 @@ public static partial class AccountDataManager
         if (Directory.Exists(AccountDataDir))
             Directory.Delete(AccountDataDir, recursive: true);
         Directory.CreateDirectory(AccountDataDir);
+    }
+
+    /// <summary>
+    /// Takes the items of the file, or else of its whole previous version. Unless they are the file's own, read whole, the
+    /// file is written again at once with what is used; as a new store, where that is nothing.
+    /// </summary>
+    private static void Load()
+    {
+        dataCache = file!.Open();
+        if (file.MustRewrite)
+            Save(dataCache.Count == 0 ? [] : Encode([.. dataCache.Values]));
     }
 
     private static void WriteOnQuit()
@@ -128,35 +135,25 @@ public static partial class AccountDataManager
     }
 
     /// <summary>
-    /// Writes the file, unless it holds these very bytes already. When the file system refuses, says so in one line and
-    /// tries again shortly, until a write succeeds; the items stay in memory meanwhile.
+    /// Writes the file, unless it holds these very bytes already. Where the file system refuses, tries again later, until a
+    /// write succeeds; the items stay in memory meanwhile.
     /// </summary>
     private static void Write()
     {
-        if (dataCache is null || file is null || file.IsReadOnly)
-            return;
-
-        try
-        {
-            file.Write(Encode([.. dataCache.Values.Where(item => item.isAble)]));
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            if (!hasFailed)
-                Journal.Warning($"The account's data could not be saved; trying again shortly. {error.Message}");
-            hasFailed = true;
-            Saving.Refused(StoreName);
-            if (!quitting)
-                SchudleManger.I.CallOnce(RetryKey, Write, RetrySeconds, isTimeScale: false);
-            return;
-        }
-
-        if (hasFailed)
-            Journal.Info("The account's data has been saved.");
-        hasFailed = false;
-        Saving.Succeeded(StoreName);
-        Written?.Invoke();
+        if (dataCache is not null)
+            Save(Encode([.. dataCache.Values.Where(item => item.isAble)]));
     }
 
-    private static int RetryKey => HashCode.Combine(dataFilePath, RetrySeconds);
+    private static void Save(byte[] content)
+    {
+        if (file is null)
+            return;
+
+        if (file.Save(content))
+            Written?.Invoke();
+        else if (!quitting && !file.IsReadOnly)
+            SchudleManger.I.CallOnce(RetryKey, Write, (float)file.RetrySeconds, isTimeScale: false);
+    }
+
+    private static int RetryKey => HashCode.Combine(dataFilePath, nameof(Write));
 }

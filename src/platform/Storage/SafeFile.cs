@@ -5,6 +5,10 @@ namespace Corvane.Platform;
 /// <summary>Whole-file writes that leave a file wholly old or wholly new, whenever they fail.</summary>
 public static class SafeFile
 {
+    // The system's error numbers, which the base library gives as the code of the exception; the same on Linux and macOS.
+    private const int NoSpace = 28;
+    private const int ReadOnlyFileSystem = 30;
+
     static SafeFile() => ProcessState.OnReset(() => Fault = null);
 
     /// <summary>
@@ -22,9 +26,17 @@ public static class SafeFile
         var temporary = path + ".tmp";
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
+        Call(path, "open");
+
+        // Where a folder stands, the rename could never succeed: nothing is written and synced in vain.
+        foreach (var name in (ReadOnlySpan<string>)[path, temporary])
+        {
+            if (Directory.Exists(name))
+                throw new IOException($"a folder stands at {name}");
+        }
+
         try
         {
-            Call(path, "open");
 
             // Made new, so that nothing planted under the temporary name, such as a link to a file elsewhere, is written
             // through: deleting a link deletes the link alone.
@@ -81,18 +93,35 @@ public static class SafeFile
     /// <summary>Renames what stands under the name and cannot be read as a file, so that it is never overwritten; answers its new path.</summary>
     public static string SetAside(string path)
     {
-        var aside = FreeAsidePath(path);
+        var aside = AsidePath(path, content: null);
         File.Move(path, aside);
         return aside;
     }
 
-    /// <summary>The first name beside the file under which no damaged copy is kept yet.</summary>
-    public static string FreeAsidePath(string path)
+    /// <summary>
+    /// The name beside the file under which a damaged copy with these bytes is kept, or else the first one that is free, so
+    /// that the same damage found at each start is kept once.
+    /// </summary>
+    public static string AsidePath(string path, byte[]? content)
     {
         var aside = path + ".damaged";
-        for (var number = 2; Stands(aside); number++)
+        for (var number = 2; Stands(aside) && !(content is not null && Holds(aside, content)); number++)
             aside = $"{path}.damaged{number}";
         return aside;
+    }
+
+    /// <summary>Whether the file holds exactly these bytes; false where it cannot be read.</summary>
+    public static bool Holds(string path, byte[] content)
+    {
+        try
+        {
+            return new FileInfo(path) is { Exists: true } file && file.Length == content.Length
+                && StoredFile.Read(path).AsSpan().SequenceEqual(content);
+        }
+        catch (Exception error) when (IsRefusal(error) || error is InvalidDataException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Whether anything is under the name: a link counts, also one to nothing.</summary>
@@ -130,4 +159,19 @@ public static class SafeFile
 
     /// <summary>Whether the exception is the file system refusing, as opposed to a fault in the program.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Why the file system refused, in a few words for a sentence: "the disk is full", not the system's message with the
+    /// temporary file's name in it.
+    /// </summary>
+    public static string Why(Exception error) => error switch
+    {
+        IOException { HResult: NoSpace } => "the disk is full",
+        IOException { HResult: ReadOnlyFileSystem } => "the disk is read-only",
+        UnauthorizedAccessException => "permission denied",
+        _ => Lowered(error.Message.Split(" : '")[0].TrimEnd('.')),
+    };
+
+    private static string Lowered(string text) =>
+        text.Length > 1 && char.IsUpper(text[0]) && !char.IsUpper(text[1]) ? char.ToLowerInvariant(text[0]) + text[1..] : text;
 }

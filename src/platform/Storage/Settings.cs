@@ -8,11 +8,15 @@ public static class Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Beside the settings, while all that is kept is being deleted.</summary>
+    public const string ClearingMarkName = "clearing";
+
     private static Dictionary<string, object> values = [];
     private static SettingsFile? file;
+    private static string? clearingMark;
     private static bool changed;
 
-    static Settings() => ProcessState.OnReset(() => (values, file, changed) = ([], null, false));
+    static Settings() => ProcessState.OnReset(() => (values, file, clearingMark, changed) = ([], null, null, false));
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -42,20 +46,58 @@ public static class Settings
     }
 
     /// <summary>
-    /// Logs, in one line, that the named stored value cannot be used, and keeps a copy of the settings as they were read at
-    /// the start beside them, once, before any write can replace them.
+    /// Logs, in one line, that the named stored value cannot be used, and whether it is taken from the previous version, and
+    /// keeps a copy of the settings as they were read at the start beside them, once, before any write can replace them.
     /// </summary>
-    public static void KeepAside(string name) => file?.KeepAside(name);
+    public static void KeepAside(string name, bool isTakenFromPrevious = false) => file?.KeepAside(name, isTakenFromPrevious);
 
     /// <summary>
     /// For a stored text that its owner finds damaged at the start: the text under the key in the version of the file before
     /// its last write, when that version is otherwise the same as the file, so that nothing of two writes is mixed; else null.
+    /// Where the text holds several values and one is damaged, <paramref name="isSameElsewhere"/> says whether the previous
+    /// text and the one read at the start differ in that one alone.
     /// </summary>
-    public static string? PreviousText(string key) => file?.Previous(key) as string;
+    public static string? PreviousText(string key, Func<string, string, bool>? isSameElsewhere = null) =>
+        file?.Previous(key, isSameElsewhere is null ? null : (older, read) =>
+            older is string olderText && read is string readText && isSameElsewhere(olderText, readText)) as string;
+
+    /// <summary>
+    /// Deletes all that the game keeps: the settings, and through <paramref name="deleteOthers"/> the rest. A kill at any
+    /// moment leaves all or nothing, for a mark on the disk from before the first deletion to after the last has the next
+    /// start finish the work (see <see cref="IsClearing"/>).
+    /// </summary>
+    public static void DeleteEverything(Action deleteOthers)
+    {
+        if (clearingMark is { } mark)
+        {
+            try
+            {
+                SafeFile.Write(mark, []);
+            }
+            catch (Exception error) when (SafeFile.IsRefusal(error))
+            {
+                Journal.Warning($"The data is deleted without a mark for the next start to finish it: {SafeFile.Why(error)}.");
+            }
+        }
+
+        DeleteAll();
+        deleteOthers();
+        if (File.Exists(clearingMark))
+            File.Delete(clearingMark);
+    }
+
+    /// <summary>
+    /// Whether a deletion of all that is kept was cut short. The settings are then empty already; the start must call
+    /// <see cref="DeleteEverything"/> before it reads anything else that is kept.
+    /// </summary>
+    public static bool IsClearing => clearingMark is { } mark && File.Exists(mark);
 
     internal static void Open(string path)
     {
         file = new SettingsFile(path);
+        clearingMark = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, ClearingMarkName);
+        if (File.Exists(clearingMark))
+            file.Delete();
         values = file.Read();
     }
 

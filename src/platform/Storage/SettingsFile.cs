@@ -9,8 +9,6 @@ namespace Corvane.Platform;
 /// <summary>The settings on disk: one JSON object of numbers and texts, with each float as a text in a list of one.</summary>
 internal sealed class SettingsFile
 {
-    private const double RetrySeconds = 2;
-
     private static readonly JsonWriterOptions Format =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -18,10 +16,8 @@ internal sealed class SettingsFile
     private Task writing = Task.CompletedTask;
     private Dictionary<string, object> latest = [];
     private bool isQueued;
-    private bool hasFailed;
-    private double lastAttempt;
 
-    public SettingsFile(string path) => file = new(path, Parse, (older, value) => older.Equals(value));
+    public SettingsFile(string path) => file = new(path, "the settings", Parse, (older, value) => older.Equals(value));
 
     /// <summary>
     /// The values of the file. Damage costs only the values that it lies in, and where there is any and the version before
@@ -33,22 +29,29 @@ internal sealed class SettingsFile
     {
         var values = file.Open();
         foreach (var key in file.DamagedValues.Where(key => !values.ContainsKey(key)))
-            KeepAside(key);
-        if (file.State is KeptFileState.Previous or KeptFileState.Damaged)
+            KeepAside(key, isTakenFromPrevious: false);
+        if (file.MustRewrite)
             Queue(new(values));
         return values;
     }
 
     /// <summary>
     /// The previous version's value under the key, for a value that its owner cannot use; only when the file as read differs
-    /// from that version in nothing else.
+    /// from that version in nothing else, and where the value holds several, in nothing else that the owner reads.
     /// </summary>
-    public object? Previous(string key) => file.PreviousEntry(key);
+    public object? Previous(string key, Func<object, object, bool>? isSameElsewhere) => file.PreviousEntry(key, isSameElsewhere);
 
-    /// <summary>Logs a stored value that cannot be used, and keeps the file as it was read, once, beside it.</summary>
-    public void KeepAside(string name) => Journal.Warning(file.CopyAside() is { } aside
-        ? $"The stored value \"{name}\" could not be read; the settings as they were are kept as {aside}."
-        : $"The stored value \"{name}\" could not be read.");
+    /// <summary>
+    /// Logs a stored value that cannot be used, and what stands in for it, and keeps the file as it was read, once, beside
+    /// it.
+    /// </summary>
+    public void KeepAside(string name, bool isTakenFromPrevious)
+    {
+        var instead = isTakenFromPrevious ? "; it is taken from the previous version" : "";
+        Journal.Warning(file.CopyAside() is { } kept
+            ? $"The stored value \"{name}\" could not be read{instead}, and the file as it was {kept}."
+            : $"The stored value \"{name}\" could not be read{instead}.");
+    }
 
     /// <summary>Takes over the values. They replace any that still wait for an earlier write to end.</summary>
     public void Queue(Dictionary<string, object> values) => (latest, isQueued) = (values, true);
@@ -56,7 +59,7 @@ internal sealed class SettingsFile
     /// <summary>Begins a write, off this thread, if one is due and none is under way.</summary>
     public void WriteQueued()
     {
-        if (writing.IsCompleted && (isQueued || (hasFailed && Clock.RealTime - lastAttempt >= RetrySeconds)))
+        if (writing.IsCompleted && (isQueued || file.IsRetryDue))
             BeginWrite(latest);
     }
 
@@ -64,7 +67,7 @@ internal sealed class SettingsFile
     public void Flush()
     {
         writing.Wait();
-        if (isQueued || hasFailed)
+        if (isQueued || file.HasFailed)
             Write(latest);
         file.KeepPrevious();
     }
@@ -84,29 +87,11 @@ internal sealed class SettingsFile
 
     private void BeginWrite(Dictionary<string, object> values)
     {
-        (isQueued, lastAttempt) = (false, Clock.RealTime);
+        isQueued = false;
         writing = Task.Run(() => Write(values));
     }
 
-    private void Write(Dictionary<string, object> values)
-    {
-        if (file.IsReadOnly)
-            return;
-
-        try
-        {
-            file.Write(Encode(values).ToArray());
-            hasFailed = false;
-            Saving.Succeeded(Settings.FileName);
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            if (!hasFailed)
-                Journal.Warning($"The settings could not be saved; trying again shortly. {error.Message}");
-            hasFailed = true;
-            Saving.Refused(Settings.FileName);
-        }
-    }
+    private void Write(Dictionary<string, object> values) => file.Save(Encode(values).ToArray());
 
     /// <summary>
     /// The values of a settings file, with the names of those that cannot be read. Texts that hold a JSON object that does

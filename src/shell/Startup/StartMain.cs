@@ -95,7 +95,8 @@ public sealed class StartMain : Component
         ChooseServers();
         ChangePortToLockStab();
         ApplySwitches();
-        if (isClearnData)
+        // Also where a deletion that was asked for was cut short: a kill part way leaves all of the old data or none.
+        if (isClearnData || Settings.IsClearing)
             ClearData();
         SetUpDevice();
         InitData();
@@ -124,12 +125,11 @@ public sealed class StartMain : Component
         GameConfig.IsExportExcel = isExportExcel;
     }
 
-    private static void ClearData()
+    private static void ClearData() => Settings.DeleteEverything(() =>
     {
-        Settings.DeleteAll();
         GameDataBaseManger.I.Clearn();
         AccountDataManager.Clearn();
-    }
+    });
 
     private static void SetUpDevice()
     {

@@ -144,18 +144,39 @@ public sealed class AccountDataManagerTests : IDisposable
         Assert.False(HasKey("key"));
     }
 
+    /// <summary>What the reader would take for damage of the whole file is refused as it is stored, so two quits keep it whole.</summary>
     [Fact]
-    public void AValueTooLongIsRefusedAndTheRestIsSaved()
+    public void AValueTooLongOrAKeyWithAZeroByteIsRefusedAndTheRestIsSaved()
     {
         host.Expect("is not stored");
         SetString("text", "old");
         SetString("text", new string('é', 32768));
         SetBytes("longest", new byte[65535]);
-        Assert.True(host.Logged("is not stored"));
+        SetLong("zero\0byte", 1);
+        Assert.Equal(2, host.Log.Count(entry => entry.Message.Contains("is not stored")));
 
         host.Restart();
+        host.Restart();
 
-        Assert.Equal(("old", 65535), (GetString("text"), GetBytes("longest")!.Length));
+        Assert.Equal(("old", 65535, false), (GetString("text"), GetBytes("longest")!.Length, host.Logged("damaged")));
+    }
+
+    /// <summary>A file of no bytes beside a previous version with items is what a crash can leave: damage, which that version mends.</summary>
+    [Fact]
+    public void AFileOfNoBytesGivesWayToAPreviousVersionWithItems()
+    {
+        SetLong("coins", 5);
+        host.Restart();
+        host.Quit();
+        File.WriteAllBytes(StoreFile, []);
+
+        host.Start();
+        Assert.Equal(5, GetLong("coins"));
+        host.Quit();
+
+        Assert.Empty(File.ReadAllBytes(StoreFile + ".damaged"));
+        Assert.Equal(File.ReadAllBytes(StoreFile), File.ReadAllBytes(SafeFile.PreviousPath(StoreFile)));
+        Assert.Single(host.Log, entry => entry.Severity == Severity.Warning && entry.Message.Contains("holds nothing"));
     }
 
     /// <summary>
@@ -172,10 +193,13 @@ public sealed class AccountDataManagerTests : IDisposable
         byte[] repeatedKey = [2, .. whole[1..], .. whole[4..]];
         byte[] negativeCount = [.. whole[..3], 0xFF, .. whole[4..]];
         byte[] longer = [.. whole, 0];
+        Assert.Equal("key", System.Text.Encoding.UTF8.GetString(whole[6..9]));
+        byte[] emptyKey = [.. whole[..4], 0, 0, .. whole[9..]];
+        byte[] zeroByteKey = [.. whole[..6], 0, .. whole[7..]];
         var cutShort = Enumerable.Range(1, whole.Length - 1).Select(length => whole[..length]);
         var zeroTail = Enumerable.Range(0, whole.Length).Select(length => (byte[])[.. whole[..length], .. new byte[whole.Length - length]]);
 
-        foreach (var (content, hasPrevious) in cutShort.Concat(zeroTail).Concat([repeatedKey, negativeCount, longer]).SelectMany(
+        foreach (var (content, hasPrevious) in cutShort.Concat(zeroTail).Concat([repeatedKey, negativeCount, longer, emptyKey, zeroByteKey]).SelectMany(
             content => new[] { (content, true), (content, false) }))
         {
             if (!hasPrevious)

@@ -54,6 +54,7 @@ public class StartUpTests
         game.Quit();
         var settings = Path.Combine(game.DataFolder, Settings.FileName);
         File.Copy(settings, settings + ".damaged");
+        File.Copy(settings, settings + ".damaged.tmp");
         Assert.NotEmpty(FilesHolding(game.DataFolder, "123456"));
 
         game.Configure = start => start.isClearnData = true;
@@ -63,6 +64,36 @@ public class StartUpTests
 
         Assert.Empty(FilesHolding(game.DataFolder, "123456"));
         Assert.Equal(3000, PlayerGD.r.CoinCount);
+    }
+
+    /// <summary>
+    /// A kill part way through clearing the data, after its mark is on the disk, leaves some of the old files: the next
+    /// start, an ordinary one, finishes the clearing, so that the player meets a wholly new account and not a mix.
+    /// </summary>
+    [Theory]
+    [InlineData("settings.json")]
+    [InlineData("settings.json settings.json.previous")]
+    [InlineData("settings.json settings.json.previous gameData.gb")]
+    [InlineData("")]
+    public void AClearingThatAKillCutsShortIsFinishedByTheNextStart(string deleted)
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        PDM.ChangeCoin(123456 - PlayerGD.r.CoinCount);
+        PlayerData.w.Name = "Ada";
+        game.Restart();
+        game.WaitForLevelMap();
+        game.Quit();
+        File.WriteAllBytes(Path.Combine(game.DataFolder, Settings.ClearingMarkName), []);
+        foreach (var name in deleted.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            File.Delete(Directory.GetFiles(game.DataFolder, name, SearchOption.AllDirectories).Single());
+
+        game.Start();
+        game.WaitForLevelMap();
+        game.Kill();
+
+        Assert.Equal((3000, "guest"), (PlayerGD.r.CoinCount, PlayerData.r.Name));
+        Assert.Empty(FilesHolding(game.DataFolder, "123456"));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, Settings.ClearingMarkName)));
     }
 
     private static IEnumerable<string> FilesHolding(string folder, string text) =>

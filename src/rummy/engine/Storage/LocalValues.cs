@@ -16,11 +16,11 @@ internal static class LocalValues
 
     /// <summary>The number under the key; a missing one is first stored as <paramref name="initial"/>.</summary>
     public static long Integer(string key, long initial) =>
-        StorageManager.LocalValue(key) is var value && AsInteger(value) is { } number ? number : Replace(key, value, initial);
+        StorageManager.LocalValue(key) is var value && AsInteger(value) is { } number ? number : Replace(key, value, initial, AsInteger);
 
     /// <summary>The boolean under the key; a missing one is first stored as false.</summary>
     public static bool Boolean(string key) =>
-        StorageManager.LocalValue(key) is var value && value is bool flag ? flag : Replace(key, value, false);
+        StorageManager.LocalValue(key) is var value && value is bool flag ? flag : Replace(key, value, false, AsBoolean);
 
     public static string? Text(string key) => StorageManager.LocalValue(key) as string;
 
@@ -39,12 +39,20 @@ internal static class LocalValues
 
     public static void SetDate(string key, DateTime date) => Store(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Stores the initial value, first keeping a value of the wrong kind aside.</summary>
-    private static T Replace<T>(string key, object? value, T initial)
+    private static bool? AsBoolean(object? value) => value as bool?;
+
+    /// <summary>
+    /// Stores the initial value. A value of the wrong kind is first kept aside, and where the previous version of the
+    /// settings differs in it alone and holds it of the right kind, that is stored instead.
+    /// </summary>
+    private static T Replace<T>(string key, object? value, T initial, Func<object?, T?> read) where T : struct
     {
-        if (value is not null || StorageManager.HasLocalValue(key))
-            Settings.KeepAside($"localSettings: {key}");
-        return Store(key, initial);
+        if (value is null && !StorageManager.HasLocalValue(key))
+            return Store(key, initial);
+
+        var previous = read(StorageManager.PreviousLocalValue(key));
+        Settings.KeepAside($"localSettings: {key}", isTakenFromPrevious: previous is not null);
+        return Store(key, previous ?? initial);
     }
 
     private static T Store<T>(string key, T value)

@@ -16,6 +16,29 @@ public sealed partial class StorageManager
     /// <summary>Whether there is an entry under the name, also one that holds null.</summary>
     public static bool HasLocalValue(string name) => s_sharedManager?.localSettings.ContainsKey(name) ?? false;
 
+    /// <summary>
+    /// For a value that cannot be used, its value in the settings' previous version; only where that version differs from the
+    /// settings as read at the start in this value alone, so that taking it gives that version whole. Else null.
+    /// </summary>
+    public static object? PreviousLocalValue(string name)
+    {
+        object? previous = null;
+        var older = Settings.PreviousText(LocalSettingsKey, (olderText, readText) =>
+            Whole(olderText) is { } olderValues && Whole(readText) is { } readValues
+            && StoredVersions.DifferOnlyAt(olderValues, readValues, name, IsSameValue)
+            && olderValues.TryGetValue(name, out previous));
+        return older is null ? null : previous;
+    }
+
+    private static Dictionary<string, object>? Whole(string json)
+    {
+        List<string> unreadable = [];
+        return StoredDictionary.Read(json, unreadable) is { } values && unreadable.Count == 0 ? values : null;
+    }
+
+    private static bool IsSameValue(object? value, object? other) =>
+        StoredDictionary.Write(new() { [""] = value! }) == StoredDictionary.Write(new() { [""] = other! });
+
     public static Dictionary<string, object> LocalFlags() => LocalValue(FlagsEntry) as Dictionary<string, object> ?? [];
 
     public static bool LocalFlag(string name) => LocalFlags().GetValueOrDefault(name) is true;

@@ -93,6 +93,36 @@ public sealed class DamagedValueTests : StoredStateTest
         Assert.Equal(file.ToJsonString(), File.ReadAllText(FilePath + ".damaged"));
     }
 
+    /// <summary>
+    /// A value of the wrong kind is taken from the whole previous version where that differs from the file in it alone, so
+    /// that the coins come back as they were; where something else differs too, it starts anew.
+    /// </summary>
+    [Theory]
+    [InlineData("\"abc\"", false)]
+    [InlineData("null", false)]
+    [InlineData("\"abc\"", true)]
+    public void AValueOfTheWrongKindIsTakenFromThePreviousVersionWhereNothingElseDiffers(string damage, bool isOtherChanged)
+    {
+        StoreValues(keepPrevious: true);
+        var damaged = Damage(File.ReadAllText(FilePath), "localSettings.coinBalance", damage);
+        if (isOtherChanged)
+            damaged = Damage(damaged, "localSettings.chipsBalance", "41");
+        File.WriteAllText(FilePath, damaged);
+
+        Host.Start();
+        CreateManagers();
+
+        var expected = Expected(isOtherChanged ? "coins" : "");
+        if (isOtherChanged)
+            expected["chips"] = 41;
+        Assert.Equal(expected, KeptValues());
+        Assert.Single(Host.Log, entry => entry.Message.Contains("could not be read")
+            && entry.Message.Contains("taken from the previous version") != isOtherChanged);
+        Host.Quit();
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".previous"));
+    }
+
     [Theory]
     [InlineData("localSettings", '"')]
     [InlineData("localSettings", '}')]
