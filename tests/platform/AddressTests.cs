@@ -80,11 +80,14 @@ public sealed class AddressTests : IDisposable
     }
 
     // Every script first notes what it was given: a link with spaces, quotes and shell syntax must arrive whole. One that
-    // is still running once its patience is up may be waiting on the browser that it started.
+    // is still running once its patience is up may be waiting on the browser that it started. What a script prints is
+    // heard of only when it fails, by its last line, and a child that keeps its output open does not hold up the answer.
     [Theory]
-    [InlineData("exit 0", 10, true, null)]
-    [InlineData("exit 3", 10, false, "ended with code 3")]
-    [InlineData(null, 10, false, "did not start")]
+    [InlineData("echo opened; echo 'a note' >&2; exit 0", 10, true, null)]
+    [InlineData("exit 3", 10, false, "ended with code 3.")]
+    [InlineData("echo looking; echo 'no method available' >&2; echo ' ' >&2; exit 3", 10, false, "ended with code 3 and said \"no method available\".")]
+    [InlineData("echo 'no browser'; sleep 6 & exit 4", 1, false, "ended with code 4 and said \"no browser\".")]
+    [InlineData(null, 10, false, "did not start (No such file or directory).")]
     [InlineData("exec >/dev/null 2>&1; sleep 3; exit 3", 0.5, true, null)]
     public async Task TheSystemsOpenerAnswersByHowItEnds(string? commands, double patience, bool isOpened, string? logged)
     {

@@ -67,6 +67,26 @@ public sealed class PictureTests
         }
     }
 
+    // A disk that is full or read-only is no fault of the game.
+    [Fact]
+    public void APhotoThatTheDiskRefusesIsNotTakenAndOneLineSaysWhy()
+    {
+        using var host = new ServicesHost();
+        var cache = ProjectDefine.HeadPicLocalCacheDir.TrimEnd('/');
+        if (Directory.Exists(cache))
+            Directory.Delete(cache, recursive: true);
+        Directory.CreateDirectory(Path.GetDirectoryName(cache)!);
+        File.WriteAllText(cache, "not a folder");
+        host.Device.Photo = FakeDevice.Picture(5).EncodePng();
+
+        PCF.LocalCoustomHeadPic((_, _) => Assert.Fail("The photo was not stored."));
+        host.RunUntilReal(() => host.Logged("could not be stored"));
+
+        var warning = Assert.Single(host.Log, entry => entry.Message.Contains("head picture"));
+        Assert.Matches("^The head picture [0-9a-f]{32}\\.jpg could not be stored: [^\\n]+$", warning.Message);
+        Assert.Equal(Severity.Warning, warning.Severity);
+    }
+
     [Theory]
     [InlineData("abc", true)]
     [InlineData("../abc", false)]

@@ -82,6 +82,20 @@ public sealed class PurchaseTests
         Assert.Equal(bought, host.Logged("\"Price\":299.0"));
     }
 
+    // The bridge's and the store's notes name the phone's classes, which a desktop does not have.
+    [Fact]
+    public void APurchaseOnADesktopLeavesNoNoteOfThePhonesPlugins()
+    {
+        using var host = Start(GameChannel.Amazon);
+
+        Buy("5");
+        Plugins.Send(IRequestBilling.Tag, IRequestBilling.PurchaseMessage, """{"code":1,"requestId":"r1"}""");
+        host.Step();
+
+        Assert.Equal([(true, "5")], answers);
+        Assert.DoesNotContain(host.Log, entry => entry.Message.Contains("Android") || entry.Message.Contains("init finish"));
+    }
+
     [Fact]
     public void ARequestStoreThatFailsToStartRefusesPurchases()
     {

@@ -21,7 +21,7 @@ public sealed partial class SDKManager
         }
         else if (Plugins.Device is not null)
         {
-            Util.LogWarning("android email class dont init");
+            PhoneNote("android email class dont init");
         }
 
         return isOpen;

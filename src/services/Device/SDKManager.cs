@@ -19,7 +19,7 @@ public sealed partial class SDKManager : SingleObject<SDKManager>
 
         Callbacks.Guard(() =>
         {
-            Util.LogWarning("Android java class is init finish");
+            PhoneNote("Android java class is init finish");
             device.SetStrictMode();
             sdkManager = device;
         });
@@ -37,7 +37,7 @@ public sealed partial class SDKManager : SingleObject<SDKManager>
     /// <summary>Delivers a plug-in's answer, the JSON object {tag, code, data}.</summary>
     public void AndroidToLumo(string? json)
     {
-        Util.LogWarning("AndroidToLumo message ---->>>:" + json);
+        PhoneNote("AndroidToLumo message ---->>>:" + json);
         if (SafeJson.Decode<PluginAnswer>(json) is { Tag: { } tag } answer && _sdkEvents.TryGetValue(tag, out var handler))
             handler(answer.Code ?? -1, answer.Data ?? "");
     }
@@ -60,6 +60,16 @@ public sealed partial class SDKManager : SingleObject<SDKManager>
     }
 
     public void TestException(string info) => Plugins.CrashHandler?.CrashTest(info);
+
+    /// <summary>
+    /// Logs a note about the phone's plug-ins as a warning. It names their classes and means nothing to the player of a
+    /// desktop, whose plug-ins are the game's own, so there it is not logged at all.
+    /// </summary>
+    internal static void PhoneNote(string text)
+    {
+        if (OperatingSystem.IsAndroid())
+            Util.LogWarning(text);
+    }
 
     protected override void OnStart() => AddEvent(IDevicePlugin.PhotoTag, OnPhotoAnswer);
 

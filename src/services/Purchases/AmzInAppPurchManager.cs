@@ -27,7 +27,7 @@ public sealed class AmzInAppPurchManager : IPurchManager
             billing.Init();
             billing.UpdatePurchas();
             _amzIapclass = billing;
-            Util.LogWarning("Quovrel.amziapplugin.AmzIAPMannager is init finish");
+            SDKManager.PhoneNote("Quovrel.amziapplugin.AmzIAPMannager is init finish");
         });
     }
 

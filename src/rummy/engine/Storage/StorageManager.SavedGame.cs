@@ -69,7 +69,7 @@ public sealed partial class StorageManager
         }
         catch (Exception exception)
         {
-            Journal.Warning($"BoardFromData:Failed to deserialize board: {exception}");
+            Journal.Warning($"A saved game could not be read, so it is not used: {exception.Message}");
             return null;
         }
     }

@@ -37,7 +37,7 @@ public sealed class SavedGameTests : StoredStateTest
     }
 
     [Fact]
-    public void TheBase64FormReadsBackAndRubbishGivesNoBoard()
+    public void TheBase64FormReadsBackAndRubbishGivesNoBoardAndOnePlainLine()
     {
         var storage = StorageManager.I;
         var board = Dealt(new RummyBoard(new RummyConfiguration(GameMode.Regular)));
@@ -47,6 +47,10 @@ public sealed class SavedGameTests : StoredStateTest
         Assert.Equal(storage.ObjectToJson(board), storage.ObjectToJson(copy!));
         Assert.Null(storage.BoardFromBase64("not Base64!"));
         Assert.Null(storage.BoardFromData([1, 2, 3]));
+        var warnings = Host.Log.Where(entry => entry.Severity == Severity.Warning).Select(entry => entry.Message).ToList();
+        Assert.Equal(2, warnings.Count);
+        Assert.All(warnings, message => Assert.Matches(@"^A saved game could not be read, so it is not used: [^\n]+$", message));
+        Assert.DoesNotContain(warnings, message => message.Contains("Exception"));
     }
 
     public static TheoryData<string, Func<string, string>> UnsoundGames => new()
