@@ -22,7 +22,7 @@ internal static class HeadPicCache
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            Journal.Warning($"The head picture {FileName(name)} could not be stored: {error.Message}");
+            Journal.Warning($"The head picture {FileName(name)} could not be stored: {SafeFile.Why(error)}.");
             return false;
         }
 
