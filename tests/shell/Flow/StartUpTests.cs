@@ -66,6 +66,32 @@ public class StartUpTests
         Assert.Equal(3000, PlayerGD.r.CoinCount);
     }
 
+    /// <summary>A balance that does not read comes back from the whole previous version rather than as a new player's.</summary>
+    [Theory]
+    [InlineData("\\\"abc\\\"", 123456)]
+    [InlineData("null", 123456)]
+    [InlineData("\\\"abc\\\" and no previous version", 3000)]
+    public void ABalanceThatDoesNotReadIsTakenFromThePreviousVersion(string damage, int coins)
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        PDM.ChangeCoin(123456 - PlayerGD.r.CoinCount);
+        game.Restart();
+        game.WaitForLevelMap();
+        game.Quit();
+        var settings = Path.Combine(game.DataFolder, Settings.FileName);
+        var text = File.ReadAllText(settings);
+        Assert.Contains("coinBalance\\\":123456", text);
+        File.WriteAllText(settings, text.Replace("coinBalance\\\":123456", $"coinBalance\\\":{damage.Split(' ')[0]}"));
+        if (damage.EndsWith("no previous version", StringComparison.Ordinal))
+            File.Delete(settings + ".previous");
+
+        game.Start();
+        game.WaitForLevelMap();
+
+        Assert.Equal(coins, PlayerGD.r.CoinCount);
+        Assert.Single(game.Log, entry => entry.Message.Contains("\"localSettings: coinBalance\" could not be read"));
+    }
+
     /// <summary>
     /// A kill part way through clearing the data, after its mark is on the disk, leaves some of the old files: the next
     /// start, an ordinary one, finishes the clearing, so that the player meets a wholly new account and not a mix.

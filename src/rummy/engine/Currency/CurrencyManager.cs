@@ -74,13 +74,16 @@ public static partial class CurrencyManager
         set => StorageManager.SetLocalValue(JokersUnlockedKey, value);
     }
 
-    /// <summary>Whether a balance of the kind is stored and can be read, whatever the unlock flags say.</summary>
-    public static bool IsStored(BalanceKind kind) => LocalValues.AsInteger(StorageManager.LocalValue(kind switch
+    /// <summary>
+    /// Whether a balance of the kind is stored and can be read, or comes back from the previous version, whatever the unlock
+    /// flags say.
+    /// </summary>
+    public static bool IsStored(BalanceKind kind) => LocalValues.StoredInteger(kind switch
     {
         BalanceKind.Coins => CoinsKey,
         BalanceKind.Chips => ChipsKey,
         _ => JokersKey,
-    })) is not null;
+    }) is not null;
 
     public static long SetCurrency(long amount) => coinBalance = amount;
 

@@ -15,12 +15,16 @@ internal static class LocalValues
     };
 
     /// <summary>The number under the key; a missing one is first stored as <paramref name="initial"/>.</summary>
-    public static long Integer(string key, long initial) =>
-        StorageManager.LocalValue(key) is var value && AsInteger(value) is { } number ? number : Replace(key, value, initial, AsInteger);
+    public static long Integer(string key, long initial) => StoredInteger(key) ?? Store(key, initial);
+
+    /// <summary>
+    /// The number under the key, or null where there is none. One of the wrong kind is kept aside, and taken from the
+    /// settings' previous version where that differs in it alone and holds it as a number; else it is removed.
+    /// </summary>
+    public static long? StoredInteger(string key) => Stored(key, AsInteger);
 
     /// <summary>The boolean under the key; a missing one is first stored as false.</summary>
-    public static bool Boolean(string key) =>
-        StorageManager.LocalValue(key) is var value && value is bool flag ? flag : Replace(key, value, false, AsBoolean);
+    public static bool Boolean(string key) => Stored(key, AsBoolean) ?? Store(key, false);
 
     public static string? Text(string key) => StorageManager.LocalValue(key) as string;
 
@@ -41,18 +45,18 @@ internal static class LocalValues
 
     private static bool? AsBoolean(object? value) => value as bool?;
 
-    /// <summary>
-    /// Stores the initial value. A value of the wrong kind is first kept aside, and where the previous version of the
-    /// settings differs in it alone and holds it of the right kind, that is stored instead.
-    /// </summary>
-    private static T Replace<T>(string key, object? value, T initial, Func<object?, T?> read) where T : struct
+    private static T? Stored<T>(string key, Func<object?, T?> read) where T : struct
     {
+        var value = StorageManager.LocalValue(key);
+        if (read(value) is { } stored)
+            return stored;
         if (value is null && !StorageManager.HasLocalValue(key))
-            return Store(key, initial);
+            return null;
 
         var previous = read(StorageManager.PreviousLocalValue(key));
         Settings.KeepAside($"localSettings: {key}", isTakenFromPrevious: previous is not null);
-        return Store(key, previous ?? initial);
+        StorageManager.SetLocalValue(key, previous);
+        return previous;
     }
 
     private static T Store<T>(string key, T value)
