@@ -87,6 +87,7 @@ public sealed class KeptFile<TEntry>(
 
         var reading = read(content);
         original = content;
+
         // No store writes a file of no bytes once it holds something, but a crash can leave one, where the file system had
         // not yet given the new file its blocks.
         var isEmptied = content.Length == 0 && reading.IsWhole && Previous() is { Count: > 0 };
