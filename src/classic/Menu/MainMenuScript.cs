@@ -276,7 +276,7 @@ public sealed partial class MainMenuScript : Component
     private void SkipTutorial()
     {
         StorageManager.SetLocalFlag(DisplayedMainFTUE, true);
-        GameAccessLayer.UpdateCurrentGame(GameType.Single_Coins);
+        GameAccessLayer.LeaveTutorial();
         GameTypeSelected(GameType.Single_Coins);
         buttonThemes.Active = themeStorePrefab is not null;
         buttonMenu.Active = sideMenuPrefab is not null;
@@ -288,8 +288,7 @@ public sealed partial class MainMenuScript : Component
         if (PlayerManager.GetCurrentLevel() < 2)
             return;
 
-        _ = new RummyConfiguration { Type = GameType.Single_Coins };
-        GameAccessLayer.UpdateCurrentGame(GameType.Single_Coins);
+        GameAccessLayer.LeaveTutorial();
         GameTypeSelected(GameType.Single_Coins);
     }
 

@@ -126,11 +126,13 @@ public sealed class CurrencyStoreDialog : StoreAlertDialog
         ShowAlert(StoreAlertState.Succeeded);
     }
 
+    // The offer is under way before anything in the dialog starts, so that its card shows it from its first frame.
+    protected override void OnCreate() => InitializeSpecialOffer();
+
     protected override void OnStart()
     {
         ShowAlert(StoreAlertState.Closed);
         LoadPurchaseCards();
-        InitializeSpecialOffer();
     }
 
     protected override void OnFrame()

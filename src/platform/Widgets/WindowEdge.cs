@@ -11,6 +11,12 @@ public sealed class WindowEdge : Component
     /// <summary>How far, in world units, the bar has been moved out from where it was built.</summary>
     private Vector3 moved;
 
+    /// <summary>
+    /// Raised with the change of local position each time the bar is moved. What belongs with the bar without being its
+    /// child, such as the cards of a fan, moves along through it.
+    /// </summary>
+    public event Action<Vector3>? Moved;
+
     protected override void OnEnable() => Follow();
 
     protected override void OnLateFrame() => Follow();
@@ -24,8 +30,10 @@ public sealed class WindowEdge : Component
         if (offset == moved || scale.X == 0 || scale.Y == 0)
             return;
 
-        Transform.LocalPosition += (offset - moved) / (scale with { Z = 1 });
+        var step = (offset - moved) / (scale with { Z = 1 });
+        Transform.LocalPosition += step;
         moved = offset;
+        Moved?.Invoke(step);
     }
 
     private float Reach(Sides side) => (Side & side) != 0 ? 1 : 0;

@@ -43,12 +43,10 @@ public sealed class ChallengeRecordTests
     [Fact]
     public void AGamesHeadStartIsNoPointsOfItsScoreNorOfTheHighScore()
     {
-        // A new player's first classic game starts ahead; giving it up at once scores nothing, in the challenge and the records.
+        // The tutorial's game starts ahead; giving it up at once scores nothing, in the challenge and the records.
         using var game = HeadlessGame.Classic();
-        game.ClickAndWait("TutorialOptions/Content/Skip");
         HeadlessGame.RunChallenge(ChallengeType.GameScore, 300);
-        game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
-        game.TapCard<DifficultyMenuCard>(card => card.Difficulty == Difficulty.Easy);
+        game.ClickAndWait("TutorialOptions/Content/Play");
         game.RunUntil(() => GameSceneScript.I is not null);
         game.ChooseBet();
         game.WaitForTurn();

@@ -20,11 +20,26 @@ public sealed class ClassicStartTests
         Assert.True(ChallengeManager.ChallengesUnlocked && menu.challengeButton.Active && menu.buttonMenu.Active);
         Assert.Equal(GameType.Single_Coins, GameAccessLayer.GetCurrentGame());
 
-        // Skipping leaves the stored kind of the next game at the tutorial, so a new player's first table is still the lesson.
-        Assert.Equal(GameType.Tutorial, new RummyConfiguration().Type);
+        Assert.Equal(GameType.Single_Coins, new RummyConfiguration().Type);
         game.Restart();
         game.WaitForClassicMenu();
         Assert.Equal("GameTypeOptions", game.ClassicPage!.Name);
+    }
+
+    [Fact]
+    public void AfterSkippingTheTutorialTheFirstTableIsAnOrdinaryCoinGame()
+    {
+        using var game = HeadlessGame.Classic();
+        game.ClickAndWait("TutorialOptions/Content/Skip");
+
+        game.TapCard<GameVariantMenuCard>(card => card.gameVariant == GameMode.Regular);
+        game.TapCard<DifficultyMenuCard>(card => card.Difficulty == Difficulty.Easy);
+        game.RunUntil(() => GameSceneScript.I is not null);
+        game.ChooseBet();
+
+        var board = GameSceneScript.I!.board;
+        Assert.Equal(GameType.Single_Coins, board.Config.Type);
+        Assert.Equal([0, 0], board.ScoreCard.PlayerScores);
     }
 
     [Fact]

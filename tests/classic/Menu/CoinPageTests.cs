@@ -100,6 +100,34 @@ public sealed class CoinPageTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunningOfferStandsAsAWholeCardOnTheCoinAndChipPages(bool chipPage)
+    {
+        using var game = HeadlessGame.Classic();
+        game.ClickAndWait("TutorialOptions/Content/Skip");
+        StorageManager.SetLocalValue("CurrencyManager.CurrentOffer", "iap_special_small");
+        CurrencyManager.StartSpecialOfferCountDown();
+        game.Step();
+        if (chipPage)
+        {
+            StorageManager.SetLocalFlag(MainMenuScript.DisplayedSlotFTUE, true);
+            StorageManager.SetLocalFlag(MainMenuScript.DisplayedFTUE, true);
+            game.TapCard<GameTypeMenuCard>();
+        }
+
+        // Whole: the offer is one of the strip's own cards, inside its view, and no other card lies over it.
+        var strip = game.ClassicPage!.GetInChildren<ScrollView>()!;
+        var cards = strip.Content.Children.Select(card => card.Require<MainMenuCard>()).ToList();
+        var offer = Assert.Single(Scene.FindAll<SpecialOfferMenuCard>());
+        Assert.Contains(offer, cards);
+        var bounds = offer.Transform.WorldBounds;
+        var view = strip.Viewport.Transform.WorldBounds;
+        Assert.True(view.Contains(bounds.Min) && view.Contains(bounds.Max), $"{bounds} lies outside the strip's {view}");
+        Assert.DoesNotContain(cards, card => card != offer && card.Transform.WorldBounds.Overlaps(bounds));
+    }
+
     private static string Describe(MainMenuCard card) => card switch
     {
         GameTypeMenuCard => "Chips",

@@ -70,16 +70,20 @@ public sealed class SellingStoreTests
     }
 
     [Theory]
-    [InlineData("iap_special_small", "75%\nOFF", "2.49")]
-    [InlineData("iap_special_large", "60%\nOFF", "7.99")]
-    public void TheOfferAloneShowsItsPriceAndSavingAndIsSold(string offer, string saving, string price)
+    [InlineData("iap_special_small", "75%\nOFF", "2.49", "15,000", "10")]
+    [InlineData("iap_special_large", "60%\nOFF", "7.99", "40,000", "20")]
+    public void TheOfferAloneShowsItsPriceAndSavingAndIsSold(string offer, string saving, string price, string coins, string jokers)
     {
         using var stand = new StoreStand();
         StorageManager.SetLocalValue("CurrencyManager.CurrentOffer", offer);
         var store = stand.Open<CurrencyStoreDialog>(StoreTemplates.SpecialOffer);
 
+        // The dialog starts the offer, and its card shows that offer from the first time, at the dialog's price.
         Assert.True(CurrencyManager.IsSpecialOfferAvailable());
         Assert.Equal((saving, price), (store.percentageLabel!.Text, store.specialOfferPrice!.Text));
+        var card = store.specialOfferCard!;
+        Assert.Equal(("all for " + price, coins, jokers), (card.priceLabel!.Text, card.coinQuantityLabel!.Text, card.powerupQuantityLabel!.Text));
+        Assert.False(card.bonusElement!.Active);
         Assert.Equal("47:59:59", store.specialOfferExpiry!.Text);
         stand.Host.Click(stand.Host.Find("Content/Buy"));
         stand.Host.Step(2);

@@ -91,6 +91,28 @@ internal static class ClassicMenuPages
         album.Take(game, "variants");
     }
 
+    /// <summary>The offer that falls due once Three Players is bought: its dialog at the next start, and its card on both pages.</summary>
+    [Page("classic-special-offer")]
+    public static void SpecialOffer(Album album)
+    {
+        using var game = AtCoinGames();
+        PurchaseManager.UnlockPurchase(UnlockType.ThreePlayers);
+        game.Time.Advance(TimeSpan.FromMinutes(3));
+        game.Restart();
+        game.WaitForClassicMenu();
+        game.Run(0.5f);
+        album.Take(game, "dialog");
+
+        game.ClickAndWait("SpecialOfferStore/Content/Close");
+        game.Run(0.5f);
+        album.Take(game, "coin-games");
+
+        StorageManager.SetLocalFlag(MainMenuScript.DisplayedSlotFTUE, true);
+        StorageManager.SetLocalFlag(MainMenuScript.DisplayedFTUE, true);
+        game.TapCard<GameTypeMenuCard>();
+        album.Take(game, "chip-games");
+    }
+
     [Page("classic-menu-dialogs")]
     public static void Dialogs(Album album)
     {

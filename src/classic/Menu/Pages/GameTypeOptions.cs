@@ -94,14 +94,6 @@ public sealed class GameTypeOptions : Component
     {
         mainMenuCards.Add(VariantCard(GameMode.Regular));
 
-        specialOfferIncluded = CurrencyManager.IsSpecialOfferAvailable();
-        if (specialOfferIncluded)
-        {
-            var offer = CardStrip.Make<MainMenuCard>(specialOfferMenuCard);
-            offer.EventHandler += _ => DisplaySpecialOffer?.Invoke();
-            smallMenuCards.Add(offer);
-        }
-
         var chips = CardStrip.Make<GameTypeMenuCard>(gameTypeCard);
         chips.UpdateGameType(GameType.Single_Chips);
         chips.EventHandler += _ => DisplayOnlineMode?.Invoke();
@@ -134,6 +126,15 @@ public sealed class GameTypeOptions : Component
         CardStrip.PairSmallCards(mainMenuCards, smallMenuCards, dualMenuCard);
         if (!promoAdded)
             mainMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCardBig));
+
+        // The offer is a whole card, too tall for half of a pair: it stands where the first pair would, ahead of the pairs.
+        specialOfferIncluded = CurrencyManager.IsSpecialOfferAvailable();
+        if (specialOfferIncluded)
+        {
+            var offer = CardStrip.Make<MainMenuCard>(specialOfferMenuCard);
+            offer.EventHandler += _ => DisplaySpecialOffer?.Invoke();
+            mainMenuCards.Insert(2, offer);
+        }
 
         CardStrip.Place(mainMenuCards, contentTransform);
         CardStrip.SetWidth(contentTransform, CardStrip.LaidOutWidth(contentTransform, mainMenuCards.Count), scrollRect);

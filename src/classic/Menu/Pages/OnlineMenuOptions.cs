@@ -89,18 +89,20 @@ public sealed class OnlineMenuOptions : Component
             smallMenuCards.Add(bet);
         }
 
+        var promoAdded = smallMenuCards.Count % 2 == 1;
+        if (promoAdded)
+            smallMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCard));
+        CardStrip.PairSmallCards(mainMenuCards, smallMenuCards, dualMenuCard);
+
+        // The offer is a whole card, too tall for half of a pair: it follows the pairs.
         specialOfferIncluded = CurrencyManager.IsSpecialOfferAvailable();
         if (specialOfferIncluded)
         {
             var offer = CardStrip.Make<MainMenuCard>(specialOfferMenuCard);
             offer.EventHandler += _ => DisplaySpecialOffer?.Invoke();
-            smallMenuCards.Add(offer);
+            mainMenuCards.Add(offer);
         }
 
-        var promoAdded = smallMenuCards.Count % 2 == 1;
-        if (promoAdded)
-            smallMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCard));
-        CardStrip.PairSmallCards(mainMenuCards, smallMenuCards, dualMenuCard);
         if (!promoAdded)
             mainMenuCards.Add(CardStrip.Make<MainMenuCard>(promoMenuCardBig));
 

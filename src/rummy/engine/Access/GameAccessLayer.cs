@@ -50,6 +50,17 @@ public sealed class GameAccessLayer
 
     public static void UpdateCurrentGame(GameType type) => Shared._UpdateGameType(type);
 
+    /// <summary>
+    /// Leaves the tutorial behind, as finishing or skipping it does: the next game, and the page that the menu shows, are
+    /// ordinary coin games.
+    /// </summary>
+    public static void LeaveTutorial()
+    {
+        // A configuration stores its type for the next game.
+        _ = new RummyConfiguration { Type = GameType.Single_Coins };
+        UpdateCurrentGame(GameType.Single_Coins);
+    }
+
     public static GameMode GetCurrentGameMode() => Shared._GetCurrentGameMode();
 
     public static void UpdateCurrentGameMode(GameMode mode) => Shared._UpdateGameMode(mode);

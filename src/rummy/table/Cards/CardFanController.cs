@@ -94,11 +94,16 @@ public partial class CardFanController : Component
     public override string ToString() =>
         $"[CardFanController: Cards={string.Join(',', cards.Select(card => card.Card.ToShortString()))}]";
 
+    // A fan held to the window's edge takes its cards along when a window of another shape moves it.
+    protected override void OnCreate() => SceneObject.Get<WindowEdge>()?.Moved += MoveCards;
+
     protected override void OnStart()
     {
         if (!debugModeEnabled && SceneObject.Get<Image>() is not null)
             SceneObject.Active = false;
     }
+
+    private void MoveCards(Vector3 step) => cards.ForEach(card => card.MoveTo(card.Destination + step));
 
     private IEnumerable<Rectangle> FramesBeside(CardController card) =>
         cards.Where(other => other != card).Select(other => other.ComputeFrame()).Prepend(ComputeFrame());

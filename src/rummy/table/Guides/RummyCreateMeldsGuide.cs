@@ -44,12 +44,8 @@ public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
             return;
 
         foreach (var arrow in arrows)
-        {
-            var card = arrow.GetDataA<CardController>(this)!;
-            arrow.Transform.Position =
-                GuideSpotlight.RestOf(card).Center.WithZ() + ArrowOffset * ProjectDefine.LocalToWorldRate.Y;
-            arrow.Active = view.Hand.Contains(card);
-        }
+            arrow.Active = view.Hand.Contains(CardOf(arrow));
+        PlaceArrows();
 
         isMeldPicked = !arrows.Exists(arrow => arrow.Active);
         if (isMeldPicked)
@@ -72,6 +68,9 @@ public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
         hightLightMask = _hightLightMask.Require<HightLinghtMask>();
     }
 
+    // An arrow keeps over its card wherever the hand puts it, as when a window of another shape moves the hand.
+    protected override void OnLateFrame() => PlaceArrows();
+
     // Once the meld is complete it has to stay so, since ACCEPT is the only way on.
     protected override void OnStart() => SceneObject.AddEventTrigger(
         PointerAction.Click, pointer => GuideSpotlight.PassOn(pointer, guideUI, isMeldPicked ? null : view));
@@ -80,6 +79,18 @@ public sealed class RummyCreateMeldsGuide : RummyCreateMeldsGuideCtrl_Base
     {
         view?.CurrentMeldUpdated -= UpdateSoon;
         view?.HandSorted -= UpdateAfterSort;
+    }
+
+    private CardController CardOf(SceneObject arrow) => arrow.GetDataA<CardController>(this)!;
+
+    // An arrow whose card has left the hand stays where it was until the guide looks again and takes it away.
+    private void PlaceArrows()
+    {
+        foreach (var arrow in arrows.Where(arrow => arrow.Active && view?.Hand.Contains(CardOf(arrow)) == true))
+        {
+            arrow.Transform.Position =
+                GuideSpotlight.RestOf(CardOf(arrow)).Center.WithZ() + ArrowOffset * ProjectDefine.LocalToWorldRate.Y;
+        }
     }
 
     private void AskToAccept(GameView table) => Tween.Sequence(this)

@@ -73,11 +73,7 @@ public sealed partial class GameOverScene : ScoreCardScene
     public void OnClickBackLobby()
     {
         if (isTutorial || GameAccessLayer.GetCurrentGame() == GameType.Tutorial)
-        {
-            // A configuration stores its type for the next game.
-            _ = new RummyConfiguration { Type = GameType.Single_Coins };
-            GameAccessLayer.UpdateCurrentGame(GameType.Single_Coins);
-        }
+            GameAccessLayer.LeaveTutorial();
 
         DismissAnimationDone();
     }

@@ -118,6 +118,17 @@ public sealed class GuideTests
         Assert.Null(game.TryFind("TipAccept"));
     }
 
+    [Fact]
+    public void TheArrowsStayOverTheirCardsWhenAWindowOfAnotherShapeMovesTheHand()
+    {
+        using var game = AtMeldGuide();
+
+        Display.PixelSize = new Vector2(900, 600);
+        game.Step();
+
+        Assert.Equal(ArrowsOver(game, "7C", "7D", "7S"), game.GuideArrows);
+    }
+
     [Theory]
     [InlineData(GuideIndex.Meld, "7C,7D,7S,7H,KS")]
     [InlineData(GuideIndex.Discard, "7C,9D,QS,2H,KS")]
