@@ -47,20 +47,25 @@ internal static partial class BadStarts
             Refused(reason, [.. usual, "--services", data.Combine("services.json")]);
         }
 
-        // Where the lock file goes: a link must not make the file that it names, and a pipe must not hold the start.
+        // Where the lock file goes: a link must not make the file that it names, a pipe must not hold the start, and a
+        // device, which opens and seeks as a file does, must not be taken for one. Only root may make a device.
         var outside = data.Combine("outside");
-        (string Kind, Action<string> Make)[] inTheWay =
+        (string What, string Kind, Func<string, bool> Make)[] inTheWay =
         [
-            ("folder", path => Directory.CreateDirectory(path)),
-            ("link", path => File.CreateSymbolicLink(path, outside)),
-            ("special file", path => Run("mkfifo", path)),
+            ("folder", "folder", path => Directory.CreateDirectory(path).Exists),
+            ("link", "link", path => File.CreateSymbolicLink(path, outside).LinkTarget is not null),
+            ("pipe", "special file", path => Run("mkfifo", path)),
+            ("device", "special file", path => Run("mknod", path, "c", "1", "3")),
         ];
-        foreach (var (kind, make) in inTheWay)
+        foreach (var (what, kind, make) in inTheWay)
         {
             using var locked = new TempFolder();
-            make(locked.Combine("lock"));
-            Refused($"{kind} named \"lock\"", ["--data-dir", locked.Path]);
+            if (make(locked.Combine("lock")))
+                Refused($"{kind} named \"lock\"", ["--data-dir", locked.Path]);
+            else
+                Console.WriteLine($"skipped: a {what} at the lock file's place, which this user may not make");
         }
+
 
         Checks.That("a link at the lock file's place makes no file", !File.Exists(outside));
 
@@ -100,9 +105,10 @@ internal static partial class BadStarts
         Checks.That($"in the player's words: {errors}", !TypeName().IsMatch(errors) && !errors.Contains("(Parameter"));
     }
 
-    private static void Run(string program, string argument)
+    private static bool Run(string program, params string[] arguments)
     {
-        using var tool = Process.Start(program, [argument]);
+        using var tool = Process.Start(program, arguments);
         tool.WaitForExit();
+        return tool.ExitCode == 0;
     }
 }
