@@ -66,7 +66,6 @@ internal static partial class BadStarts
                 Console.WriteLine($"skipped: a {what} at the lock file's place, which this user may not make");
         }
 
-
         Checks.That("a link at the lock file's place makes no file", !File.Exists(outside));
 
         // A library that cannot be loaded, as when it is not installed, though the X server runs.
@@ -91,7 +90,7 @@ internal static partial class BadStarts
     {
         using var game = new GameProcess([option], hasDisplay: false);
         var exitCode = game.End();
-        Checks.That($"{option} prints alone: {game.Errors}", exitCode == 0 && game.Errors == "" && game.Output.Contains(text));
+        Checks.That($"{option} prints alone", exitCode == 0 && game.Errors == "" && game.Output.Contains(text), game.Seen);
     }
 
     private static void Refused(
@@ -100,8 +99,8 @@ internal static partial class BadStarts
         using var game = new GameProcess(arguments, hasDisplay, environment);
         var exitCode = game.End();
         var errors = game.Errors;
-        Checks.That($"refused in one line: {errors}{game.Output}",
-            exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n') && game.Output == "");
+        Checks.That($"refused in one line: {errors}",
+            exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n') && game.Output == "", game.Seen);
         Checks.That($"in the player's words: {errors}", !TypeName().IsMatch(errors) && !errors.Contains("(Parameter"));
     }
 

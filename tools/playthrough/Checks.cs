@@ -9,10 +9,11 @@ internal static class Checks
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.4);
 
-    public static void That(string what, bool holds)
+    /// <summary>Checks a condition; what was seen, where it is given, comes with a failure.</summary>
+    public static void That(string what, bool holds, string? seen = null)
     {
         if (!holds)
-            throw new CheckFailedException(what);
+            throw new CheckFailedException(seen is null ? what : $"{what}\n{seen}");
         Console.WriteLine($"ok: {what}");
     }
 

@@ -97,7 +97,7 @@ internal static class ClassicGame
                 second.Click(EasyCard);
                 second.Click(Deal);
             });
-        Checks.That("the classic game closes cleanly", second.End("TERM") == 0);
+        Checks.That("the classic game closes cleanly", second.End("TERM") == 0, second.Seen);
         FirstGame.ExpectSilence(second);
 
         using var third = new GameProcess(arguments);
@@ -127,7 +127,7 @@ internal static class ClassicGame
         third.Click(FallTheme);
         Checks.Until("a card theme is bought with coins", () => stored.Number("CurrentTheme") == Fall);
         Checks.Until("the theme cost its price in coins", () => stored.Coins == coins - FallPrice);
-        Checks.That("the classic menu closes cleanly", third.End("TERM") == 0);
+        Checks.That("the classic menu closes cleanly", third.End("TERM") == 0, third.Seen);
         FirstGame.ExpectSilence(third);
     }
 }

@@ -39,6 +39,13 @@ internal sealed class GameProcess : IDisposable
     public IReadOnlyList<string> ForeignLines =>
         [.. $"{output.Result}\n{errors.Result}".Split('\n').Where(line => line.Trim() != "" && !IsLogLine(line))];
 
+    /// <summary>
+    /// Its exit code and both streams as they were, once it has ended, for a check that fails on them. A process that a
+    /// signal ended has 128 and the signal's number for its code, such as 139 for a crash.
+    /// </summary>
+    public string Seen =>
+        $"exit code {process.ExitCode}\nstandard output: {Shown(output.Result)}\nstandard error: {Shown(errors.Result)}";
+
     public void WaitForWindow() =>
         Checks.Until("the window opens", () => (window = Run("xdotool", $"search --onlyvisible --pid {process.Id}")) != "");
 
@@ -55,7 +62,12 @@ internal sealed class GameProcess : IDisposable
     {
         if (signal is not null)
             Run("bash", $"-c \"kill -{signal} {process.Id}\"");
-        return process.WaitForExit(TimeSpan.FromSeconds(60)) ? process.ExitCode : throw new CheckFailedException("the game ends");
+        if (process.WaitForExit(TimeSpan.FromSeconds(60)))
+            return process.ExitCode;
+
+        process.Kill();
+        process.WaitForExit();
+        throw new CheckFailedException($"the game ends within a minute, but it had to be killed\n{Seen}");
     }
 
     public void Dispose()
@@ -68,6 +80,8 @@ internal sealed class GameProcess : IDisposable
     // The game prints each entry of its log as "Severity: message".
     private static bool IsLogLine(string line) =>
         Enum.GetNames<Severity>().Any(severity => line.StartsWith($"{severity}: ", StringComparison.Ordinal));
+
+    private static string Shown(string text) => text == "" ? "nothing" : $"{text.Length} characters\n{text}";
 
     private string MoveTo((int X, int Y) point) => $"mousemove --window {window} {point.X} {point.Y} sleep 0.05";
 
