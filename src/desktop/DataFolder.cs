@@ -9,16 +9,18 @@ internal sealed class DataFolder : IDisposable
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
 
-    // What open answers for a pipe that nobody reads, or a socket, when it is not to wait.
-    private const int NoReader = 6;
+    // What open answers where nothing is, where a folder is, and for a pipe that nobody reads or a socket when it is not to
+    // wait, the same on Linux and macOS; and where a link is, which differs.
+    private const int NothingThere = 2, FolderThere = 21, NoReader = 6;
+    private static readonly int LinkThere = OperatingSystem.IsLinux() ? 40 : 62;
 
-    // Write only, close on exec, no wait for a pipe's reader, and no link followed: open's flags on Linux and on macOS,
-    // where Linux's value for the last differs on ARM.
+    // Write only, close on exec, no wait for a pipe's reader, no terminal taken for the process's own, and no link
+    // followed: open's flags on Linux and on macOS, where Linux's value for the last differs on ARM.
     private static readonly int LockFileFlags = OperatingSystem.IsLinux()
-        ? 0x1 | 0x80000 | 0x800 | (RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64
+        ? 0x1 | 0x80000 | 0x800 | 0x100 | (RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64
             ? 0x8000
             : 0x20000)
-        : 0x1 | 0x1000000 | 0x4 | 0x100;
+        : 0x1 | 0x1000000 | 0x4 | 0x20000 | 0x100;
 
     private readonly FileStream claim;
     private readonly int folderHandle = -1;
@@ -77,17 +79,9 @@ internal sealed class DataFolder : IDisposable
 
     private FileStream Claim(string lockPath)
     {
-        // A link there would have the start create or lock whatever file it names.
-        if (new FileInfo(lockPath).LinkTarget is not null)
-            throw NotAFile("link");
-        if (Directory.Exists(lockPath))
-            throw NotAFile("folder");
-
         try
         {
-            return OperatingSystem.IsWindows()
-                ? new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
-                : ClaimWithoutFollowing(lockPath);
+            return OperatingSystem.IsWindows() ? ClaimOnWindows(lockPath) : ClaimWithoutFollowing(lockPath);
         }
         catch (IOException)
         {
@@ -99,49 +93,77 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
+    private FileStream ClaimOnWindows(string lockPath)
+    {
+        // A link there would have the start create or lock whatever file it names.
+        if (new FileInfo(lockPath).LinkTarget is not null)
+            throw NotAFile("link");
+        return Directory.Exists(lockPath)
+            ? throw NotAFile("folder")
+            : new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
+
     /// <summary>
-    /// Opens and locks the lock file so that a link put in its place after the look above is not followed either. A missing
-    /// one is made by an exclusive create, which follows no link; open itself is given no mode, since on some systems that
-    /// argument is variadic and cannot be passed from here.
+    /// Opens and locks the lock file without following a link, so that a link put there cannot have the start create or lock
+    /// whatever file it names, and refuses whatever is there that is not a plain file, as the open or the opened file shows
+    /// it. A missing one is made by an exclusive create, which follows no link; open itself is given no mode, since on some
+    /// systems that argument is variadic and cannot be passed from here.
     /// </summary>
     private FileStream ClaimWithoutFollowing(string lockPath)
     {
-        if (!File.Exists(lockPath))
+        var handle = open(lockPath, LockFileFlags);
+        if (handle < 0 && Marshal.GetLastPInvokeError() == NothingThere)
         {
             try
             {
                 return new FileStream(lockPath, FileMode.CreateNew, FileAccess.Write, FileShare.None);
             }
-            catch (IOException) when (File.Exists(lockPath) || new FileInfo(lockPath).LinkTarget is not null)
+            catch (IOException) when (System.IO.Path.Exists(lockPath) || new FileInfo(lockPath).LinkTarget is not null)
             {
                 // Something was put there meanwhile, such as by a second copy that starts at the same time.
+                handle = open(lockPath, LockFileFlags);
             }
         }
 
-        var handle = open(lockPath, LockFileFlags);
         if (handle < 0)
         {
+            var error = Marshal.GetLastPInvokeError();
             var reason = Marshal.GetLastPInvokeErrorMessage();
-            throw Marshal.GetLastPInvokeError() == NoReader ? NotAFile("special file")
-                : new FileInfo(lockPath).LinkTarget is not null ? NotAFile("link")
+            throw error == LinkThere ? NotAFile("link")
+                : error == FolderThere ? NotAFile("folder")
+                : error == NoReader ? NotAFile("special file")
                 : new StartException($"The lock file in the data folder \"{Path}\" cannot be written. {reason}");
         }
 
-        // A pipe, socket or terminal cannot seek.
-        var stream = new FileStream(new SafeFileHandle(handle, ownsHandle: true), FileAccess.Write, 0);
-        if (!stream.CanSeek)
+        // A device, or a pipe that someone reads, opens as well as a file does.
+        var file = new SafeFileHandle(handle, ownsHandle: true);
+        if (!IsPlainFile(handle))
         {
-            stream.Dispose();
+            file.Dispose();
             throw NotAFile("special file");
         }
 
         if (flock(handle, LockExclusive | LockWithoutWaiting) != 0)
         {
-            stream.Dispose();
+            file.Dispose();
             throw new StartException($"Corvane is already running on the data folder \"{Path}\".");
         }
 
-        return stream;
+        return new FileStream(file, FileAccess.Write, 0);
+    }
+
+    // The type of an open file, from its status's mode: statx's status is laid out alike on every Linux, while fstat's
+    // differs between processors there; on macOS the mode comes at the same place on both of its processors.
+    private static bool IsPlainFile(int handle)
+    {
+        const int EmptyPath = 0x1000, TypeWanted = 0x1, LinuxModeAt = 28, MacModeAt = 4, TypeBits = 0xF000, PlainFile = 0x8000;
+        var status = new byte[256];
+        var isRead = OperatingSystem.IsLinux()
+            ? statx(handle, "", EmptyPath, TypeWanted, status) == 0 && (BitConverter.ToUInt32(status) & TypeWanted) != 0
+            : (RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstatIntel(handle, status) : fstat(handle, status))
+                == 0;
+        return isRead && (BitConverter.ToUInt16(status, OperatingSystem.IsLinux() ? LinuxModeAt : MacModeAt) & TypeBits)
+            == PlainFile;
     }
 
     private StartException NotAFile(string kind) =>
@@ -155,4 +177,14 @@ internal sealed class DataFolder : IDisposable
 
     [DllImport("libc")]
     private static extern int close(int handle);
+
+    [DllImport("libc")]
+    private static extern int statx(
+        int handle, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+
+    [DllImport("libc")]
+    private static extern int fstat(int handle, byte[] status);
+
+    [DllImport("libc", EntryPoint = "fstat$INODE64")]
+    private static extern int fstatIntel(int handle, byte[] status);
 }

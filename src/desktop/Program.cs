@@ -19,3 +19,8 @@ catch (StartException problem)
     Console.Error.WriteLine($"corvane: {problem.Message}");
     return 1;
 }
+finally
+{
+    // A refused start may end while the warm-up is still in the drawing library's native code.
+    WarmUp.Finish();
+}

@@ -12,24 +12,41 @@ internal static class WarmUp
     private const string Picture =
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="1" height="1"/></svg>""";
 
+    private static CountdownEvent? underWay;
+    private static volatile bool isEnding;
+
     public static void Begin()
     {
-        Queue(Serializer);
-        Queue(Fonts.Prepare);
-        Queue(VectorArt);
+        Action[] work = [Serializer, Fonts.Prepare, VectorArt];
+        underWay = new CountdownEvent(work.Length);
+        foreach (var part in work)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => Run(part), null);
     }
 
-    private static void Queue(Action work) => ThreadPool.UnsafeQueueUserWorkItem(_ => Run(work), null);
+    /// <summary>
+    /// Drops the work that has not begun and waits for the rest. Call it before the process ends, however soon that is: the
+    /// libraries' own tidying at the exit pulls their state from under work still in them, and the exit becomes a crash.
+    /// </summary>
+    public static void Finish()
+    {
+        isEnding = true;
+        underWay?.Wait();
+    }
 
     private static void Run(Action work)
     {
         try
         {
-            work();
+            if (!isEnding)
+                work();
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
             // The real uses will meet it again and report it.
+        }
+        finally
+        {
+            underWay!.Signal();
         }
     }
 

@@ -47,19 +47,23 @@ internal static partial class BadStarts
             Refused(reason, [.. usual, "--services", data.Combine("services.json")]);
         }
 
-        // Where the lock file goes: a link must not make the file that it names, and a pipe must not hold the start.
+        // Where the lock file goes: a link must not make the file that it names, a pipe must not hold the start, and a
+        // device, which opens and seeks as a file does, must not be taken for one. Only root may make a device.
         var outside = data.Combine("outside");
-        (string Kind, Action<string> Make)[] inTheWay =
+        (string What, string Kind, Func<string, bool> Make)[] inTheWay =
         [
-            ("folder", path => Directory.CreateDirectory(path)),
-            ("link", path => File.CreateSymbolicLink(path, outside)),
-            ("special file", path => Run("mkfifo", path)),
+            ("folder", "folder", path => Directory.CreateDirectory(path).Exists),
+            ("link", "link", path => File.CreateSymbolicLink(path, outside).LinkTarget is not null),
+            ("pipe", "special file", path => Run("mkfifo", path)),
+            ("device", "special file", path => Run("mknod", path, "c", "1", "3")),
         ];
-        foreach (var (kind, make) in inTheWay)
+        foreach (var (what, kind, make) in inTheWay)
         {
             using var locked = new TempFolder();
-            make(locked.Combine("lock"));
-            Refused($"{kind} named \"lock\"", ["--data-dir", locked.Path]);
+            if (make(locked.Combine("lock")))
+                Refused($"{kind} named \"lock\"", ["--data-dir", locked.Path]);
+            else
+                Console.WriteLine($"skipped: a {what} at the lock file's place, which this user may not make");
         }
 
         Checks.That("a link at the lock file's place makes no file", !File.Exists(outside));
@@ -86,7 +90,7 @@ internal static partial class BadStarts
     {
         using var game = new GameProcess([option], hasDisplay: false);
         var exitCode = game.End();
-        Checks.That($"{option} prints alone: {game.Errors}", exitCode == 0 && game.Errors == "" && game.Output.Contains(text));
+        Checks.That($"{option} prints alone", exitCode == 0 && game.Errors == "" && game.Output.Contains(text), game.Seen);
     }
 
     private static void Refused(
@@ -95,14 +99,15 @@ internal static partial class BadStarts
         using var game = new GameProcess(arguments, hasDisplay, environment);
         var exitCode = game.End();
         var errors = game.Errors;
-        Checks.That($"refused in one line: {errors}{game.Output}",
-            exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n') && game.Output == "");
+        Checks.That($"refused in one line: {errors}",
+            exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n') && game.Output == "", game.Seen);
         Checks.That($"in the player's words: {errors}", !TypeName().IsMatch(errors) && !errors.Contains("(Parameter"));
     }
 
-    private static void Run(string program, string argument)
+    private static bool Run(string program, params string[] arguments)
     {
-        using var tool = Process.Start(program, [argument]);
+        using var tool = Process.Start(program, arguments);
         tool.WaitForExit();
+        return tool.ExitCode == 0;
     }
 }

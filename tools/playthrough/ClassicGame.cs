@@ -32,6 +32,17 @@ internal static class ClassicGame
     private const int Fall = 2;
     private const long FallPrice = 2000;
 
+    // Where a screen shows that it is open, and what it shows there: the settings' red forfeit button, the question's
+    // golden yes, the result screen's home once it turns white to be pressed, the golden play on the classic menu's Rummy
+    // card, its white themes button with nothing over it, and the store's autumn sky on the fall theme.
+    private static readonly (int, int) ForfeitShown = (790, 560), YesShown = (745, 483), RummyShown = (420, 518);
+    private static readonly (int, int) FallShown = (710, 310);
+    private static readonly (int, int, int) Red = (188, 50, 67), Gold = (241, 194, 91), White = (255, 255, 255);
+    private static readonly (int, int, int) AutumnSky = (70, 28, 9);
+
+    // How long a step of an attempt waits for what the one before should show, before the attempt begins again.
+    private static readonly TimeSpan StepPatience = TimeSpan.FromSeconds(20);
+
     public static void Check()
     {
         using var data = new TempFolder();
@@ -74,22 +85,27 @@ internal static class ClassicGame
             stored.Hand.IsSupersetOf(hand) && stored.Hand.Count == hand.Count + 1);
         Checks.That("the classic coins are the same", stored.Coins == CoinsAfterBet);
 
-        // The settings close before the question comes, so each click waits for the one before. The result screen clears
-        // the saved game.
-        Checks.Until("the classic game is forfeited", () => stored.Board is null or { Stage: GameStage.GameOver }, () =>
+        // The settings close before the question comes, so each click waits for the screen that the one before opens. The
+        // result screen clears the saved game.
+        bool IsForfeited() => stored.Board is null or { Stage: GameStage.GameOver };
+        Checks.Until("the classic game is forfeited", IsForfeited, () =>
         {
             second.Press("Escape");
-            Thread.Sleep(1500);
+            if (!Checks.Within(StepPatience, () => second.Shows(ForfeitShown, Red)))
+                return;
             second.Click(Forfeit);
-            Thread.Sleep(1500);
+            if (!Checks.Within(StepPatience, () => second.Shows(YesShown, Gold)))
+                return;
             second.Click(Yes);
-            Thread.Sleep(2000);
-        });
+            _ = Checks.Within(StepPatience, IsForfeited);
+        }, () => $"{second.Looks(ForfeitShown)}\n{second.Looks(YesShown)}");
 
         // Home on the result screen must lead back to the classic menu, whose cards then start the next game.
-        Thread.Sleep(3000);
+        Checks.Until("the result screen's home may be pressed", () => second.Shows(ResultHome, White),
+            seen: () => second.Looks(ResultHome));
         second.Click(ResultHome);
-        Thread.Sleep(3000);
+        Checks.Until("the result screen's home leads to the classic menu", () => second.Shows(RummyShown, Gold),
+            seen: () => second.Looks(RummyShown));
         second.Click(RegularCard);
         Checks.Until("the classic menu stakes a new game after the result screen's home",
             () => stored is { Coins: CoinsAfterBet - 100, Board: { BetCount: 100, Stage: not GameStage.GameOver } }, () =>
@@ -97,7 +113,7 @@ internal static class ClassicGame
                 second.Click(EasyCard);
                 second.Click(Deal);
             });
-        Checks.That("the classic game closes cleanly", second.End("TERM") == 0);
+        Checks.That("the classic game closes cleanly", second.End("TERM") == 0, second.Seen);
         FirstGame.ExpectSilence(second);
 
         using var third = new GameProcess(arguments);
@@ -121,13 +137,15 @@ internal static class ClassicGame
 
         // A click that came before the store could open would reach the card below, so each waits for the one before.
         var coins = stored.Coins;
-        Thread.Sleep(2000);
+        Checks.Until("nothing covers the classic menu", () => third.Shows(ThemesButton, White),
+            seen: () => third.Looks(ThemesButton));
         third.Click(ThemesButton);
-        Thread.Sleep(3000);
+        Checks.Until("the store of card themes opens", () => third.Shows(FallShown, AutumnSky),
+            seen: () => third.Looks(FallShown));
         third.Click(FallTheme);
         Checks.Until("a card theme is bought with coins", () => stored.Number("CurrentTheme") == Fall);
         Checks.Until("the theme cost its price in coins", () => stored.Coins == coins - FallPrice);
-        Checks.That("the classic menu closes cleanly", third.End("TERM") == 0);
+        Checks.That("the classic menu closes cleanly", third.End("TERM") == 0, third.Seen);
         FirstGame.ExpectSilence(third);
     }
 }

@@ -41,7 +41,7 @@ internal static class FirstGame
         Checks.That(
             "the hand is the same, with one more card", stored.Hand.IsSupersetOf(hand) && stored.Hand.Count == hand.Count + 1);
         Checks.That("the coins are the same", stored.Coins == CoinsAfterBet);
-        Checks.That("the game closes cleanly", exitCode == 0);
+        Checks.That("the game closes cleanly", exitCode == 0, second.Seen);
         ExpectSilence(second);
     }
 
@@ -72,8 +72,9 @@ internal static class FirstGame
     public static void ExpectSilence(GameProcess game)
     {
         var errors = game.Errors;
-        Checks.That($"no error is logged {errors}", !errors.Contains("Error:") && !errors.Contains("Exception")
-            && !errors.Contains("Info:") && !errors.Contains("Warning:"));
-        Checks.That($"nothing but the game's log is printed: {string.Join('\n', game.ForeignLines)}", game.ForeignLines.Count == 0);
+        Checks.That("no error is logged", !errors.Contains("Error:") && !errors.Contains("Exception")
+            && !errors.Contains("Info:") && !errors.Contains("Warning:"), game.Seen);
+        var foreign = game.ForeignLines;
+        Checks.That($"nothing but the game's log is printed: {string.Join('\n', foreign)}", foreign.Count == 0, game.Seen);
     }
 }

@@ -5,6 +5,10 @@ namespace Corvane.Playthrough;
 /// <summary>A running copy of the game, worked with xdotool. Points are pixels of its window.</summary>
 internal sealed class GameProcess : IDisposable
 {
+    // How far a colour may be from the one looked for, in each channel, and how long it must stay the same.
+    private const int Tolerance = 24;
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.25);
+
     private readonly Process process;
     private readonly Task<string> output;
     private readonly Task<string> errors;
@@ -39,8 +43,31 @@ internal sealed class GameProcess : IDisposable
     public IReadOnlyList<string> ForeignLines =>
         [.. $"{output.Result}\n{errors.Result}".Split('\n').Where(line => line.Trim() != "" && !IsLogLine(line))];
 
+    /// <summary>
+    /// Its exit code and both streams as they were, once it has ended, for a check that fails on them. A process that a
+    /// signal ended has 128 and the signal's number for its code, such as 139 for a crash.
+    /// </summary>
+    public string Seen =>
+        $"exit code {process.ExitCode}\nstandard output: {Shown(output.Result)}\nstandard error: {Shown(errors.Result)}";
+
     public void WaitForWindow() =>
         Checks.Until("the window opens", () => (window = Run("xdotool", $"search --onlyvisible --pid {process.Id}")) != "");
+
+    /// <summary>
+    /// Whether the window shows about that colour around the point, and the same a moment later, as it does once what opens
+    /// there has come to rest.
+    /// </summary>
+    public bool Shows((int X, int Y) point, (int R, int G, int B) colour)
+    {
+        var seen = Around(point);
+        if (!IsNear(seen, colour))
+            return false;
+        Thread.Sleep(Settling);
+        return Around(point) == seen;
+    }
+
+    /// <summary>The colour that the window shows around the point, for a check that waited for another.</summary>
+    public string Looks((int X, int Y) point) => $"the window shows {Around(point)} around {point}";
 
     public void Click((int X, int Y) point) => Run("xdotool", $"{MoveTo(point)} click 1 sleep 0.1");
 
@@ -55,7 +82,12 @@ internal sealed class GameProcess : IDisposable
     {
         if (signal is not null)
             Run("bash", $"-c \"kill -{signal} {process.Id}\"");
-        return process.WaitForExit(TimeSpan.FromSeconds(60)) ? process.ExitCode : throw new CheckFailedException("the game ends");
+        if (process.WaitForExit(TimeSpan.FromSeconds(60)))
+            return process.ExitCode;
+
+        process.Kill();
+        process.WaitForExit();
+        throw new CheckFailedException($"the game ends within a minute, but it had to be killed\n{Seen}");
     }
 
     public void Dispose()
@@ -68,6 +100,14 @@ internal sealed class GameProcess : IDisposable
     // The game prints each entry of its log as "Severity: message".
     private static bool IsLogLine(string line) =>
         Enum.GetNames<Severity>().Any(severity => line.StartsWith($"{severity}: ", StringComparison.Ordinal));
+
+    private (int R, int G, int B) Around((int X, int Y) point) => WindowPicture.Take(window).Around(point);
+
+    private static bool IsNear((int R, int G, int B) seen, (int R, int G, int B) colour) =>
+        Math.Abs(seen.R - colour.R) <= Tolerance && Math.Abs(seen.G - colour.G) <= Tolerance
+        && Math.Abs(seen.B - colour.B) <= Tolerance;
+
+    private static string Shown(string text) => text == "" ? "nothing" : $"{text.Length} characters\n{text}";
 
     private string MoveTo((int X, int Y) point) => $"mousemove --window {window} {point.X} {point.Y} sleep 0.05";
 
