@@ -102,7 +102,8 @@ public sealed class PlayerRecordTests
         Assert.Equal([4], PlayerGD.r.PassedLevels);
         var told = Assert.Single(host.Log, entry => entry.Message.Contains("account's data"));
         Assert.Equal(
-            (Severity.Warning, "The record datakey_3 of the account's data is damaged at PassedLevels; it is taken from the previous version."),
+            (Severity.Warning, "The record datakey_3 of the account's data is damaged at PassedLevels; it is taken from the previous"
+                + $" version, and the file as it was is kept as {store}.damaged."),
             (told.Severity, told.Message));
     }
 

@@ -104,7 +104,7 @@ public partial class ChallengeManager : Component
         catch (Exception exception) when (exception is System.Text.Json.JsonException or FormatException)
         {
             // Kept aside with the settings as they were, so that the log names a copy that exists.
-            Settings.KeepAside($"{ActiveChallengeKey} ({exception.Message})");
+            Settings.ReportDamage($"{ActiveChallengeKey} ({exception.Message})");
         }
     }
 

@@ -15,13 +15,23 @@ public static partial class AccountDataManager
     /// </summary>
     public static string? PreviousString(string key) => file?.PreviousEntry(key)?.data as string;
 
+    /// <summary>
+    /// For an item that its owner cannot use: keeps the file as it was read aside, once, and its previous version too unless
+    /// the item is taken from it. Says where, to end a sentence about the file: "is kept as …"; null where it is kept already.
+    /// </summary>
+    public static string? KeepAsRead(bool isTakenFromPrevious) => file?.KeepAsRead(isTakenFromPrevious);
+
     private static StoredEntries<DataItem> Read(byte[] content)
     {
         try
         {
             return new(Decode(content));
         }
-        catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
+        catch (EndOfStreamException)
+        {
+            return new([], "It ends in the middle of an item.");
+        }
+        catch (InvalidDataException error)
         {
             return new([], error.Message);
         }

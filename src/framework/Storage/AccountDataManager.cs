@@ -62,7 +62,7 @@ public static partial class AccountDataManager
         if (!fileName.IsEmpty())
             datafileName = fileName;
         dataFilePath = fileDir + datafileName;
-        file = new KeptFile<DataItem>(dataFilePath, StoreName, Read, IsSame);
+        file = new KeptFile<DataItem>(dataFilePath, StoreName, Read, IsSame, retry: Write);
         Load();
 
         Application.Quitting -= WriteOnQuit;
@@ -135,8 +135,8 @@ public static partial class AccountDataManager
     }
 
     /// <summary>
-    /// Writes the file, unless it holds these very bytes already. Where the file system refuses, tries again later, until a
-    /// write succeeds; the items stay in memory meanwhile.
+    /// Writes the file, unless it holds these very bytes already. Where the file system refuses, it is tried again later,
+    /// until a write succeeds; the items stay in memory meanwhile.
     /// </summary>
     private static void Write()
     {
@@ -146,14 +146,7 @@ public static partial class AccountDataManager
 
     private static void Save(byte[] content)
     {
-        if (file is null)
-            return;
-
-        if (file.Save(content))
+        if (file?.Save(content) == true)
             Written?.Invoke();
-        else if (!quitting && !file.IsReadOnly)
-            SchudleManger.I.CallOnce(RetryKey, Write, (float)file.RetrySeconds, isTimeScale: false);
     }
-
-    private static int RetryKey => HashCode.Combine(dataFilePath, nameof(Write));
 }

@@ -9,6 +9,7 @@ public static class Runtime
 
     private static readonly ConcurrentQueue<Action> Posted = [];
     private static readonly List<(Component Owner, Func<double?> SecondsLeft)> Timers = [];
+    private static readonly List<(double RealTime, Action Action)> Delayed = [];
     private static double stepDebt;
     private static int lastBusyFrame;
     private static volatile Action? waker;
@@ -28,6 +29,12 @@ public static class Runtime
         get
         {
             var soonest = Soonest(Routine.SecondsUntilDue, Tween.SecondsUntilDue);
+            lock (Delayed)
+            {
+                foreach (var (time, _) in Delayed)
+                    soonest = Soonest(soonest, Math.Max(time - Clock.RealTime, 0));
+            }
+
             Timers.RemoveAll(static timer => !timer.Owner.IsAlive);
             foreach (var (_, secondsLeft) in Timers)
             {
@@ -51,6 +58,8 @@ public static class Runtime
         ProcessState.Reset();
         Posted.Clear();
         Timers.Clear();
+        lock (Delayed)
+            Delayed.Clear();
         (stepDebt, lastBusyFrame) = (0, 0);
         Journal.Written += log;
         Application.Options = options;
@@ -104,11 +113,21 @@ public static class Runtime
     /// </summary>
     public static void Wake() => waker?.Invoke();
 
+    /// <summary>From any thread: runs the action on the main thread at the first frame once so many real seconds have passed.</summary>
+    public static void PostAfter(double seconds, Action action)
+    {
+        lock (Delayed)
+            Delayed.Add((Clock.RealTime + seconds, action));
+        Wake();
+    }
+
     public static void RunFrame(float elapsedSeconds)
     {
         var changes = Display.Changes;
         Clock.BeginFrame(elapsedSeconds, afterRest: IsResting);
         for (var count = Posted.Count; count > 0 && Posted.TryDequeue(out var action); count--)
+            Journal.Guard(action);
+        for (var count = DelayedCount; count > 0 && NextDelayed() is { } action; count--)
             Journal.Guard(action);
 
         InputFeed.Deliver();
@@ -158,6 +177,30 @@ public static class Runtime
     /// the frames written by then are on disk and each previous version stays one write older than its file.
     /// </summary>
     public static void Abandon() => Settings.Abandon();
+
+    private static int DelayedCount
+    {
+        get
+        {
+            lock (Delayed)
+                return Delayed.Count;
+        }
+    }
+
+    /// <summary>Takes the first delayed action that is due, if any.</summary>
+    private static Action? NextDelayed()
+    {
+        lock (Delayed)
+        {
+            var index = Delayed.FindIndex(static delayed => delayed.RealTime <= Clock.RealTime);
+            if (index < 0)
+                return null;
+
+            var action = Delayed[index].Action;
+            Delayed.RemoveAt(index);
+            return action;
+        }
+    }
 
     private static void RunSteps()
     {

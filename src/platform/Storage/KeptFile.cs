@@ -2,15 +2,17 @@ namespace Corvane.Platform;
 
 /// <summary>
 /// A file that a store keeps whole, with the version before its last write beside it, which stands in for the file where
-/// that is missing, no file or damaged. Only a file that was read whole or written here ever becomes the previous version,
-/// so a new or partly read state never replaces a whole one, and a damaged version of either kind is kept aside before
-/// anything replaces it. The store says how its bytes read and when entries are the same; this decides which version is
-/// used, says so in one line, and writes, retries and reports to <see cref="Saving"/>. Writes may come from another thread,
-/// one at a time, while nothing else is called.
+/// that is missing, no file or damaged. One rule guards the player's bytes: bytes on the disk are replaced only where the
+/// game read them whole and took all that they hold, or where a newer version, read whole, holds all that they held.
+/// Anything else is kept aside first, by a copy, or by a rename where no copy can be made, and the warning says where;
+/// what can be kept aside neither way is not written over in this run. The store says how its bytes read and when entries
+/// are the same; this decides which version is used, says so in one line, and writes, and tries again where the file
+/// system refuses. Writes may come from another thread, one at a time, while nothing else is called.
 /// </summary>
 /// <param name="what">The store, as a sentence names it: "the settings".</param>
+/// <param name="retry">Called on the main thread, by the real clock, once a refused write is due to be tried again.</param>
 public sealed class KeptFile<TEntry>(
-    string path, string what, Func<byte[], StoredEntries<TEntry>> read, Func<TEntry, TEntry, bool> isSame)
+    string path, string what, Func<byte[], StoredEntries<TEntry>> read, Func<TEntry, TEntry, bool> isSame, Action retry)
     where TEntry : class
 {
     private const double FirstRetrySeconds = 2;
@@ -18,27 +20,20 @@ public sealed class KeptFile<TEntry>(
 
     private readonly string previousPath = SafeFile.PreviousPath(path);
 
-    /// <summary>Whether the file on disk was read whole or written here, so that a write may keep it as the previous version.</summary>
-    private bool isKnownGood;
+    /// <summary>The file and its previous version as they were read, and the one of them whose entries are used.</summary>
+    private Version? file, previous, used;
+
+    /// <summary>The versions as read whose bytes stand at the file and at the previous version; null for bytes written here.</summary>
+    private Version? atFile, atPrevious;
 
     /// <summary>Why the last write failed, while it has; a write that fails for the same reason is not told of again.</summary>
     private string? failure;
     private double retryDelay;
-    private double retryAt;
-
-    /// <summary>The file as it was read, until a copy of it is kept aside.</summary>
-    private byte[]? original;
-
-    /// <summary>The entries of a file read whole, and its previous version as it was then, for one value found damaged later.</summary>
-    private Dictionary<string, TEntry>? asRead;
-    private byte[]? previousAsRead;
-
-    /// <summary>The previous version once read: its entries where it is whole, else where it is kept aside.</summary>
-    private (bool IsRead, Dictionary<string, TEntry>? Entries, string? Aside) previous;
+    private bool isRetryPosted;
 
     public KeptFileState State { get; private set; }
 
-    /// <summary>The names of the values that could not be read, where the entries are what could be read of the file.</summary>
+    /// <summary>The names of the values that could not be read, where the entries are what could be read of a version.</summary>
     public IReadOnlyCollection<string> DamagedValues { get; private set; } = [];
 
     public bool IsReadOnly => State == KeptFileState.ReadOnly;
@@ -52,22 +47,17 @@ public sealed class KeptFile<TEntry>(
     /// <summary>Whether the last write was refused, or the file cannot be written in this run.</summary>
     public bool HasFailed => failure is not null || IsReadOnly;
 
-    /// <summary>Whether a write that failed is due to be tried again, by the real clock.</summary>
-    public bool IsRetryDue => failure is not null && Clock.RealTime >= retryAt;
-
-    /// <summary>Seconds from the last failed write to its next try. They grow while it keeps failing for the same reason.</summary>
-    public double RetrySeconds => retryDelay;
-
-    /// <summary>The entries of the file, or else of its whole previous version; see <see cref="State"/>.</summary>
+    /// <summary>The entries of the file, or else of its previous version; see <see cref="State"/>.</summary>
     public Dictionary<string, TEntry> Open()
     {
         Forget();
+        ReadPrevious();
         if (Directory.Exists(path))
             return Instead(KeptFileState.New, $"A folder stands at {path}, so nothing can be saved there while it does.");
         if (new FileInfo(path).LinkTarget is not null && !LinkNamesSomething())
             return Instead(KeptFileState.ReadOnly, $"A link stands at {path} and names nothing, so nothing is saved there in this run.");
         if (!File.Exists(path))
-            return File.Exists(previousPath) ? Instead(KeptFileState.New, $"{path} is missing.") : [];
+            return previous is null ? [] : Instead(KeptFileState.New, $"{path} is missing.");
 
         byte[] content;
         try
@@ -78,90 +68,114 @@ public sealed class KeptFile<TEntry>(
         {
             // What cannot be read cannot be copied either. It is renamed: a kill before the replacement is written leaves no
             // file, and the previous version stands in for that as well.
-            return SetAside(error.Message);
+            return MoveAside(error.Message);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
             return Instead(KeptFileState.ReadOnly, $"{path} could not be read ({SafeFile.Why(error)}), so nothing is saved to it in this run.");
         }
 
-        var reading = read(content);
-        original = content;
+        file = atFile = used = new Version(path, content, read(content));
+        var reading = file.Reading;
 
-        // No store writes a file of no bytes once it holds something, but a crash can leave one, where the file system had
-        // not yet given the new file its blocks.
-        var isEmptied = content.Length == 0 && reading.IsWhole && Previous() is { Count: > 0 };
+        // No write of the game empties a store: what it keeps is deleted with its file. A crash can leave one empty, where
+        // the file system had not yet given the new file its blocks.
+        var isEmptied = reading is { IsWhole: true, Entries.Count: 0 } && previous?.Reading.Entries.Count > 0;
         if (reading.IsWhole && !isEmptied)
         {
-            (State, isKnownGood, asRead, previousAsRead) =
-                (KeptFileState.Whole, true, new(reading.Entries), StoredFile.TryRead(previousPath));
-            return reading.Entries;
+            State = KeptFileState.Whole;
+            file.IsTaken = true;
+            TellDamagedPrevious();
+
+            // A newer version read whole holds all that the older held.
+            previous?.IsTaken = true;
+            return new(reading.Entries);
         }
 
         // Where the file reads as a whole and the previous version does not, each damaged value is told of as its owner
-        // finds it, and the file is copied aside with the first.
+        // finds it, and the file is kept aside with the first.
         DamagedValues = reading.DamagedValues ?? [];
-        if (reading.Damage is null && !isEmptied && Previous() is null)
+        if (reading.Damage is null && !isEmptied && previous is not { Reading.IsWhole: true })
         {
             State = KeptFileState.Damaged;
-            return reading.Entries;
+            TellDamagedPrevious();
+            return new(reading.Entries);
         }
 
-        var damage = isEmptied ? $"{path} holds nothing, though its previous version does, and {CopyAside()}."
+        var damage = isEmptied ? $"{path} holds nothing, though its previous version does, and {KeepAside(file)}."
             : reading.Damage is null
             ? $"The stored values {string.Join(", ", DamagedValues.Select(name => $"\"{name}\""))} in {path} could not be read, and"
-                + $" the file as it was {CopyAside()}."
-            : $"{path} is damaged, and {CopyAside()}. {reading.Damage}";
+                + $" the file as it was {KeepAside(file)}."
+            : $"{path} is damaged, and {KeepAside(file)}. {reading.Damage}";
         return Instead(KeptFileState.Damaged, damage, reading.Entries);
     }
 
-    private Dictionary<string, TEntry> SetAside(string why)
+    private Dictionary<string, TEntry> MoveAside(string why)
     {
         try
         {
-            return Instead(KeptFileState.New, $"{why} It is set aside as {SafeFile.SetAside(path)}.");
+            return Instead(KeptFileState.New, $"{why} It is kept as {SafeFile.MoveAside(path)}.");
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return Instead(KeptFileState.ReadOnly, $"{why} It could not be set aside ({SafeFile.Why(error)}), so nothing is saved to it in this run.");
+            return Instead(KeptFileState.ReadOnly, $"{why} It could not be kept aside ({SafeFile.Why(error)}), so nothing is saved to it in this run.");
         }
     }
 
     /// <summary>
-    /// The entries of the whole previous version, or else those given, with one line that says which are used. The previous
-    /// version stays as it is: it becomes the file at the next write, and does not become its own previous version.
+    /// The entries of the whole previous version, or else what could be read of the file, or else of the previous version,
+    /// with one line that says which are used. The previous version stays as it is: it becomes the file at the next write,
+    /// and does not become its own previous version.
     /// </summary>
     private Dictionary<string, TEntry> Instead(KeptFileState otherwise, string damage, Dictionary<string, TEntry>? entries = null)
     {
         entries ??= [];
 
+        // A version that could be kept aside neither way stays as it is.
+        State = State == KeptFileState.ReadOnly ? KeptFileState.ReadOnly : otherwise;
+
         // A version that holds nothing never stands in for one that holds something, as a new store's first write would.
-        var older = Previous() is { Count: 0 } && entries.Count > 0 ? null : Previous();
-        var then = older is not null ? $"The previous version, {previousPath}, is used instead."
-            : previous.Aside is { } aside ? $"Its previous version is damaged too, and {aside}, so {(entries.Count > 0 ? "what could be read of the file is used" : "it starts empty")}."
+        if (previous is { Reading: { IsWhole: true, Entries: var older } } && (older.Count > 0 || entries.Count == 0))
+        {
+            Journal.Warning($"{damage} The previous version, {previousPath}, is used instead.");
+            (previous.IsTaken, used, DamagedValues) = (true, previous, []);
+            if (State != KeptFileState.ReadOnly)
+                State = KeptFileState.Previous;
+            return new(older);
+        }
+
+        if (previous is not null && entries.Count == 0 && previous.Reading.Entries.Count > 0)
+        {
+            Journal.Warning($"{damage} Its previous version is damaged too, and {previous.Aside}, so what could be read of it is used.");
+            (used, DamagedValues) = (previous, previous.Reading.DamagedValues ?? []);
+            if (State != KeptFileState.ReadOnly)
+                State = KeptFileState.Damaged;
+            return new(previous.Reading.Entries);
+        }
+
+        var then = previous is not null
+            ? $"Its previous version is damaged too, and {previous.Aside}, so {(entries.Count > 0 ? "what could be read of the file is used" : "it starts empty")}."
             : entries.Count > 0 ? "What could be read of it is used."
             : "There is no previous version, so it starts empty.";
         Journal.Warning($"{damage} {then}");
-        State = older is null || otherwise == KeptFileState.ReadOnly ? otherwise : KeptFileState.Previous;
-        if (older is not null)
-            DamagedValues = [];
-        return older ?? entries;
+        return entries;
     }
 
-    /// <summary>The entries of the whole previous version, read once; one that is damaged is kept aside as it is read.</summary>
-    private Dictionary<string, TEntry>? Previous()
+    private void TellDamagedPrevious()
     {
-        if (previous.IsRead)
-            return previous.Entries;
+        if (previous is { Reading.IsWhole: false })
+            Journal.Warning($"The previous version of {path} is damaged, and {previous.Aside}.");
+    }
 
-        previous.IsRead = true;
+    /// <summary>Reads the previous version, where there is one that reads at all; one that is damaged is kept aside at once.</summary>
+    private void ReadPrevious()
+    {
         if (StoredFile.TryRead(previousPath) is not { } content)
-            return null;
-        if (read(content) is { IsWhole: true } reading)
-            previous.Entries = reading.Entries;
-        else
-            previous.Aside = KeepAside(previousPath, content);
-        return previous.Entries;
+            return;
+
+        previous = atPrevious = new Version(previousPath, content, read(content));
+        if (!previous.Reading.IsWhole)
+            KeepAside(previous);
     }
 
     /// <summary>
@@ -172,7 +186,7 @@ public sealed class KeptFile<TEntry>(
     /// </summary>
     public TEntry? PreviousEntry(string key, Func<TEntry, TEntry, bool>? isSameElsewhere = null)
     {
-        if (asRead is null || previousAsRead is null || read(previousAsRead) is not { IsWhole: true, Entries: var older })
+        if (file is not { Reading: { IsWhole: true, Entries: var asRead } } || previous is not { Reading: { IsWhole: true, Entries: var older } })
             return null;
 
         return StoredVersions.DifferOnlyAt(older, asRead, key, isSame) && older.TryGetValue(key, out var entry)
@@ -182,24 +196,30 @@ public sealed class KeptFile<TEntry>(
     }
 
     /// <summary>
-    /// Keeps the file as it was read, whose owner finds it damaged, aside under a name of its own, once, and no longer takes
-    /// it for the previous version at the next write. Says, to end a sentence about the file, where it is kept: "is kept as
-    /// …"; null where nothing was read or it is kept already.
+    /// For a value that its owner cannot use: the version whose entries were used holds what the game does not take, so it
+    /// is kept aside, once, and is not taken for the previous version at the next write. Where that is the file, so is its
+    /// previous version, unless the value is taken from it, which then gives that version whole. Says, to end a sentence
+    /// about the file, where it is kept: "is kept as …"; null where nothing was read, or it is kept already.
     /// </summary>
-    public string? CopyAside()
+    public string? KeepAsRead(bool isTakenFromPrevious)
     {
-        if (original is null)
+        if (used is null || used.Aside is not null)
             return null;
 
-        var kept = KeepAside(path, original);
-        (original, isKnownGood) = (null, false);
-        return kept;
+        used.IsTaken = false;
+        if (used == file && !isTakenFromPrevious && previous is { Aside: null } && !previous.Bytes.AsSpan().SequenceEqual(file.Bytes))
+        {
+            previous.IsTaken = false;
+            Journal.Warning($"The previous version of {path} differs from it in more, so it is not taken either, and {KeepAside(previous)}.");
+        }
+
+        return KeepAside(used);
     }
 
     /// <summary>
-    /// Writes the file, and keeps the one replaced as the previous version where that one was read whole or written here;
-    /// bytes that the file holds already are not written again. Where the file system refuses, says so once for each
-    /// reason and reports it; the store tries again once <see cref="IsRetryDue"/>. Answers whether the file was written.
+    /// Writes the file, and keeps the one replaced as the previous version where that one was read whole and taken, or was
+    /// written here; bytes that the file holds already are not written again. Where the file system refuses, says so once
+    /// for each reason, reports it and has the store try again later, less often while it keeps failing.
     /// </summary>
     public bool Save(byte[] content)
     {
@@ -212,24 +232,41 @@ public sealed class KeptFile<TEntry>(
         try
         {
             if (!SafeFile.Holds(path, content))
-                SafeFile.Write(path, content, isKnownGood ? previousPath : null);
+            {
+                var keepsPrevious = atFile is null or { IsTaken: true } && atPrevious is not { MayBeReplaced: false } && File.Exists(path);
+                SafeFile.Write(path, content, keepsPrevious ? previousPath : null);
+                (atFile, atPrevious) = (null, keepsPrevious ? atFile : atPrevious);
+            }
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            var why = SafeFile.Why(error);
-            retryDelay = why == failure ? Math.Min(retryDelay * 2, LastRetrySeconds) : FirstRetrySeconds;
-            if (why != failure)
-                Journal.Warning($"{Capitalised(what)} could not be saved: {why}. The game tries again, less often while that lasts.");
-            (failure, retryAt) = (why, Clock.RealTime + retryDelay);
-            Saving.Refused(what);
+            Refused(SafeFile.Why(error));
             return false;
         }
 
         if (failure is not null)
             Journal.Info($"{Capitalised(what)} could be saved again.");
-        (isKnownGood, failure) = (true, null);
+        failure = null;
         Saving.Succeeded(what);
         return true;
+    }
+
+    private void Refused(string why)
+    {
+        retryDelay = why == failure ? Math.Min(retryDelay * 2, LastRetrySeconds) : FirstRetrySeconds;
+        if (why != failure)
+            Journal.Warning($"{Capitalised(what)} could not be saved: {why}. The game tries again, less often while that lasts.");
+        failure = why;
+        Saving.Refused(what);
+        if (isRetryPosted)
+            return;
+
+        isRetryPosted = true;
+        Runtime.PostAfter(retryDelay, () =>
+        {
+            isRetryPosted = false;
+            retry();
+        });
     }
 
     /// <summary>
@@ -238,7 +275,7 @@ public sealed class KeptFile<TEntry>(
     /// </summary>
     public void KeepPrevious()
     {
-        if (!isKnownGood || HasFailed)
+        if (HasFailed || atFile is { IsTaken: false } || atPrevious is { MayBeReplaced: false })
             return;
 
         try
@@ -246,6 +283,7 @@ public sealed class KeptFile<TEntry>(
             var content = StoredFile.Read(path);
             if (!SafeFile.Holds(previousPath, content))
                 SafeFile.Write(previousPath, content);
+            atPrevious = atFile;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
         {
@@ -254,7 +292,7 @@ public sealed class KeptFile<TEntry>(
     }
 
     /// <summary>
-    /// Deletes the file with its previous version, its temporary files and the copies set aside, so that nothing of it comes
+    /// Deletes the file with its previous version, its temporary files and the copies kept aside, so that nothing of it comes
     /// back. A folder at its name is left.
     /// </summary>
     public void Delete()
@@ -263,18 +301,69 @@ public sealed class KeptFile<TEntry>(
         var name = Path.GetFileName(path);
         if (Directory.Exists(folder))
         {
-            foreach (var file in Directory.EnumerateFiles(folder, name + "*"))
+            foreach (var found in Directory.EnumerateFiles(folder, name + "*"))
             {
-                if (IsKeptBeside(Path.GetFileName(file)[name.Length..]))
-                    File.Delete(file);
+                if (IsKeptBeside(Path.GetFileName(found)[name.Length..]))
+                    File.Delete(found);
             }
         }
 
         Forget();
     }
 
-    private void Forget() => (State, isKnownGood, failure, original, asRead, previousAsRead, previous, DamagedValues) =
-        (KeptFileState.New, false, null, null, null, null, default, []);
+    private void Forget() => (State, file, previous, used, atFile, atPrevious, failure, DamagedValues) =
+        (KeptFileState.New, null, null, null, null, null, null, []);
+
+    /// <summary>
+    /// Keeps the version's bytes aside, once, beside it: as a copy, or where none can be made, as on a full disk, by renaming
+    /// the file that holds them. Says where, to end a sentence about them: "is kept as …".
+    /// </summary>
+    private string KeepAside(Version version)
+    {
+        if (version.Aside is { } kept)
+            return kept;
+
+        var aside = SafeFile.AsidePath(version.Path, version.Bytes);
+        try
+        {
+            if (!SafeFile.Holds(aside, version.Bytes))
+                SafeFile.Write(aside, version.Bytes);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            if (!TryMoveAside(version, aside))
+            {
+                if (version == atFile)
+                    State = KeptFileState.ReadOnly;
+                return version.Aside = $"could not be kept aside ({SafeFile.Why(error)}), so it is not written over in this run";
+            }
+        }
+
+        version.IsKept = true;
+        return version.Aside = $"is kept as {aside}";
+    }
+
+    /// <summary>Renames whichever of the two files holds the version's bytes now, which needs no room on the disk.</summary>
+    private bool TryMoveAside(Version version, string aside)
+    {
+        var holder = version == atFile ? path : version == atPrevious ? previousPath : null;
+        try
+        {
+            if (holder is null || !SafeFile.Holds(holder, version.Bytes))
+                return false;
+            File.Move(holder, aside);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return false;
+        }
+
+        if (holder == path)
+            atFile = null;
+        else
+            atPrevious = null;
+        return true;
+    }
 
     private bool LinkNamesSomething()
     {
@@ -289,22 +378,6 @@ public sealed class KeptFile<TEntry>(
         }
     }
 
-    /// <summary>Keeps the bytes beside the file, once; says where, to end a sentence about them: "is kept as …".</summary>
-    private static string KeepAside(string file, byte[] content)
-    {
-        try
-        {
-            var aside = SafeFile.AsidePath(file, content);
-            if (!SafeFile.Holds(aside, content))
-                SafeFile.Write(aside, content);
-            return $"is kept as {aside}";
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            return $"could not be kept aside ({SafeFile.Why(error)})";
-        }
-    }
-
     private static string Capitalised(string text) => text.Length > 0 ? char.ToUpperInvariant(text[0]) + text[1..] : text;
 
     /// <summary>Whether what follows the file's name is that of a file kept beside it: the file itself, too.</summary>
@@ -315,5 +388,26 @@ public sealed class KeptFile<TEntry>(
             kept = kept[".previous".Length..];
         return kept == ""
             || (kept.StartsWith(".damaged", StringComparison.Ordinal) && kept[".damaged".Length..].All(char.IsAsciiDigit));
+    }
+
+    /// <summary>A version as it was read: its bytes, what they read to, and whether the game holds all that they hold.</summary>
+    private sealed class Version(string path, byte[] bytes, StoredEntries<TEntry> reading)
+    {
+        public string Path { get; } = path;
+
+        public byte[] Bytes { get; } = bytes;
+
+        public StoredEntries<TEntry> Reading { get; } = reading;
+
+        /// <summary>Whether the game read it whole and took all that it holds, itself or in a newer version.</summary>
+        public bool IsTaken { get; set; }
+
+        /// <summary>Where it is kept aside, or why it could not be, to end a sentence: "is kept as …"; null until it is tried.</summary>
+        public string? Aside { get; set; }
+
+        public bool IsKept { get; set; }
+
+        /// <summary>Whether its bytes may be replaced on the disk: the game took them, or they are kept aside.</summary>
+        public bool MayBeReplaced => IsTaken || IsKept;
     }
 }

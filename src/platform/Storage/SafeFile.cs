@@ -91,7 +91,7 @@ public static class SafeFile
     public static string PreviousPath(string path) => path + ".previous";
 
     /// <summary>Renames what stands under the name and cannot be read as a file, so that it is never overwritten; answers its new path.</summary>
-    public static string SetAside(string path)
+    public static string MoveAside(string path)
     {
         var aside = AsidePath(path, content: null);
         File.Move(path, aside);

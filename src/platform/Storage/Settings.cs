@@ -47,9 +47,9 @@ public static class Settings
 
     /// <summary>
     /// Logs, in one line, that the named stored value cannot be used, and whether it is taken from the previous version, and
-    /// keeps a copy of the settings as they were read at the start beside them, once, before any write can replace them.
+    /// keeps the settings as they were read at the start beside them, once, before any write can replace them.
     /// </summary>
-    public static void KeepAside(string name, bool isTakenFromPrevious = false) => file?.KeepAside(name, isTakenFromPrevious);
+    public static void ReportDamage(string name, bool isTakenFromPrevious = false) => file?.ReportDamage(name, isTakenFromPrevious);
 
     /// <summary>
     /// For a stored text that its owner finds damaged at the start: the text under the key in the version of the file before

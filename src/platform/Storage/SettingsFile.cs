@@ -17,7 +17,8 @@ internal sealed class SettingsFile
     private Dictionary<string, object> latest = [];
     private bool isQueued;
 
-    public SettingsFile(string path) => file = new(path, "the settings", Parse, (older, value) => older.Equals(value));
+    public SettingsFile(string path) =>
+        file = new(path, "the settings", Parse, (older, value) => older.Equals(value), retry: () => isQueued = true);
 
     /// <summary>
     /// The values of the file. Damage costs only the values that it lies in, and where there is any and the version before
@@ -29,7 +30,7 @@ internal sealed class SettingsFile
     {
         var values = file.Open();
         foreach (var key in file.DamagedValues.Where(key => !values.ContainsKey(key)))
-            KeepAside(key, isTakenFromPrevious: false);
+            ReportDamage(key, isTakenFromPrevious: false);
         if (file.MustRewrite)
             Queue(new(values));
         return values;
@@ -45,10 +46,11 @@ internal sealed class SettingsFile
     /// Logs a stored value that cannot be used, and what stands in for it, and keeps the file as it was read, once, beside
     /// it.
     /// </summary>
-    public void KeepAside(string name, bool isTakenFromPrevious)
+    public void ReportDamage(string name, bool isTakenFromPrevious)
     {
+        writing.Wait();
         var instead = isTakenFromPrevious ? "; it is taken from the previous version" : "";
-        Journal.Warning(file.CopyAside() is { } kept
+        Journal.Warning(file.KeepAsRead(isTakenFromPrevious) is { } kept
             ? $"The stored value \"{name}\" could not be read{instead}, and the file as it was {kept}."
             : $"The stored value \"{name}\" could not be read{instead}.");
     }
@@ -59,7 +61,7 @@ internal sealed class SettingsFile
     /// <summary>Begins a write, off this thread, if one is due and none is under way.</summary>
     public void WriteQueued()
     {
-        if (writing.IsCompleted && (isQueued || file.IsRetryDue))
+        if (writing.IsCompleted && isQueued)
             BeginWrite(latest);
     }
 

@@ -39,15 +39,16 @@ internal static class PendingWrites
         damage ??= JsonDamage.At("");
 
         // Damaged: the previous version of the store has it as it was, where that version differs in nothing else.
-        if (AccountDataManager.PreviousString(key) is { Length: > 0 } older && Decode<T>(older, out _) is { } previous)
-        {
-            Journal.Warning($"The record {key} of the account's data is damaged {damage}; it is taken from the previous version.");
+        var older = AccountDataManager.PreviousString(key);
+        var previous = string.IsNullOrEmpty(older) ? null : Decode<T>(older, out _);
+        var kept = AccountDataManager.KeepAsRead(isTakenFromPrevious: previous is not null) is { } aside
+            ? $", and the file as it was {aside}"
+            : "";
+        Journal.Warning($"The record {key} of the account's data is damaged {damage}; "
+            + $"{(previous is null ? "it starts anew" : "it is taken from the previous version")}{kept}.");
+        if (previous is not null)
             AccountDataManager.SetString(key, older);
-            return previous;
-        }
-
-        Journal.Warning($"The record {key} of the account's data is damaged {damage}; it starts anew.");
-        return null;
+        return previous;
     }
 
     private static T? Decode<T>(string? json, out string? damage) where T : class =>

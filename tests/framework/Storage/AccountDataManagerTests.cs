@@ -115,12 +115,14 @@ public sealed class AccountDataManagerTests : IDisposable
         Assert.Null(GetString("key"));
     }
 
+    /// <summary>A deleted item stays deleted, beside the player's record that a store always keeps, or with the whole store.</summary>
     [Fact]
-    public void DeletionsLastAlsoWhenTheyEmptyTheStore()
+    public void DeletionsLast()
     {
-        foreach (var delete in new Action[] { () => DeleteKey("only"), DeleteAll })
+        foreach (var delete in new Action[] { () => DeleteKey("gone"), DeleteAll })
         {
-            SetLong("only", 1);
+            SetLong("record", 1);
+            SetLong("gone", 1);
             SaveData(immediately: true);
 
             delete();
@@ -128,7 +130,7 @@ public sealed class AccountDataManagerTests : IDisposable
             host.Kill();
             host.Start();
 
-            Assert.False(HasKey("only"));
+            Assert.False(HasKey("gone"));
         }
     }
 

@@ -50,7 +50,7 @@ public static partial class CurrencyManager
             && LocalValues.Date(NextDailyBonusKey) is var next
             && (next is not { Year: >= 2000 } || next > Clock.Now + 2 * DailyBonusPeriod))
         {
-            Settings.KeepAside($"localSettings: {NextDailyBonusKey}");
+            Settings.ReportDamage($"localSettings: {NextDailyBonusKey}");
             LocalValues.SetDate(NextDailyBonusKey, Clock.Now + DailyBonusPeriod);
         }
 

@@ -26,7 +26,7 @@ public static class OwedPayout
             || !long.TryParse(coins, CultureInfo.InvariantCulture, out var owedCoins)
             || !long.TryParse(chips, CultureInfo.InvariantCulture, out var owedChips))
         {
-            Settings.KeepAside(Key);
+            Settings.ReportDamage(Key);
             return;
         }
 

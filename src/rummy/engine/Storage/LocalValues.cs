@@ -54,7 +54,7 @@ internal static class LocalValues
             return null;
 
         var previous = read(StorageManager.PreviousLocalValue(key));
-        Settings.KeepAside($"localSettings: {key}", isTakenFromPrevious: previous is not null);
+        Settings.ReportDamage($"localSettings: {key}", isTakenFromPrevious: previous is not null);
         StorageManager.SetLocalValue(key, previous);
         return previous;
     }

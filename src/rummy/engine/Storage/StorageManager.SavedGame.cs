@@ -79,7 +79,7 @@ public sealed partial class StorageManager
     {
         if (Settings.Has(LocalSavedGameKey) && !Settings.HasString(LocalSavedGameKey))
         {
-            Settings.KeepAside(LocalSavedGameKey);
+            Settings.ReportDamage(LocalSavedGameKey);
             Settings.Delete(LocalSavedGameKey);
             return;
         }
@@ -90,13 +90,14 @@ public sealed partial class StorageManager
         if (Decode(text) is not { } fault)
             return;
 
-        Settings.KeepAside(LocalSavedGameKey);
         if (Settings.PreviousText(LocalSavedGameKey) is { Length: > 0 } older && Decode(older) is null)
         {
-            Journal.Warning("The game in progress is taken from the previous version of the settings.");
+            Settings.ReportDamage(LocalSavedGameKey, isTakenFromPrevious: true);
             Settings.SetString(LocalSavedGameKey, older);
             return;
         }
+
+        Settings.ReportDamage(LocalSavedGameKey);
 
         Journal.Warning($"The game in progress could not be resumed, so a new one begins: {fault}");
         (localSavedGame, hasDroppedSavedGame) = (null, true);

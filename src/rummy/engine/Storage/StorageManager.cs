@@ -123,7 +123,7 @@ public sealed partial class StorageManager : SingleObject<StorageManager>
     {
         if (Settings.Has(key) && !Settings.HasString(key))
         {
-            Settings.KeepAside(key);
+            Settings.ReportDamage(key);
             Settings.Delete(key);
             return null;
         }
@@ -136,7 +136,7 @@ public sealed partial class StorageManager : SingleObject<StorageManager>
         List<string> unreadable = [];
         var values = StoredDictionary.Read(json, unreadable);
         foreach (var name in values is null ? [key] : unreadable.Select(name => $"{key}: {name}"))
-            Settings.KeepAside(name);
+            Settings.ReportDamage(name);
 
         // Stored again without the damage, so that the next start does not find it again.
         if (values is null || unreadable.Count > 0)
@@ -153,7 +153,7 @@ public sealed partial class StorageManager : SingleObject<StorageManager>
         catch (Exception)
         {
             // Whatever a damaged text makes the serializer throw, the value is simply not there.
-            Settings.KeepAside(key);
+            Settings.ReportDamage(key);
             Settings.SetString(key, "");
             return null;
         }
