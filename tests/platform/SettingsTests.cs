@@ -174,6 +174,24 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(host.Log, entry => entry.Message.Contains(damaged == "the file" ? ".previous, is used" : ".previous.damaged"));
     }
 
+    /// <summary>Where no copy can be made, as on a full disk, a damaged file is kept aside by a rename, which needs no room.</summary>
+    [Fact]
+    public void ADamagedFileThatCannotBeCopiedIsRenamedAside()
+    {
+        Settings.SetInt("coins", 123456);
+        host.Restart();
+        host.Quit();
+        File.WriteAllText(FilePath, "{\"coins\": 12");
+        SafeFile.Fault = (path, call) =>
+            path.EndsWith(".damaged", StringComparison.Ordinal) && call == "write" ? new IOException("No space left on device", 28) : null;
+
+        host.Start();
+        host.Quit();
+
+        Assert.Equal("{\"coins\": 12", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(123456, Settings.GetInt("coins"));
+    }
+
     /// <summary>A file with no item in place of one whose previous version has some, as a crash leaves it, is damage too.</summary>
     [Fact]
     public void AFileThatHoldsNothingGivesWayToAPreviousVersionThatHoldsSomething()
