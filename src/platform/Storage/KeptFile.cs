@@ -199,7 +199,7 @@ public sealed class KeptFile<TEntry>(
     /// For a value that its owner cannot use: the version whose entries were used holds what the game does not take, so it
     /// is kept aside, once, and is not taken for the previous version at the next write. Where that is the file, so is its
     /// previous version, unless the value is taken from it, which then gives that version whole. Says, to end a sentence
-    /// about the file, where it is kept: "is kept as …"; null where nothing was read, or it is kept already.
+    /// about the file, where each is kept: "is kept as …"; null where nothing was read, or it is kept already.
     /// </summary>
     public string? KeepAsRead(bool isTakenFromPrevious)
     {
@@ -207,13 +207,12 @@ public sealed class KeptFile<TEntry>(
             return null;
 
         used.IsTaken = false;
-        if (used == file && !isTakenFromPrevious && previous is { Aside: null } && !previous.Bytes.AsSpan().SequenceEqual(file.Bytes))
-        {
-            previous.IsTaken = false;
-            Journal.Warning($"The previous version of {path} differs from it in more, so it is not taken either, and {KeepAside(previous)}.");
-        }
+        var kept = KeepAside(used);
+        if (used != file || isTakenFromPrevious || previous is not { Aside: null } || previous.Bytes.AsSpan().SequenceEqual(file.Bytes))
+            return kept;
 
-        return KeepAside(used);
+        previous.IsTaken = false;
+        return $"{kept}; its previous version differs from it in more than that, so it is not taken either, and {KeepAside(previous)}";
     }
 
     /// <summary>
