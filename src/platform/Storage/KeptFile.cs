@@ -212,7 +212,7 @@ public sealed class KeptFile<TEntry>(
             return kept;
 
         previous.IsTaken = false;
-        return $"{kept}; its previous version differs from it in more than that, so it is not taken either, and {KeepAside(previous)}";
+        return $"{kept}, and its previous version, which is not taken either, {KeepAside(previous)}";
     }
 
     /// <summary>

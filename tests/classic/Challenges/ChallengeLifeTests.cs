@@ -24,7 +24,7 @@ public sealed class ChallengeLifeTests
         game.ReachLevelMap();
 
         var line = Assert.Single(game.Log, entry => entry.Message.Contains(ChallengeManager.ActiveChallengeKey)).Message;
-        Assert.Equal(damaged, File.ReadAllText(Regex.Match(line, @"kept as (.+)\.$").Groups[1].Value));
+        Assert.Equal(damaged, File.ReadAllText(Regex.Match(line, @"kept as (.+?)(, and |\.$)").Groups[1].Value));
         Assert.Equal(ChallengeState.Active, Active.State);
     }
 
