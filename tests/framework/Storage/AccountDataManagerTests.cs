@@ -181,6 +181,18 @@ public sealed class AccountDataManagerTests : IDisposable
         Assert.Single(host.Log, entry => entry.Severity == Severity.Warning && entry.Message.Contains("holds nothing"));
     }
 
+    [Fact]
+    public void AFileCutShortSaysSoInTheGamesWords()
+    {
+        SetLong("coins", 5);
+        Close();
+        File.WriteAllBytes(StoreFile, File.ReadAllBytes(StoreFile)[..2]);
+
+        Init("Guest");
+
+        Assert.Contains(host.Log, entry => entry.Message.Contains(".damaged. It ends in the middle of an item. The previous version"));
+    }
+
     /// <summary>
     /// Also a tail of zeros from any byte on, as a crash leaves where a file grew and its blocks were never written, and
     /// bytes after the last item: none reads as a store, however much of it would decode.
