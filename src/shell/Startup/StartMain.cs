@@ -32,6 +32,12 @@ public sealed class StartMain : Component
     /// <summary>Opens another front end in place of the level map, once the managers have started.</summary>
     public Action? frontEnd;
 
+    /// <summary>
+    /// Told of a fault that stops the start before the first screen opens, such as a clearing that cannot finish, for the
+    /// host to end the run with it; without it the fault is logged, as any hook's is.
+    /// </summary>
+    public Action<Exception>? startFailed;
+
     public void ChangePortToLockStab()
     {
         if (serverIp != ServerIP.LocalStab)
@@ -91,6 +97,18 @@ public sealed class StartMain : Component
     public void DebugModeInit() { }
 
     protected override void OnStart()
+    {
+        try
+        {
+            Begin();
+        }
+        catch (Exception error) when (startFailed is { } fail)
+        {
+            fail(error);
+        }
+    }
+
+    private void Begin()
     {
         ChooseServers();
         ChangePortToLockStab();
