@@ -115,7 +115,7 @@ public sealed class StartMain : Component
         ApplySwitches();
         // Also where a deletion that was asked for was cut short: a kill part way leaves all of the old data or none.
         if (isClearnData || Settings.IsClearing)
-            ClearData();
+            Settings.DeleteEverything(GameDataBaseManger.DataBaseDir, AccountDataManager.AccountDataDir);
         SetUpDevice();
         InitData();
         InitManager();
@@ -142,12 +142,6 @@ public sealed class StartMain : Component
         AppConfigs.OpenHeartBet = isOpenHeartBet;
         GameConfig.IsExportExcel = isExportExcel;
     }
-
-    private static void ClearData() => Settings.DeleteEverything(() =>
-    {
-        GameDataBaseManger.I.Clearn();
-        AccountDataManager.Clearn();
-    });
 
     private static void SetUpDevice()
     {
