@@ -6,6 +6,9 @@ namespace Corvane.Desktop;
 /// <summary>The folder that this copy of the game has to itself. The system lifts the claim when the process ends.</summary>
 internal sealed class DataFolder : IDisposable
 {
+    /// <summary>The file that tries whether the folder can be written.</summary>
+    public const string ProbeName = "writable";
+
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
 
@@ -31,7 +34,11 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
-            probe = File.Create(System.IO.Path.Combine(Path, System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose);
+
+            // A kill leaves the file behind, for the next start to delete. Made new, so that no link put there is followed.
+            var probePath = System.IO.Path.Combine(Path, ProbeName);
+            File.Delete(probePath);
+            probe = new FileStream(probePath, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error) || error is ArgumentException)
         {
@@ -53,7 +60,7 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    // The system's message names the file that tried the folder, a random name that means nothing to the player.
+    // The system's message names the file that tried the folder, which means nothing to the player.
     private static string WhyNotWritten(string path, Exception error) => error switch
     {
         UnauthorizedAccessException => "permission denied",

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using CFramework;
 using Corvane.App;
@@ -41,7 +40,8 @@ internal static class DesktopHost
             options.Services?.Apply();
             var failure = StartInFirstFrame(options.ConfigureStart);
             RunFrames(window);
-            failure.Value?.Throw();
+            if (failure.Value is { } refusal)
+                throw refusal;
         }
         finally
         {
@@ -66,24 +66,36 @@ internal static class DesktopHost
     }
 
     // The loading screen's bar counts its time from the start of the frame that opens it, so the rest of the start is done
-    // in that frame rather than before it, and the player waits for the bar's own time alone. A start that fails still
-    // ends the run with its error.
-    private static StrongBox<ExceptionDispatchInfo?> StartInFirstFrame(Action<StartMain> configure)
+    // in that frame rather than before it, and the player waits for the bar's own time alone. A fault that stops the start
+    // before the first screen, in the start object's own start too, ends the run with it, in one line.
+    private static StrongBox<StartException?> StartInFirstFrame(Action<StartMain> configure)
     {
-        var failure = new StrongBox<ExceptionDispatchInfo?>();
+        var failure = new StrongBox<StartException?>();
         Runtime.Post(() =>
         {
             try
             {
-                CorvaneApp.Start(configure);
+                CorvaneApp.Start(start =>
+                {
+                    configure(start);
+                    start.startFailed = Fail;
+                });
             }
             catch (Exception error)
             {
-                failure.Value = ExceptionDispatchInfo.Capture(error);
-                Application.Quit();
+                Fail(error);
             }
         });
         return failure;
+
+        void Fail(Exception error)
+        {
+            if (error is not StartException)
+                Journal.Info(error.ToString());
+            failure.Value ??= error as StartException
+                ?? new StartException($"The game could not start: {error.Message.Split('\n')[0]}");
+            Application.Quit();
+        }
     }
 
     // A frame of the loading screen's backdrop, so that the window appears while the game starts behind it.

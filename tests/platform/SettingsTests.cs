@@ -276,33 +276,6 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(2, Settings.GetInt("coins"));
     }
 
-    /// <summary>
-    /// A deletion of everything that a kill cuts short is finished by the next start, before anything is read: from the mark
-    /// on, nothing of the old settings comes back, not even from a previous version that was not deleted yet.
-    /// </summary>
-    [Fact]
-    public void ADeletionOfEverythingThatAKillCutsShortIsFinishedAtTheNextStart()
-    {
-        Settings.SetInt("coins", 123456);
-        host.Restart();
-        host.Quit();
-        File.Delete(FilePath);
-        File.WriteAllBytes(Path.Combine(host.DataFolder, Settings.ClearingMarkName), []);
-
-        host.Start();
-        Assert.True(Settings.IsClearing);
-        Assert.Equal(0, Settings.GetInt("coins"));
-        Assert.DoesNotContain(host.Log, entry => entry.Severity >= Severity.Warning);
-        var deletedOthers = false;
-        Settings.DeleteEverything(() => deletedOthers = File.Exists(Path.Combine(host.DataFolder, Settings.ClearingMarkName)));
-        host.Quit();
-
-        Assert.True(deletedOthers);
-        Assert.False(Settings.IsClearing);
-        Assert.DoesNotContain(
-            Directory.GetFiles(host.DataFolder, Settings.FileName + "*"), file => File.ReadAllText(file).Contains("123456"));
-    }
-
     [Fact]
     public void AFailedWriteLeavesTheOldFileAndIsTriedAgain()
     {

@@ -68,6 +68,25 @@ internal static partial class BadStarts
 
         Checks.That("a link at the lock file's place makes no file", !File.Exists(outside));
 
+        // A clearing that cannot finish, as where a start under another user left a folder that this one may not delete
+        // from. The mark stays, so each start is refused until the folder goes. Permissions do not bind root.
+        using (var stuck = new TempFolder())
+        {
+            var record = Directory.CreateDirectory(stuck.Combine("corvane", "GameData", "DataBase", "stuck", "record"));
+            if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
+            {
+                Console.WriteLine("skipped: a clearing that cannot finish, which root can always finish");
+            }
+            else
+            {
+                record.Parent!.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+                var refusal = $"{record.FullName} could not be deleted: permission denied. Remove it, then start again";
+                Refused(refusal, ["--data-dir", stuck.Path, "--clear-data"]);
+                Refused(refusal, ["--data-dir", stuck.Path]);
+                record.Parent.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            }
+        }
+
         // A library that cannot be loaded, as when it is not installed, though the X server runs.
         using (var libraries = new TempFolder())
         {

@@ -11,12 +11,18 @@ public static class Settings
     /// <summary>Beside the settings, while all that is kept is being deleted.</summary>
     public const string ClearingMarkName = "clearing";
 
+    /// <summary>What the mark of a deletion holds: a plain file with this word is the mark, and nothing else is.</summary>
+    public const string ClearingMarkWord = "corvane-clearing\n";
+
     private static Dictionary<string, object> values = [];
     private static SettingsFile? file;
-    private static string? clearingMark;
+    private static string? settingsPath;
+    private static ClearingMark? clearingMark;
+    private static bool isClearing;
     private static bool changed;
 
-    static Settings() => ProcessState.OnReset(() => (values, file, clearingMark, changed) = ([], null, null, false));
+    static Settings() => ProcessState.OnReset(() =>
+        (values, file, settingsPath, clearingMark, isClearing, changed, DeletionFault) = ([], null, null, null, false, false, null));
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -62,43 +68,47 @@ public static class Settings
             older is string olderText && read is string readText && isSameElsewhere(olderText, readText)) as string;
 
     /// <summary>
-    /// Deletes all that the game keeps: the settings, and through <paramref name="deleteOthers"/> the rest. A kill at any
-    /// moment leaves all or nothing, for a mark on the disk from before the first deletion to after the last has the next
-    /// start finish the work (see <see cref="IsClearing"/>).
+    /// Deletes all that the game keeps: the settings, and the folders whole. A mark on the disk from before the first
+    /// deletion to after the last has the next start finish a deletion that a kill or a refusal cuts short, so that no start
+    /// finds a mix of old data and new (see <see cref="IsClearing"/>). A link in a folder is deleted, not what it names.
     /// </summary>
-    public static void DeleteEverything(Action deleteOthers)
+    /// <exception cref="StartException">Something could not be deleted. The mark stays, for the next start to go on.</exception>
+    public static void DeleteEverything(params IReadOnlyList<string> folders)
     {
-        if (clearingMark is { } mark)
-        {
-            try
-            {
-                SafeFile.Write(mark, []);
-            }
-            catch (Exception error) when (SafeFile.IsRefusal(error))
-            {
-                Journal.Warning($"The data is deleted without a mark for the next start to finish it: {SafeFile.Why(error)}.");
-            }
-        }
+        var mark = clearingMark ?? throw new InvalidOperationException("The settings are not open.");
+        var isMarked = mark.Put();
+        Deletion.Of(settingsPath!, DeleteAll);
+        foreach (var folder in folders)
+            Deletion.OfFolder(folder);
+        if (isMarked)
+            Deletion.Of(mark.Path, () => File.Delete(mark.Path));
 
-        DeleteAll();
-        deleteOthers();
-        if (File.Exists(clearingMark))
-            File.Delete(clearingMark);
+        if (isClearing)
+            Journal.Warning("A clearing of all that is saved was cut short; it is finished now.");
+        isClearing = false;
     }
 
     /// <summary>
-    /// Whether a deletion of all that is kept was cut short. The settings are then empty already; the start must call
-    /// <see cref="DeleteEverything"/> before it reads anything else that is kept.
+    /// Whether a deletion of all that is kept was cut short. The settings are then empty, as they were not read; the start
+    /// must call <see cref="DeleteEverything"/> before it reads anything else that is kept.
     /// </summary>
-    public static bool IsClearing => clearingMark is { } mark && File.Exists(mark);
+    public static bool IsClearing => isClearing;
+
+    /// <summary>
+    /// For trials of a disk that refuses to delete: asked with each path that <see cref="DeleteEverything"/> deletes, before
+    /// it does; what it answers is thrown as if the deletion had failed.
+    /// </summary>
+    public static Func<string, Exception?>? DeletionFault { get; set; }
 
     internal static void Open(string path)
     {
         file = new SettingsFile(path);
-        clearingMark = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, ClearingMarkName);
-        if (File.Exists(clearingMark))
-            file.Delete();
-        values = file.Read();
+        settingsPath = Path.GetFullPath(path);
+        clearingMark = new ClearingMark(Path.Combine(Path.GetDirectoryName(settingsPath)!, ClearingMarkName));
+
+        // Nothing that a deletion cut short was to delete is read, so that none of it comes back.
+        isClearing = clearingMark.IsFound();
+        values = isClearing ? [] : file.Read();
     }
 
     /// <summary>Ends a frame: its changes go to the disk together.</summary>

@@ -32,6 +32,12 @@ public sealed class StartMain : Component
     /// <summary>Opens another front end in place of the level map, once the managers have started.</summary>
     public Action? frontEnd;
 
+    /// <summary>
+    /// Told of a fault that stops the start before the first screen opens, such as a clearing that cannot finish, for the
+    /// host to end the run with it; without it the fault is logged, as any hook's is.
+    /// </summary>
+    public Action<Exception>? startFailed;
+
     public void ChangePortToLockStab()
     {
         if (serverIp != ServerIP.LocalStab)
@@ -92,12 +98,24 @@ public sealed class StartMain : Component
 
     protected override void OnStart()
     {
+        try
+        {
+            Begin();
+        }
+        catch (Exception error) when (startFailed is { } fail)
+        {
+            fail(error);
+        }
+    }
+
+    private void Begin()
+    {
         ChooseServers();
         ChangePortToLockStab();
         ApplySwitches();
         // Also where a deletion that was asked for was cut short: a kill part way leaves all of the old data or none.
         if (isClearnData || Settings.IsClearing)
-            ClearData();
+            Settings.DeleteEverything(GameDataBaseManger.DataBaseDir, AccountDataManager.AccountDataDir);
         SetUpDevice();
         InitData();
         InitManager();
@@ -124,12 +142,6 @@ public sealed class StartMain : Component
         AppConfigs.OpenHeartBet = isOpenHeartBet;
         GameConfig.IsExportExcel = isExportExcel;
     }
-
-    private static void ClearData() => Settings.DeleteEverything(() =>
-    {
-        GameDataBaseManger.I.Clearn();
-        AccountDataManager.Clearn();
-    });
 
     private static void SetUpDevice()
     {

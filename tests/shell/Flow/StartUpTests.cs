@@ -109,7 +109,7 @@ public class StartUpTests
         game.Restart();
         game.WaitForLevelMap();
         game.Quit();
-        File.WriteAllBytes(Path.Combine(game.DataFolder, Settings.ClearingMarkName), []);
+        File.WriteAllText(Path.Combine(game.DataFolder, Settings.ClearingMarkName), Settings.ClearingMarkWord);
         foreach (var name in deleted.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             File.Delete(Directory.GetFiles(game.DataFolder, name, SearchOption.AllDirectories).Single());
 
@@ -120,6 +120,42 @@ public class StartUpTests
         Assert.Equal((3000, "guest"), (PlayerGD.r.CoinCount, PlayerData.r.Name));
         Assert.Empty(FilesHolding(game.DataFolder, "123456"));
         Assert.False(File.Exists(Path.Combine(game.DataFolder, Settings.ClearingMarkName)));
+        Assert.Single(game.Log, entry => entry.Message.Contains("was cut short; it is finished now"));
+    }
+
+    /// <summary>
+    /// A clearing that the disk refuses stops the start and hands its host one line that says what to remove, in place of
+    /// a logged exception and a start that goes on; the mark stays, and once the obstacle is gone an ordinary start
+    /// finishes the clearing.
+    /// </summary>
+    [Fact]
+    public void AClearingThatCannotFinishStopsTheStartUntilTheObstacleIsGone()
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        PDM.ChangeCoin(123456 - PlayerGD.r.CoinCount);
+        game.Restart();
+        game.WaitForLevelMap();
+        game.Quit();
+        var stuck = Directory.CreateDirectory(Path.Combine(GameDataBaseManger.DataBaseDir, "stuck", "record")).FullName;
+        Exception? failure = null;
+        game.Configure = start => (start.isClearnData, start.startFailed) = (true, error => failure = error);
+
+        game.Start();
+        Settings.DeletionFault = path => path == stuck ? new UnauthorizedAccessException() : null;
+        game.Step();
+        game.Kill();
+
+        Assert.Equal(
+            $"{stuck} could not be deleted: permission denied. Remove it, then start again; the clearing is finished then.",
+            Assert.IsType<StartException>(failure).Message);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, Settings.ClearingMarkName)));
+
+        game.Configure = null;
+        game.Start();
+        game.WaitForLevelMap();
+        game.Quit();
+        Assert.Equal(3000, PlayerGD.r.CoinCount);
+        Assert.Empty(FilesHolding(game.DataFolder, "123456"));
     }
 
     private static IEnumerable<string> FilesHolding(string folder, string text) =>

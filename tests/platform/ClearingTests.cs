@@ -1,0 +1,132 @@
+namespace Corvane.Platform.Tests;
+
+/// <summary>The deletion of all that is kept, which a mark beside the settings makes all or nothing.</summary>
+public sealed class ClearingTests : IDisposable
+{
+    private const string Finished = "A clearing of all that is saved was cut short; it is finished now.";
+
+    private readonly HeadlessHost host = new();
+
+    public ClearingTests()
+    {
+        Settings.SetInt("coins", 123456);
+        host.Restart();
+        Records = Directory.CreateDirectory(Path.Combine(host.DataFolder, "records")).FullName;
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(Records, "player")).FullName, "record"), "123456");
+    }
+
+    private string Mark => Path.Combine(host.DataFolder, Settings.ClearingMarkName);
+
+    /// <summary>A folder of a store other than the settings, which the deletion is given.</summary>
+    private string Records { get; }
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>
+    /// A deletion that a kill cuts short is finished by the next start, and the start says so: from the mark on, nothing of
+    /// the old settings is read, not even a previous version that was not deleted yet, and the mark stands until the last
+    /// deletion is done. A link in a folder goes, and what it names stays.
+    /// </summary>
+    [Fact]
+    public void ADeletionThatAKillCutsShortIsFinishedByTheNextStart()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(host.DataFolder, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "keep"), "");
+        Directory.CreateSymbolicLink(Path.Combine(Records, "player", "link"), elsewhere);
+        host.Quit();
+        File.Delete(Path.Combine(host.DataFolder, Settings.FileName));
+        File.WriteAllText(Mark, Settings.ClearingMarkWord);
+
+        host.Start();
+        Assert.True(Settings.IsClearing);
+        Assert.Equal(0, Settings.GetInt("coins"));
+        Assert.DoesNotContain(host.Log, entry => entry.Severity >= Severity.Warning);
+        var isMarkedThroughout = true;
+        Settings.DeletionFault = path =>
+        {
+            isMarkedThroughout &= path == Mark || File.Exists(Mark);
+            return null;
+        };
+        Settings.DeleteEverything(Records);
+        host.Quit();
+
+        Assert.True(isMarkedThroughout);
+        Assert.False(Settings.IsClearing);
+        Assert.Single(host.Log, entry => entry.Message == Finished);
+        Assert.True(File.Exists(Path.Combine(elsewhere, "keep")));
+        Assert.DoesNotContain(Directory.GetFiles(host.DataFolder, "*", SearchOption.AllDirectories), HoldsTheOldCoins);
+        Assert.False(Path.Exists(Mark));
+    }
+
+    /// <summary>
+    /// A deletion that the disk refuses ends the start with what could not be deleted, why and what to do, and leaves the
+    /// mark, so that no start takes the half that is left for an account; once the obstacle is gone, a start finishes it.
+    /// </summary>
+    [Fact]
+    public void ADeletionThatIsRefusedSaysWhatToRemoveAndKeepsTheMark()
+    {
+        var stuck = Path.Combine(Records, "player", "record");
+        Settings.DeletionFault = path => path == stuck ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : null;
+
+        var refusal = Assert.Throws<StartException>(() => Settings.DeleteEverything(Records));
+        host.Quit();
+
+        Assert.Equal(
+            $"{stuck} could not be deleted: permission denied. Remove it, then start again; the clearing is finished then.",
+            refusal.Message);
+        Assert.Equal(Settings.ClearingMarkWord, File.ReadAllText(Mark));
+
+        host.Start();
+        Assert.True(Settings.IsClearing);
+        Settings.DeleteEverything(Records);
+        host.Quit();
+        Assert.Single(host.Log, entry => entry.Message == Finished);
+        Assert.False(Path.Exists(Records));
+    }
+
+    /// <summary>
+    /// Only what a deletion writes is its mark: anything else of that name, such as a link that names nothing or a file that
+    /// names a copy of the mark elsewhere, is left as it is and named in one warning, and nothing is deleted.
+    /// </summary>
+    [Theory]
+    [InlineData("a link to nothing")]
+    [InlineData("a link to a mark")]
+    [InlineData("a file of no bytes")]
+    [InlineData("a file of other words")]
+    [InlineData("a folder")]
+    public void AnythingElseNamedLikeTheMarkIsLeftAlone(string what)
+    {
+        var elsewhere = Path.Combine(host.DataFolder, "elsewhere");
+        File.WriteAllText(elsewhere, Settings.ClearingMarkWord);
+        host.Quit();
+        _ = what switch
+        {
+            "a link to nothing" => File.CreateSymbolicLink(Mark, Path.Combine(host.DataFolder, "nothing")),
+            "a link to a mark" => File.CreateSymbolicLink(Mark, elsewhere),
+            "a folder" => Directory.CreateDirectory(Mark),
+            _ => Touch(Mark, what == "a file of no bytes" ? "" : "clearing"),
+        };
+        var before = Describe(Mark);
+
+        host.Start();
+        host.Quit();
+
+        Assert.False(Settings.IsClearing);
+        Assert.Equal(123456, Settings.GetInt("coins"));
+        Assert.Contains(Directory.GetFiles(Records, "*", SearchOption.AllDirectories), HoldsTheOldCoins);
+        Assert.Equal(before, Describe(Mark));
+        Assert.Equal(Mark, Assert.Single(host.Log, entry => entry.Severity >= Severity.Warning).Message.Split(' ')[0]);
+    }
+
+    private static FileSystemInfo Touch(string path, string text)
+    {
+        File.WriteAllText(path, text);
+        return new FileInfo(path);
+    }
+
+    private static string Describe(string path) => new FileInfo(path) is { LinkTarget: { } target }
+        ? $"link to {target}"
+        : Directory.Exists(path) ? "folder" : $"file of {File.ReadAllText(path)}";
+
+    private static bool HoldsTheOldCoins(string file) => File.ReadAllText(file).Contains("123456");
+}
