@@ -37,6 +37,8 @@ internal sealed class DataFolder : IDisposable
 
             // A kill leaves the file behind, for the next start to delete. Made new, so that no link put there is followed.
             var probePath = System.IO.Path.Combine(Path, ProbeName);
+            if (Directory.Exists(probePath) && new DirectoryInfo(probePath).LinkTarget is null)
+                throw NotAFile("folder", ProbeName);
             File.Delete(probePath);
             probe = new FileStream(probePath, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
         }
@@ -173,8 +175,8 @@ internal sealed class DataFolder : IDisposable
             == PlainFile;
     }
 
-    private StartException NotAFile(string kind) =>
-        new($"The data folder \"{Path}\" holds a {kind} named \"lock\" where the game keeps a plain file; remove it.");
+    private StartException NotAFile(string kind, string name = "lock") =>
+        new($"The data folder \"{Path}\" holds a {kind} named \"{name}\" where the game keeps a plain file; remove it.");
 
     [DllImport("libc", SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

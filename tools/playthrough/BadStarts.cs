@@ -68,6 +68,13 @@ internal static partial class BadStarts
 
         Checks.That("a link at the lock file's place makes no file", !File.Exists(outside));
 
+        // Where the start tries whether the folder can be written.
+        using (var probed = new TempFolder())
+        {
+            Directory.CreateDirectory(probed.Combine("writable"));
+            Refused("folder named \"writable\"", ["--data-dir", probed.Path]);
+        }
+
         // A clearing that cannot finish, as where a start under another user left a folder that this one may not delete
         // from. The mark stays, so each start is refused until the folder goes. Permissions do not bind root.
         using (var stuck = new TempFolder())
