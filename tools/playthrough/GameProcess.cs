@@ -92,10 +92,11 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Presses and releases a key, such as "Escape".</summary>
     public void Press(string key) => Send(["key", "--window", window, key, "sleep", "0.1"]);
 
-    public void Drag((int X, int Y) from, (int X, int Y) to) =>
-        Send([
-            .. MoveTo(from), "mousedown", "1", .. MoveTo(((from.X + to.X) / 2, (from.Y + to.Y) / 2)), .. MoveTo(to), "mouseup", "1",
-        ]);
+    public void Drag((int X, int Y) from, (int X, int Y) to)
+    {
+        var middle = ((from.X + to.X) / 2, (from.Y + to.Y) / 2);
+        Send([.. MoveTo(from), "mousedown", "1", .. MoveTo(middle), .. MoveTo(to), "mouseup", "1"]);
+    }
 
     /// <summary>Sends a signal, such as "KILL", or none, and waits for the end. Returns the exit code.</summary>
     public int End(string? signal = null)
@@ -133,7 +134,8 @@ internal sealed class GameProcess : IDisposable
     private static string Ended(Task<string> stream) =>
         stream.Wait(Closing) ? stream.Result : $"(still open {Closing.TotalSeconds:0} s after the game ended)";
 
-    private string[] MoveTo((int X, int Y) point) => ["mousemove", "--window", window, $"{point.X}", $"{point.Y}", "sleep", "0.05"];
+    private string[] MoveTo((int X, int Y) point) =>
+        ["mousemove", "--window", window, $"{point.X}", $"{point.Y}", "sleep", "0.05"];
 
     // Input that does not arrive shows in what the window or the stored state does next, which every step waits for; so a
     // failure of xdotool itself needs no check of its own. Input starts the looking at points afresh.

@@ -54,9 +54,10 @@ internal sealed class WindowPicture
     {
         if (dump.Length < 100)
             return $"xwd gave {dump.Length} bytes, too few for its header";
-        var (width, height, bits, rowBytes) = ((long)Field(dump, 4), (long)Field(dump, 5), Field(dump, 11), (long)Field(dump, 12));
+        var bits = Field(dump, 11);
         if (bits != 32)
             return $"xwd gave a picture of {bits}-bit pixels";
+        var (width, height, rowBytes) = ((long)Field(dump, 4), (long)Field(dump, 5), (long)Field(dump, 12));
         var needed = PixelsStart(dump) + rowBytes * height;
         return width == 0 || height == 0 || rowBytes < width * 4 || dump.Length < needed
             ? $"xwd gave {dump.Length} bytes, short of a picture of {width} x {height} pixels, {rowBytes} bytes a row"
