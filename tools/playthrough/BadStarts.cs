@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Corvane.Playthrough;
@@ -130,10 +129,5 @@ internal static partial class BadStarts
         Checks.That($"in the player's words: {errors}", !TypeName().IsMatch(errors) && !errors.Contains("(Parameter"));
     }
 
-    private static bool Run(string program, params string[] arguments)
-    {
-        using var tool = Process.Start(program, arguments);
-        tool.WaitForExit();
-        return tool.ExitCode == 0;
-    }
+    private static bool Run(string program, params string[] arguments) => ToolRun.Of(program, arguments).Succeeded;
 }

@@ -52,14 +52,16 @@ internal static class ClassicGame
         using var first = new GameProcess(arguments);
         first.WaitForWindow();
         Checks.Until("the classic tutorial is skipped", () => stored.LocalFlag("MainMenu.DisplayedMainFTUE"),
-            () => first.Click(SkipTutorial));
-        Checks.Until("Rummy 500 is chosen", () => stored.Has("GameAccessLayer.GameVariant"), () => first.Click(RegularCard));
+            () => first.Click(SkipTutorial), seen: stored.Seen);
+        Checks.Until("Rummy 500 is chosen", () => stored.Has("GameAccessLayer.GameVariant"), () => first.Click(RegularCard),
+            seen: stored.Seen);
         Checks.Until("Easy is chosen and the bet is paid", () => stored is { Coins: CoinsAfterBet, Board.BetCount: 100 }, () =>
         {
             first.Click(EasyCard);
             first.Click(Deal);
-        });
-        Checks.Until("a card is drawn at the classic table", () => stored.IsUsersStage(GameStage.Meld), () => first.Click(Deck));
+        }, seen: stored.Seen);
+        Checks.Until("a card is drawn at the classic table", () => stored.IsUsersStage(GameStage.Meld), () => first.Click(Deck),
+            seen: stored.Seen);
 
         // The guide may ask for a meld first. It lets only the right clicks through, so going along the hand finds them.
         var clicks = 0;
@@ -68,8 +70,8 @@ internal static class ClassicGame
             first.Click((300 + clicks++ * 45 % 765, 650));
             first.Click(Discard);
             first.Click(AcceptMeld);
-        });
-        Checks.Until("the computer has played", () => stored.IsUsersStage(GameStage.Draw));
+        }, seen: stored.Seen);
+        Checks.Until("the computer has played", () => stored.IsUsersStage(GameStage.Draw), seen: stored.Seen);
         var hand = stored.Hand;
         first.End("KILL");
         FirstGame.ExpectSilence(first);
@@ -80,7 +82,7 @@ internal static class ClassicGame
         {
             second.Click(RegularCard);
             second.Drag(Deck, Hand);
-        });
+        }, seen: stored.Seen);
         Checks.That("the resumed hand is the same, with one more card",
             stored.Hand.IsSupersetOf(hand) && stored.Hand.Count == hand.Count + 1);
         Checks.That("the classic coins are the same", stored.Coins == CoinsAfterBet);
@@ -112,7 +114,7 @@ internal static class ClassicGame
             {
                 second.Click(EasyCard);
                 second.Click(Deal);
-            });
+            }, seen: stored.Seen);
         Checks.That("the classic game closes cleanly", second.End("TERM") == 0, second.Seen);
         FirstGame.ExpectSilence(second);
 
@@ -122,15 +124,15 @@ internal static class ClassicGame
         {
             third.Click(ChipGamesCard);
             third.Click(SpinForChips);
-        });
+        }, seen: stored.Seen);
         Checks.Until("the daily spin stores the next one 22 hours ahead",
             () => stored.LocalDate("CurrencyManager.NextDailyBonus") > DateTime.Now.AddHours(21.9),
-            () => third.Click(DailySpin));
+            () => third.Click(DailySpin), seen: stored.Seen);
         Checks.Until("the coin games are back after the spin", () => stored.Number("GameAccessLayer.GameType") == 0, () =>
         {
             third.Click(CloseDailyBonus);
             third.Click(BackToCoinGames);
-        });
+        }, seen: stored.Seen);
 
         // The card of games to come only writes an information line, which the usual log level keeps off the terminal.
         third.Click(MoreToCome);
@@ -143,8 +145,8 @@ internal static class ClassicGame
         Checks.Until("the store of card themes opens", () => third.Shows(FallShown, AutumnSky),
             seen: () => third.Looks(FallShown));
         third.Click(FallTheme);
-        Checks.Until("a card theme is bought with coins", () => stored.Number("CurrentTheme") == Fall);
-        Checks.Until("the theme cost its price in coins", () => stored.Coins == coins - FallPrice);
+        Checks.Until("a card theme is bought with coins", () => stored.Number("CurrentTheme") == Fall, seen: stored.Seen);
+        Checks.Until("the theme cost its price in coins", () => stored.Coins == coins - FallPrice, seen: stored.Seen);
         Checks.That("the classic menu closes cleanly", third.End("TERM") == 0, third.Seen);
         FirstGame.ExpectSilence(third);
     }

@@ -35,7 +35,7 @@ internal static class FirstGame
             second.Click(PlayNowAndEasy);
             second.Click(Resume);
             second.Drag(Deck, Hand);
-        });
+        }, seen: stored.Seen);
         var exitCode = second.End("TERM");
 
         Checks.That(
@@ -48,10 +48,12 @@ internal static class FirstGame
     private static void PlayFirstTurn(GameProcess game, StoredState stored)
     {
         game.WaitForWindow();
-        Checks.Until("the terms are accepted", () => stored.Has("isAcceptPrivateKey"), () => game.Click(AcceptTerms));
-        Checks.Until("a table is chosen", () => stored.Has("difficulty"), () => game.Click(PlayNowAndEasy));
-        Checks.Until("the bet is paid", () => stored is { Coins: CoinsAfterBet, Board.BetCount: 100 }, () => game.Click(Deal));
-        Checks.Until("a card is drawn", () => stored.IsUsersStage(GameStage.Meld), () => game.Click(Deck));
+        Checks.Until("the terms are accepted", () => stored.Has("isAcceptPrivateKey"), () => game.Click(AcceptTerms),
+            seen: stored.Seen);
+        Checks.Until("a table is chosen", () => stored.Has("difficulty"), () => game.Click(PlayNowAndEasy), seen: stored.Seen);
+        Checks.Until("the bet is paid", () => stored is { Coins: CoinsAfterBet, Board.BetCount: 100 }, () => game.Click(Deal),
+            seen: stored.Seen);
+        Checks.Until("a card is drawn", () => stored.IsUsersStage(GameStage.Meld), () => game.Click(Deck), seen: stored.Seen);
 
         // The guide may ask for a meld first. It lets only the right clicks through, so going along the hand finds them.
         var clicks = 0;
@@ -60,8 +62,8 @@ internal static class FirstGame
             game.Click((300 + clicks++ * 45 % 765, 650));
             game.Click(Discard);
             game.Click(AcceptMeld);
-        });
-        Checks.Until("the computer has played", () => stored.IsUsersStage(GameStage.Draw));
+        }, seen: stored.Seen);
+        Checks.Until("the computer has played", () => stored.IsUsersStage(GameStage.Draw), seen: stored.Seen);
     }
 
     /// <summary>

@@ -13,6 +13,12 @@ internal sealed class StoredState(string folder)
     /// <summary>The identities of the user's cards.</summary>
     public HashSet<string> Hand => [.. Board!.HandOf(PlayerId.One).Select(card => $"{card.UniqueId}")];
 
+    /// <summary>The coins and the game that are stored, for a wait on them that gave up.</summary>
+    public string Seen() =>
+        $"stored: {Coins} coins and " + (Board is { } board
+            ? $"a game at {board.Stage} with {board.CurrentPlayer} to play and {board.BetCount} bet"
+            : "no game");
+
     public bool IsUsersStage(GameStage stage) => Board is { CurrentPlayer: PlayerId.One } board && board.Stage == stage;
 
     public bool Has(string key) => Value(key) is not null;

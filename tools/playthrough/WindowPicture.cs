@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 
 namespace Corvane.Playthrough;
 
@@ -14,22 +13,18 @@ internal sealed class WindowPicture
     private WindowPicture(byte[] dump)
     {
         this.dump = dump;
-        uint Field(int index) => BinaryPrimitives.ReadUInt32BigEndian(dump.AsSpan(index * 4));
-        if (dump.Length < 100 || Field(11) != 32)
-            throw new CheckFailedException($"xwd gave no picture of 32-bit pixels ({dump.Length} bytes)");
-
-        (width, height, isBigEndian, rowBytes) = ((int)Field(4), (int)Field(5), Field(7) == 1, (int)Field(12));
-        masks = (Field(14), Field(15), Field(16));
-        start = (int)Field(0) + (int)Field(19) * 12;
+        (width, height, rowBytes) = ((int)Field(dump, 4), (int)Field(dump, 5), (int)Field(dump, 12));
+        isBigEndian = Field(dump, 7) == 1;
+        masks = (Field(dump, 14), Field(dump, 15), Field(dump, 16));
+        start = (int)PixelsStart(dump);
     }
 
-    public static WindowPicture Take(string window)
+    /// <summary>Takes what the window shows now; null where xwd gives no whole picture, with what it gave in its place.</summary>
+    public static WindowPicture? Take(string window, out string problem)
     {
-        using var xwd = Process.Start(new ProcessStartInfo("xwd", $"-silent -id {window}") { RedirectStandardOutput = true })!;
-        using var bytes = new MemoryStream();
-        xwd.StandardOutput.BaseStream.CopyTo(bytes);
-        xwd.WaitForExit();
-        return new WindowPicture(bytes.ToArray());
+        var xwd = ToolRun.Of("xwd", "-silent", "-id", window);
+        problem = xwd.Succeeded ? Problem(xwd.Output) : xwd.Failure;
+        return problem == "" ? new WindowPicture(xwd.Output) : null;
     }
 
     /// <summary>The mean colour of the square of five pixels a side around the point.</summary>
@@ -53,6 +48,25 @@ internal sealed class WindowPicture
 
         return count == 0 ? (-1, -1, -1) : (red / count, green / count, blue / count);
     }
+
+    // Why the dump is not a whole picture of 32-bit pixels, or "" where it is one.
+    private static string Problem(byte[] dump)
+    {
+        if (dump.Length < 100)
+            return $"xwd gave {dump.Length} bytes, too few for its header";
+        var bits = Field(dump, 11);
+        if (bits != 32)
+            return $"xwd gave a picture of {bits}-bit pixels";
+        var (width, height, rowBytes) = ((long)Field(dump, 4), (long)Field(dump, 5), (long)Field(dump, 12));
+        var needed = PixelsStart(dump) + rowBytes * height;
+        return width == 0 || height == 0 || rowBytes < width * 4 || dump.Length < needed
+            ? $"xwd gave {dump.Length} bytes, short of a picture of {width} x {height} pixels, {rowBytes} bytes a row"
+            : "";
+    }
+
+    private static uint Field(byte[] dump, int index) => BinaryPrimitives.ReadUInt32BigEndian(dump.AsSpan(index * 4));
+
+    private static long PixelsStart(byte[] dump) => Field(dump, 0) + Field(dump, 19) * 12L;
 
     private static int Channel(uint value, uint mask) =>
         mask == 0 ? 0 : (int)((value & mask) >> BitOperations.TrailingZeroCount(mask));
