@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Corvane.Platform;
 
 /// <summary>
@@ -8,9 +6,6 @@ namespace Corvane.Platform;
 /// </summary>
 internal static class Deletion
 {
-    // The system's error numbers, the same on Linux and macOS.
-    private const int NotPermitted = 1, PermissionDenied = 13;
-
     /// <exception cref="StartException">The deletion was refused.</exception>
     public static void Of(string path, Action delete) => Of(path, () =>
     {
@@ -63,9 +58,6 @@ internal static class Deletion
 
         if (Unix.rmdir(path) == 0)
             return;
-        var error = Marshal.GetLastPInvokeError();
-        throw error is NotPermitted or PermissionDenied
-            ? new UnauthorizedAccessException($"{path} may not be removed.")
-            : new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+        throw Unix.LastError();
     }
 }

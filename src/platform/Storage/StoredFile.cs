@@ -16,9 +16,7 @@ public static class StoredFile
     private const int LinuxCloseOnExec = 0x80000;
     private const int MacNonBlocking = 0x4;
     private const int MacCloseOnExec = 0x1000000;
-    private const int NotPermitted = 1;
     private const int NoEntry = 2;
-    private const int AccessDenied = 13;
 
     /// <summary>The whole content.</summary>
     /// <exception cref="InvalidDataException">It is no plain file, or it is larger than <paramref name="maxBytes"/>.</exception>
@@ -67,14 +65,9 @@ public static class StoredFile
         if (handle >= 0)
             return new SafeFileHandle(handle, ownsHandle: true);
 
-        // The system's words alone, with the error's number as the code, as the base library gives them: the caller names
-        // the file.
-        var error = Marshal.GetLastPInvokeError();
-        throw error switch
-        {
-            NoEntry => new FileNotFoundException($"{path} does not exist.", path),
-            NotPermitted or AccessDenied => new UnauthorizedAccessException(Marshal.GetPInvokeErrorMessage(error)),
-            _ => new IOException(Marshal.GetPInvokeErrorMessage(error), error),
-        };
+        // The system's words alone, as the base library gives them: the caller names the file.
+        if (Marshal.GetLastPInvokeError() == NoEntry)
+            throw new FileNotFoundException($"{path} does not exist.", path);
+        throw Unix.LastError();
     }
 }

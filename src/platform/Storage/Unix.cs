@@ -16,4 +16,18 @@ internal static class Unix
 
     [DllImport("libc")]
     public static extern int close(int handle);
+
+    /// <summary>
+    /// The last call's failure as the base library gives one: a refused access as <see cref="UnauthorizedAccessException"/>,
+    /// anything else as an <see cref="IOException"/> with the error's number for its code, both in the system's words.
+    /// </summary>
+    public static Exception LastError()
+    {
+        // The same numbers on Linux and macOS.
+        const int NotPermitted = 1, AccessDenied = 13;
+        var error = Marshal.GetLastPInvokeError();
+        return error is NotPermitted or AccessDenied
+            ? new UnauthorizedAccessException(Marshal.GetPInvokeErrorMessage(error))
+            : new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+    }
 }
