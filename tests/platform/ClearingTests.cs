@@ -59,22 +59,28 @@ public sealed class ClearingTests : IDisposable
     }
 
     /// <summary>
-    /// A deletion that the disk refuses ends the start with what could not be deleted, why and what to do, and leaves the
-    /// mark, so that no start takes the half that is left for an account; once the obstacle is gone, a start finishes it.
+    /// A deletion that the disk refuses ends the start with the one name that must be mended, why and what to do: the name
+    /// itself, or the folder that holds it where that may not be changed. The mark stays, so that no start takes the half
+    /// that is left for an account, nothing more is written in that run, and once the obstacle is gone a start finishes it.
     /// </summary>
-    [Fact]
-    public void ADeletionThatIsRefusedSaysWhatToRemoveAndKeepsTheMark()
+    [Theory]
+    [InlineData("records/player/record", "records/player/record could not be deleted: permission denied. Remove it")]
+    [InlineData("settings.json.previous", "settings.json.previous could not be deleted: permission denied. Remove it")]
+    [InlineData("records/player/record records/player",
+        "records/player may not be changed (permission denied), so what it holds cannot be deleted. Allow changes to it")]
+    public void ADeletionThatIsRefusedSaysWhatToMendAndKeepsTheMark(string refusing, string told)
     {
-        var stuck = Path.Combine(Records, "player", "record");
-        Settings.DeletionFault = path => path == stuck ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : null;
+        var settings = Path.Combine(host.DataFolder, Settings.FileName);
+        Assert.True(File.Exists(settings + ".previous"));
+        var refused = refusing.Split(' ').Select(name => Path.Combine(host.DataFolder, name)).ToHashSet();
+        Settings.DeletionFault = path => refused.Contains(path) ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : null;
 
         var refusal = Assert.Throws<StartException>(() => Settings.DeleteEverything(Records));
         host.Quit();
 
-        Assert.Equal(
-            $"{stuck} could not be deleted: permission denied. Remove it, then start again; the clearing is finished then.",
-            refusal.Message);
+        Assert.Equal($"{host.DataFolder}/{told}, then start again; the clearing is finished then.", refusal.Message);
         Assert.Equal(Settings.ClearingMarkWord, File.ReadAllText(Mark));
+        Assert.False(File.Exists(settings));
 
         host.Start();
         Assert.True(Settings.IsClearing);
@@ -82,11 +88,13 @@ public sealed class ClearingTests : IDisposable
         host.Quit();
         Assert.Single(host.Log, entry => entry.Message == Finished);
         Assert.False(Path.Exists(Records));
+        Assert.DoesNotContain(Directory.GetFiles(host.DataFolder), HoldsTheOldCoins);
     }
 
     /// <summary>
     /// Only what a deletion writes is its mark: anything else of that name, such as a link that names nothing or a file that
-    /// names a copy of the mark elsewhere, is left as it is and named in one warning, and nothing is deleted.
+    /// names a copy of the mark elsewhere, is left as it is and named in one warning, and nothing is deleted. A clearing
+    /// asked for then is refused before it deletes anything, for without its mark a kill could leave a mix of old and new.
     /// </summary>
     [Theory]
     [InlineData("a link to nothing")]
@@ -109,10 +117,14 @@ public sealed class ClearingTests : IDisposable
         var before = Describe(Mark);
 
         host.Start();
+        var refusal = Assert.Throws<StartException>(() => Settings.DeleteEverything(Records));
         host.Quit();
 
+        Assert.StartsWith($"{Mark} is ", refusal.Message);
+        Assert.EndsWith("so nothing is deleted. Remove it, then ask for the clearing again.", refusal.Message);
         Assert.False(Settings.IsClearing);
         Assert.Equal(123456, Settings.GetInt("coins"));
+        Assert.True(HoldsTheOldCoins(Path.Combine(host.DataFolder, Settings.FileName)));
         Assert.Contains(Directory.GetFiles(Records, "*", SearchOption.AllDirectories), HoldsTheOldCoins);
         Assert.Equal(before, Describe(Mark));
         Assert.Equal(Mark, Assert.Single(host.Log, entry => entry.Severity >= Severity.Warning).Message.Split(' ')[0]);

@@ -20,25 +20,30 @@ internal sealed class ClearingMark(string path)
         return found == "";
     }
 
-    /// <summary>Writes the mark, unless something else stands under its name; answers whether the mark is on the disk.</summary>
-    public bool Put()
+    /// <summary>Writes the mark, unless it stands already.</summary>
+    /// <exception cref="StartException">Something else stands under its name, or it cannot be written.</exception>
+    public void Put()
     {
-        const string Unmarked = "All that is saved is deleted without a mark for the next start to finish it";
-        if (Find() is { Length: > 0 } other)
+        const string NothingDeleted = "so nothing is deleted";
+        switch (Find())
         {
-            Journal.Warning($"{Unmarked}: {path} is {other}.");
-            return false;
+            case "":
+                return;
+            case { } other:
+                throw new StartException(
+                    $"{path} is {other} and not the game's mark of a clearing of all that is saved, {NothingDeleted}. " +
+                    "Remove it, then ask for the clearing again.");
         }
 
         try
         {
             SafeFile.Write(path, Word);
-            return true;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            Journal.Warning($"{Unmarked}: {SafeFile.Why(error)}.");
-            return false;
+            throw new StartException(
+                $"The mark of a clearing of all that is saved could not be written at {path} ({SafeFile.Why(error)}), " +
+                $"{NothingDeleted}. Ask for the clearing again once it can be written.");
         }
     }
 

@@ -294,7 +294,8 @@ public sealed class KeptFile<TEntry>(
     /// Deletes the file with its previous version, its temporary files and the copies kept aside, so that nothing of it comes
     /// back. A folder at its name is left.
     /// </summary>
-    public void Delete()
+    /// <param name="deleteFile">Deletes one name; by default, as the base library does.</param>
+    public void Delete(Action<string>? deleteFile = null)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var name = Path.GetFileName(path);
@@ -303,7 +304,7 @@ public sealed class KeptFile<TEntry>(
             foreach (var found in Directory.EnumerateFiles(folder, name + "*"))
             {
                 if (IsKeptBeside(Path.GetFileName(found)[name.Length..]))
-                    File.Delete(found);
+                    (deleteFile ?? File.Delete)(found);
             }
         }
 

@@ -68,21 +68,36 @@ public static class Settings
             older is string olderText && read is string readText && isSameElsewhere(olderText, readText)) as string;
 
     /// <summary>
-    /// Deletes all that the game keeps: the settings, and the folders whole. A mark on the disk from before the first
-    /// deletion to after the last has the next start finish a deletion that a kill or a refusal cuts short, so that no start
-    /// finds a mix of old data and new (see <see cref="IsClearing"/>). A link in a folder is deleted, not what it names.
+    /// Deletes all that the game keeps: the settings, and the folders whole, which lie in the settings' folder. A mark on
+    /// the disk from before the first deletion to after the last has the next start finish a deletion that a kill or a
+    /// refusal cuts short, so that no start finds a mix of old data and new (see <see cref="IsClearing"/>); where the mark
+    /// cannot be put, nothing is deleted. A link in what is deleted, also on the way to a folder, is deleted, never followed.
     /// </summary>
-    /// <exception cref="StartException">Something could not be deleted. The mark stays, for the next start to go on.</exception>
+    /// <exception cref="StartException">
+    /// The mark could not be put, or something could not be deleted. The mark stays, for the next start to go on, and
+    /// nothing more is written in this run.
+    /// </exception>
     public static void DeleteEverything(params IReadOnlyList<string> folders)
     {
         var mark = clearingMark ?? throw new InvalidOperationException("The settings are not open.");
-        var isMarked = mark.Put();
-        Deletion.Of(settingsPath!, DeleteAll);
-        foreach (var folder in folders)
-            Deletion.OfFolder(folder);
-        if (isMarked)
-            Deletion.Of(mark.Path, () => File.Delete(mark.Path));
+        var dataFolder = Path.GetDirectoryName(settingsPath)!;
+        try
+        {
+            mark.Put();
+            values.Clear();
+            file?.Delete(Deletion.OfFile);
+            foreach (var folder in folders)
+                Deletion.Below(dataFolder, folder);
+            Deletion.OfFile(mark.Path);
+        }
+        catch (StartException)
+        {
+            // The run ends here, and what stands on the disk is the next start's to finish.
+            Abandon();
+            throw;
+        }
 
+        changed = true;
         if (isClearing)
             Journal.Warning("A clearing of all that is saved was cut short; it is finished now.");
         isClearing = false;
@@ -96,7 +111,8 @@ public static class Settings
 
     /// <summary>
     /// For trials of a disk that refuses to delete: asked with each path that <see cref="DeleteEverything"/> deletes, before
-    /// it does; what it answers is thrown as if the deletion had failed.
+    /// it does; what it answers is thrown as if the deletion had failed. Where a deletion fails, it is asked with the folder
+    /// that holds the path as well: what it answers there is why that folder may not be changed.
     /// </summary>
     public static Func<string, Exception?>? DeletionFault { get; set; }
 

@@ -81,10 +81,11 @@ internal sealed class SettingsFile
     public void Abandon() => writing.Wait();
 
     /// <summary>Deletes the file with its previous version and all kept beside it. What is queued is written anew.</summary>
-    public void Delete()
+    /// <param name="deleteFile">Deletes one name; by default, as the base library does.</param>
+    public void Delete(Action<string>? deleteFile = null)
     {
         writing.Wait();
-        file.Delete();
+        file.Delete(deleteFile);
     }
 
     private void BeginWrite(Dictionary<string, object> values)

@@ -14,6 +14,9 @@ internal static class Unix
     [DllImport("libc", SetLastError = true)]
     public static extern int rmdir([MarshalAs(UnmanagedType.LPUTF8Str)] string path);
 
+    [DllImport("libc", SetLastError = true)]
+    public static extern int access([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
+
     [DllImport("libc")]
     public static extern int close(int handle);
 

@@ -158,6 +158,62 @@ public class StartUpTests
         Assert.Empty(FilesHolding(game.DataFolder, "123456"));
     }
 
+    /// <summary>
+    /// A clearing deletes a link that stands anywhere in what it deletes, never what the link names, and the game then
+    /// starts as a new player's. The data folder that the player names is the one name taken as it is: what it holds is
+    /// cleared, though it be a link.
+    /// </summary>
+    [Theory]
+    [InlineData("corvane")]
+    [InlineData("corvane/GameData")]
+    [InlineData("corvane/GameData/DataBase")]
+    [InlineData("corvane/GameData/AccountData")]
+    [InlineData("corvane/GameData/AccountData/Guest")]
+    [InlineData("corvane/GameData/AccountData/Guest/gameData.gb")]
+    [InlineData("")]
+    public void AClearingDeletesALinkAndNothingThatItNames(string linked)
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        using var outside = new TempFolder();
+        PDM.ChangeCoin(123456 - PlayerGD.r.CoinCount);
+        game.Restart();
+        game.WaitForLevelMap();
+        game.Quit();
+        var place = Path.TrimEndingDirectorySeparator(Path.Combine(game.DataFolder, linked));
+        var moved = outside.Combine("moved");
+        var isFolder = Directory.Exists(place);
+        if (isFolder)
+            Directory.Move(place, moved);
+        else
+            File.Move(place, moved);
+        _ = isFolder ? Directory.CreateSymbolicLink(place, moved) : File.CreateSymbolicLink(place, moved);
+        File.WriteAllText(outside.Combine("notes.txt"), "the player's own");
+        File.WriteAllText(Path.Combine(game.DataFolder, "notes.txt"), "the player's own");
+        var before = Contents(outside.Path);
+
+        game.Configure = start => start.isClearnData = true;
+        game.Start();
+        game.WaitForLevelMap();
+        game.Quit();
+
+        Assert.Equal(3000, PlayerGD.r.CoinCount);
+        Assert.Empty(FilesHolding(game.DataFolder, "123456"));
+        Assert.Equal("the player's own", File.ReadAllText(Path.Combine(game.DataFolder, "notes.txt")));
+        if (linked == "")
+        {
+            Assert.NotNull(new DirectoryInfo(place).LinkTarget);
+            Assert.Empty(FilesHolding(moved, "123456"));
+        }
+        else
+        {
+            Assert.Null(new FileInfo(place).LinkTarget);
+            Assert.Equal(before, Contents(outside.Path));
+        }
+
+        static Dictionary<string, string> Contents(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(folder, file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+    }
+
     private static IEnumerable<string> FilesHolding(string folder, string text) =>
         Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
             .Where(file => System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(file)).Contains(text, StringComparison.Ordinal));
