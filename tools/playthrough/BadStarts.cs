@@ -86,11 +86,38 @@ internal static partial class BadStarts
             else
             {
                 record.Parent!.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
-                var refusal = $"{record.FullName} could not be deleted: permission denied. Remove it, then start again";
+                var refusal = $"{record.Parent.FullName} may not be changed (permission denied), so what it holds cannot be deleted. " +
+                    "Allow changes to it, then start again";
                 Refused(refusal, ["--data-dir", stuck.Path, "--clear-data"]);
                 Refused(refusal, ["--data-dir", stuck.Path]);
                 record.Parent.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
             }
+        }
+
+        // Something that the game did not write at the name of a clearing's mark: without its mark, nothing is cleared.
+        using (var marked = new TempFolder())
+        {
+            File.WriteAllText(marked.Combine("clearing"), "the player's own");
+            Refused("is a file that the game did not write and not the game's mark of a clearing of all that is saved, so nothing is deleted",
+                ["--data-dir", marked.Path, "--clear-data"]);
+            Checks.That("a file of the player's at the mark's name stays", File.ReadAllText(marked.Combine("clearing")) == "the player's own");
+        }
+
+        // A link where the game keeps a folder, to a folder of the player's elsewhere: a clearing deletes the link and
+        // nothing that it names, and the game starts as for a new player.
+        using (var linked = new TempFolder())
+        using (var elsewhere = new TempFolder())
+        {
+            var records = linked.Combine("corvane", "GameData", "DataBase");
+            Directory.CreateDirectory(Path.GetDirectoryName(records)!);
+            Directory.CreateSymbolicLink(records, elsewhere.Path);
+            File.WriteAllText(elsewhere.Combine("notes.txt"), "the player's own");
+            using var game = new GameProcess(["--data-dir", linked.Path, "--clear-data"]);
+            game.WaitForWindow();
+            Checks.Until("a clearing deletes a link in place of a folder of the game's",
+                () => Directory.Exists(records) && new DirectoryInfo(records).LinkTarget is null, seen: () => game.Seen);
+            Checks.That("a clearing deletes nothing that a link names, and the game goes on",
+                game.End("TERM") == 0 && File.ReadAllText(elsewhere.Combine("notes.txt")) == "the player's own", game.Seen);
         }
 
         // A library that cannot be loaded, as when it is not installed, though the X server runs.
