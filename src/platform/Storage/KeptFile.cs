@@ -330,12 +330,14 @@ public sealed class KeptFile<TEntry>(
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            if (!TryMoveAside(version, aside))
+            if (TryMoveAside(version) is not { } moved)
             {
                 if (version == atFile)
                     State = KeptFileState.ReadOnly;
                 return version.Aside = $"could not be kept aside ({SafeFile.Why(error)}), so it is not written over in this run";
             }
+
+            aside = moved;
         }
 
         version.IsKept = true;
@@ -343,25 +345,26 @@ public sealed class KeptFile<TEntry>(
     }
 
     /// <summary>Renames whichever of the two files holds the version's bytes now, which needs no room on the disk.</summary>
-    private bool TryMoveAside(Version version, string aside)
+    private string? TryMoveAside(Version version)
     {
         var holder = version == atFile ? path : version == atPrevious ? previousPath : null;
+        string aside;
         try
         {
             if (holder is null || !SafeFile.Holds(holder, version.Bytes))
-                return false;
-            File.Move(holder, aside);
+                return null;
+            aside = SafeFile.MoveAside(holder);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return false;
+            return null;
         }
 
         if (holder == path)
             atFile = null;
         else
             atPrevious = null;
-        return true;
+        return aside;
     }
 
     private bool LinkNamesSomething()
