@@ -161,7 +161,10 @@ public sealed class KeptFile<TEntry>(
             return new(previous.Reading.Entries);
         }
 
-        var then = previous is not null
+        // A whole previous version that is not used holds nothing, where the file holds something.
+        var then = previous is { Reading.IsWhole: true }
+            ? $"Its previous version, {previousPath}, holds nothing, so what could be read of the file is used."
+            : previous is not null
             ? $"Its previous version is damaged too, and {Told(previous)}, so {(entries.Count > 0 ? "what could be read of the file is used" : "it starts empty")}."
             : entries.Count > 0 ? "What could be read of it is used."
             : "There is no previous version, so it starts empty.";
