@@ -192,6 +192,21 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(123456, Settings.GetInt("coins"));
     }
 
+    /// <summary>A whole previous version that holds nothing does not stand in for what could be read, and is not called damaged.</summary>
+    [Fact]
+    public void ADamagedFileBesideAnEmptyPreviousVersionKeepsWhatCouldBeRead()
+    {
+        host.Quit();
+        File.WriteAllText(FilePath, "{\"coins\": 12, \"name\": \"Ada\", x");
+        File.WriteAllText(FilePath + ".previous", "{}");
+
+        host.Start();
+
+        Assert.Equal(12, Settings.GetInt("coins"));
+        Assert.Single(host.Log, entry => entry.Message.EndsWith(
+            $"Its previous version, {FilePath}.previous, holds nothing, so what could be read of the file is used.", StringComparison.Ordinal));
+    }
+
     /// <summary>A file with no item in place of one whose previous version has some, as a crash leaves it, is damage too.</summary>
     [Fact]
     public void AFileThatHoldsNothingGivesWayToAPreviousVersionThatHoldsSomething()

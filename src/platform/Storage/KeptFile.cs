@@ -4,8 +4,9 @@ namespace Corvane.Platform;
 /// A file that a store keeps whole, with the version before its last write beside it, which stands in for the file where
 /// that is missing, no file or damaged. One rule guards the player's bytes: bytes on the disk are replaced only where the
 /// game read them whole and took all that they hold, or where a newer version, read whole, holds all that they held.
-/// Anything else is kept aside first, by a copy, or by a rename where no copy can be made, and the warning says where;
-/// what can be kept aside neither way is not written over in this run. The store says how its bytes read and when entries
+/// Anything else is kept aside first, by a copy, or where no copy can be made, by a rename just before the write that
+/// replaces it, and the warning says where; what can be kept aside neither way is not written over in this run. Every
+/// write asks the rule in one place, <see cref="MayReplace"/>. The store says how its bytes read and when entries
 /// are the same; this decides which version is used, says so in one line, and writes, and tries again where the file
 /// system refuses. Writes may come from another thread, one at a time, while nothing else is called.
 /// </summary>
@@ -25,6 +26,9 @@ public sealed class KeptFile<TEntry>(
 
     /// <summary>The versions as read whose bytes stand at the file and at the previous version; null for bytes written here.</summary>
     private Version? atFile, atPrevious;
+
+    /// <summary>The name that a version was renamed from for the write under way, which puts it back where it fails.</summary>
+    private (string Name, Version Version)? renamed;
 
     /// <summary>Why the last write failed, while it has; a write that fails for the same reason is not told of again.</summary>
     private string? failure;
@@ -87,17 +91,21 @@ public sealed class KeptFile<TEntry>(
             file.IsTaken = true;
             TellDamagedPrevious();
 
-            // A newer version read whole holds all that the older held.
-            previous?.IsTaken = true;
+            // A newer version read whole holds all that the older held, where that was read whole too: a damaged one is
+            // kept aside, or else stays as it is.
+            if (previous is { Reading.IsWhole: true })
+                previous.IsTaken = true;
             return new(reading.Entries);
         }
 
         // Where the file reads as a whole and the previous version does not, each damaged value is told of as its owner
-        // finds it, and the file is kept aside with the first.
+        // finds it, and the file is kept aside with the first. Until then the game holds all that the file holds, the
+        // damaged values as they read, so that writing it again loses nothing; it does not become the previous version.
         DamagedValues = reading.DamagedValues ?? [];
         if (reading.Damage is null && !isEmptied && previous is not { Reading.IsWhole: true })
         {
             State = KeptFileState.Damaged;
+            file.IsTaken = true;
             TellDamagedPrevious();
             return new(reading.Entries);
         }
@@ -146,15 +154,18 @@ public sealed class KeptFile<TEntry>(
 
         if (previous is not null && entries.Count == 0 && previous.Reading.Entries.Count > 0)
         {
-            Journal.Warning($"{damage} Its previous version is damaged too, and {previous.Aside}, so what could be read of it is used.");
+            Journal.Warning($"{damage} Its previous version is damaged too, and {Told(previous)}, so what could be read of it is used.");
             (used, DamagedValues) = (previous, previous.Reading.DamagedValues ?? []);
             if (State != KeptFileState.ReadOnly)
                 State = KeptFileState.Damaged;
             return new(previous.Reading.Entries);
         }
 
-        var then = previous is not null
-            ? $"Its previous version is damaged too, and {previous.Aside}, so {(entries.Count > 0 ? "what could be read of the file is used" : "it starts empty")}."
+        // A whole previous version that is not used holds nothing, where the file holds something.
+        var then = previous is { Reading.IsWhole: true }
+            ? $"Its previous version, {previousPath}, holds nothing, so what could be read of the file is used."
+            : previous is not null
+            ? $"Its previous version is damaged too, and {Told(previous)}, so {(entries.Count > 0 ? "what could be read of the file is used" : "it starts empty")}."
             : entries.Count > 0 ? "What could be read of it is used."
             : "There is no previous version, so it starts empty.";
         Journal.Warning($"{damage} {then}");
@@ -164,14 +175,43 @@ public sealed class KeptFile<TEntry>(
     private void TellDamagedPrevious()
     {
         if (previous is { Reading.IsWhole: false })
-            Journal.Warning($"The previous version of {path} is damaged, and {previous.Aside}.");
+            Journal.Warning($"The previous version of {path} is damaged, and {Told(previous)}.");
     }
 
-    /// <summary>Reads the previous version, where there is one that reads at all; one that is damaged is kept aside at once.</summary>
+    /// <summary>
+    /// Reads the previous version, where there is one; one that is damaged is kept aside at once. One that cannot be read is
+    /// none to stand in, and is kept as the file would be: renamed aside, or else not written over in this run.
+    /// </summary>
     private void ReadPrevious()
     {
-        if (StoredFile.TryRead(previousPath) is not { } content)
+        if (!File.Exists(previousPath))
             return;
+
+        byte[] content;
+        try
+        {
+            content = StoredFile.Read(previousPath);
+        }
+        catch (InvalidDataException error)
+        {
+            try
+            {
+                Journal.Warning($"{error.Message} It is kept as {SafeFile.MoveAside(previousPath)}.");
+            }
+            catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+            {
+                atPrevious = Version.Unread(previousPath);
+                Journal.Warning($"{error.Message} It could not be kept aside ({SafeFile.Why(refusal)}), so it is not written over in this run.");
+            }
+
+            return;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            atPrevious = Version.Unread(previousPath);
+            Journal.Warning($"{previousPath} could not be read ({SafeFile.Why(error)}), so it is not written over in this run.");
+            return;
+        }
 
         previous = atPrevious = new Version(previousPath, content, read(content));
         if (!previous.Reading.IsWhole)
@@ -203,12 +243,12 @@ public sealed class KeptFile<TEntry>(
     /// </summary>
     public string? KeepAsRead(bool isTakenFromPrevious)
     {
-        if (used is null || used.Aside is not null)
+        if (used is null || used.Aside != Aside.Untried)
             return null;
 
         used.IsTaken = false;
         var kept = KeepAside(used);
-        if (used != file || isTakenFromPrevious || previous is not { Aside: null } || previous.Bytes.AsSpan().SequenceEqual(file.Bytes))
+        if (used != file || isTakenFromPrevious || previous is not { Aside: Aside.Untried } || previous.Bytes.AsSpan().SequenceEqual(file.Bytes))
             return kept;
 
         previous.IsTaken = false;
@@ -216,9 +256,9 @@ public sealed class KeptFile<TEntry>(
     }
 
     /// <summary>
-    /// Writes the file, and keeps the one replaced as the previous version where that one was read whole and taken, or was
-    /// written here; bytes that the file holds already are not written again. Where the file system refuses, says so once
-    /// for each reason, reports it and has the store try again later, less often while it keeps failing.
+    /// Writes the file, and keeps the one replaced as the previous version where that one may become it, and the previous
+    /// version may be replaced; bytes that the file holds already are not written again. Where the file system refuses,
+    /// says so once for each reason, reports it and has the store try again later, less often while it keeps failing.
     /// </summary>
     public bool Save(byte[] content)
     {
@@ -232,13 +272,22 @@ public sealed class KeptFile<TEntry>(
         {
             if (!SafeFile.Holds(path, content))
             {
-                var keepsPrevious = atFile is null or { IsTaken: true } && atPrevious is not { MayBeReplaced: false } && File.Exists(path);
+                var keepsPrevious = IsFitToBePrevious && File.Exists(path);
+                if (!MayReplace(path))
+                {
+                    State = KeptFileState.ReadOnly;
+                    Saving.Refused(what);
+                    return false;
+                }
+
+                keepsPrevious = keepsPrevious && MayReplace(previousPath);
                 SafeFile.Write(path, content, keepsPrevious ? previousPath : null);
-                (atFile, atPrevious) = (null, keepsPrevious ? atFile : atPrevious);
+                (atFile, atPrevious, renamed) = (null, keepsPrevious ? atFile : atPrevious, null);
             }
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
+            PutBack();
             Refused(SafeFile.Why(error));
             return false;
         }
@@ -274,20 +323,91 @@ public sealed class KeptFile<TEntry>(
     /// </summary>
     public void KeepPrevious()
     {
-        if (HasFailed || atFile is { IsTaken: false } || atPrevious is { MayBeReplaced: false })
+        if (HasFailed || !IsFitToBePrevious)
             return;
 
         try
         {
             var content = StoredFile.Read(path);
             if (!SafeFile.Holds(previousPath, content))
+            {
+                if (!MayReplace(previousPath))
+                    return;
                 SafeFile.Write(previousPath, content);
-            atPrevious = atFile;
+            }
+
+            (atPrevious, renamed) = (atFile, null);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
         {
+            PutBack();
             Journal.Warning($"The previous version of {path} could not be kept ({SafeFile.Why(error)}).");
         }
+    }
+
+    /// <summary>Whether the bytes at the file may become its previous version: they were written here, or read whole and taken.</summary>
+    private bool IsFitToBePrevious => atFile is null or { IsTaken: true, Reading.IsWhole: true };
+
+    /// <summary>
+    /// The rule, asked before each write: whether the bytes at the name may be replaced. They may where they were written
+    /// here, where the game took all that they hold, or where they are kept aside. Bytes that no copy could be made of are
+    /// renamed aside now, just before the write, which puts them back where it fails; where they cannot be, that is told
+    /// and they stay.
+    /// </summary>
+    private bool MayReplace(string name)
+    {
+        var version = name == path ? atFile : atPrevious;
+        if (version is null || version.IsTaken || version.Aside == Aside.Kept)
+            return true;
+        if (version.Aside != Aside.ToRename)
+            return false;
+
+        try
+        {
+            if (!SafeFile.Holds(name, version.Bytes))
+                throw new IOException("it changed on the disk");
+            version.AsidePath = SafeFile.MoveAside(name);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            (version.Aside, version.WhyNot) = (Aside.Neither, SafeFile.Why(error));
+            Journal.Warning($"{name} could be kept aside neither way ({version.WhyNot}), so it is not written over in this run.");
+            return false;
+        }
+
+        version.Aside = Aside.Kept;
+        renamed = (name, version);
+        if (name == path)
+            atFile = null;
+        else
+            atPrevious = null;
+        return true;
+    }
+
+    /// <summary>Renames back what was renamed aside for a write that failed, where its name is still free.</summary>
+    private void PutBack()
+    {
+        if (renamed is not var (name, version))
+            return;
+
+        renamed = null;
+        try
+        {
+            if (File.Exists(name) || new FileInfo(name).LinkTarget is not null)
+                return;
+            File.Move(version.AsidePath!, name);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            // It stays kept where it was renamed to.
+            return;
+        }
+
+        version.Aside = Aside.ToRename;
+        if (name == path)
+            atFile = version;
+        else
+            atPrevious = version;
     }
 
     /// <summary>
@@ -311,59 +431,44 @@ public sealed class KeptFile<TEntry>(
         Forget();
     }
 
-    private void Forget() => (State, file, previous, used, atFile, atPrevious, failure, DamagedValues) =
-        (KeptFileState.New, null, null, null, null, null, null, []);
+    private void Forget() => (State, file, previous, used, atFile, atPrevious, renamed, failure, DamagedValues) =
+        (KeptFileState.New, null, null, null, null, null, null, null, []);
 
     /// <summary>
     /// Keeps the version's bytes aside, once, beside it: as a copy, or where none can be made, as on a full disk, by renaming
-    /// the file that holds them. Says where, to end a sentence about them: "is kept as …".
+    /// the file that holds them just before the write that would replace them. A rename takes the bytes from their name, so
+    /// that a start which could write nothing would leave the next start none to read. Says where, to end a sentence about
+    /// them: "is kept as …".
     /// </summary>
     private string KeepAside(Version version)
     {
-        if (version.Aside is { } kept)
-            return kept;
+        if (version.Aside != Aside.Untried)
+            return Told(version);
 
         var aside = SafeFile.AsidePath(version.Path, version.Bytes);
         try
         {
-            if (!SafeFile.Holds(aside, version.Bytes))
+            if (!SafeFile.Keeps(aside, version.Bytes))
                 SafeFile.Write(aside, version.Bytes);
+            version.Aside = Aside.Kept;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            if (!TryMoveAside(version, aside))
-            {
-                if (version == atFile)
-                    State = KeptFileState.ReadOnly;
-                return version.Aside = $"could not be kept aside ({SafeFile.Why(error)}), so it is not written over in this run";
-            }
+            var isAtItsName = version == atFile || version == atPrevious;
+            (version.Aside, version.WhyNot) = (isAtItsName ? Aside.ToRename : Aside.Neither, SafeFile.Why(error));
         }
 
-        version.IsKept = true;
-        return version.Aside = $"is kept as {aside}";
+        version.AsidePath = aside;
+        return Told(version);
     }
 
-    /// <summary>Renames whichever of the two files holds the version's bytes now, which needs no room on the disk.</summary>
-    private bool TryMoveAside(Version version, string aside)
+    /// <summary>Where the version is kept, to end a sentence about it.</summary>
+    private static string Told(Version version) => version.Aside switch
     {
-        var holder = version == atFile ? path : version == atPrevious ? previousPath : null;
-        try
-        {
-            if (holder is null || !SafeFile.Holds(holder, version.Bytes))
-                return false;
-            File.Move(holder, aside);
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            return false;
-        }
-
-        if (holder == path)
-            atFile = null;
-        else
-            atPrevious = null;
-        return true;
-    }
+        Aside.Kept => $"is kept as {version.AsidePath}",
+        Aside.ToRename => $"could not be copied aside ({version.WhyNot}), so it is renamed to {version.AsidePath} before it is written over",
+        _ => $"could not be kept aside ({version.WhyNot}), so it is not written over in this run",
+    };
 
     private bool LinkNamesSomething()
     {
@@ -390,6 +495,22 @@ public sealed class KeptFile<TEntry>(
             || (kept.StartsWith(".damaged", StringComparison.Ordinal) && kept[".damaged".Length..].All(char.IsAsciiDigit));
     }
 
+    /// <summary>How a version's bytes are kept aside.</summary>
+    private enum Aside
+    {
+        /// <summary>Not yet tried: no need was found.</summary>
+        Untried,
+
+        /// <summary>A copy of them, or they themselves, stand at <see cref="Version.AsidePath"/>.</summary>
+        Kept,
+
+        /// <summary>No copy could be made; they are renamed to <see cref="Version.AsidePath"/> before anything replaces them.</summary>
+        ToRename,
+
+        /// <summary>Neither a copy nor a rename could be made, so they are not written over in this run.</summary>
+        Neither,
+    }
+
     /// <summary>A version as it was read: its bytes, what they read to, and whether the game holds all that they hold.</summary>
     private sealed class Version(string path, byte[] bytes, StoredEntries<TEntry> reading)
     {
@@ -399,15 +520,18 @@ public sealed class KeptFile<TEntry>(
 
         public StoredEntries<TEntry> Reading { get; } = reading;
 
-        /// <summary>Whether the game read it whole and took all that it holds, itself or in a newer version.</summary>
+        /// <summary>Whether the game holds all that it holds, itself or in a newer version.</summary>
         public bool IsTaken { get; set; }
 
-        /// <summary>Where it is kept aside, or why it could not be, to end a sentence: "is kept as …"; null until it is tried.</summary>
-        public string? Aside { get; set; }
+        public Aside Aside { get; set; }
 
-        public bool IsKept { get; set; }
+        /// <summary>The name it is kept under, or is to be renamed to.</summary>
+        public string? AsidePath { get; set; }
 
-        /// <summary>Whether its bytes may be replaced on the disk: the game took them, or they are kept aside.</summary>
-        public bool MayBeReplaced => IsTaken || IsKept;
+        /// <summary>Why no copy of it could be made, or no rename either, in a few words.</summary>
+        public string? WhyNot { get; set; }
+
+        /// <summary>A file at the name that could not be read, nor renamed aside: it stays as it is in this run.</summary>
+        public static Version Unread(string path) => new(path, [], new([])) { Aside = Aside.Neither };
     }
 }

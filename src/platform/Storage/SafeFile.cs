@@ -13,7 +13,8 @@ public static class SafeFile
 
     /// <summary>
     /// For trials of a failing disk: asked, on the writing thread, before each system call of a write, with the file and
-    /// the call ("open", "write", "sync", "rename", "sync folder"); what it answers is thrown as if the call had failed.
+    /// the call ("open", "write", "sync", "rename", "sync folder"), and before a rename aside, with the new name and
+    /// "rename"; what it answers is thrown as if the call had failed.
     /// </summary>
     public static Func<string, string, Exception?>? Fault { get; set; }
 
@@ -90,10 +91,14 @@ public static class SafeFile
     /// <summary>The name under which <see cref="Write"/> keeps the version before its last write, where it is asked to.</summary>
     public static string PreviousPath(string path) => path + ".previous";
 
-    /// <summary>Renames what stands under the name and cannot be read as a file, so that it is never overwritten; answers its new path.</summary>
+    /// <summary>
+    /// Renames what stands under the name to the first free name beside it, which needs no room on the disk, so that it is
+    /// never overwritten; answers its new path.
+    /// </summary>
     public static string MoveAside(string path)
     {
         var aside = AsidePath(path, content: null);
+        Call(aside, "rename");
         File.Move(path, aside);
         return aside;
     }
@@ -105,10 +110,16 @@ public static class SafeFile
     public static string AsidePath(string path, byte[]? content)
     {
         var aside = path + ".damaged";
-        for (var number = 2; Stands(aside) && !(content is not null && Holds(aside, content)); number++)
+        for (var number = 2; Stands(aside) && !(content is not null && Keeps(aside, content)); number++)
             aside = $"{path}.damaged{number}";
         return aside;
     }
+
+    /// <summary>
+    /// Whether a plain file under the name holds exactly these bytes, and so keeps them: a link does not, for it may name
+    /// the very file that is about to be replaced.
+    /// </summary>
+    public static bool Keeps(string path, byte[] content) => new FileInfo(path).LinkTarget is null && Holds(path, content);
 
     /// <summary>Whether the file holds exactly these bytes; false where it cannot be read.</summary>
     public static bool Holds(string path, byte[] content)

@@ -41,19 +41,6 @@ public static class StoredFile
         return content[..read];
     }
 
-    /// <summary>The whole content, or null where there is no such file or it cannot be read.</summary>
-    public static byte[]? TryRead(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? Read(path) : null;
-        }
-        catch (Exception error) when (error is InvalidDataException || SafeFile.IsRefusal(error))
-        {
-            return null;
-        }
-    }
-
     /// <summary>Opens without waiting: opening a pipe for reading would otherwise wait for a writer, for ever.</summary>
     private static SafeFileHandle Open(string path)
     {
