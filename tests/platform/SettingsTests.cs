@@ -182,12 +182,25 @@ public sealed class SettingsTests : IDisposable
         host.Restart();
         host.Quit();
         File.WriteAllText(FilePath, "{\"coins\": 12");
-        SafeFile.Fault = (path, call) =>
-            path.EndsWith(".damaged", StringComparison.Ordinal) && call == "write" ? new IOException("No space left on device", 28) : null;
+        var calls = new List<string>();
+        DiskFault.Current = (path, call) =>
+        {
+            lock (calls)
+                calls.Add($"{Path.GetFileName(path)} {call}");
+            return path.Contains(".damaged", StringComparison.Ordinal) && call == "open" ? new IOException("No space left on device", 28) : null;
+        };
 
-        host.Start();
-        host.Quit();
+        try
+        {
+            host.Start();
+            host.Quit();
+        }
+        finally
+        {
+            (DiskFault.Current, SafeFile.Fault) = (null, null);
+        }
 
+        Assert.Contains($"{Settings.FileName}.damaged rename", calls);
         Assert.Equal("{\"coins\": 12", File.ReadAllText(FilePath + ".damaged"));
         Assert.Equal(123456, Settings.GetInt("coins"));
     }

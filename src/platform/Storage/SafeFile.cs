@@ -180,6 +180,7 @@ public static class SafeFile
         IOException { HResult: NoSpace } => "the disk is full",
         IOException { HResult: ReadOnlyFileSystem } => "the disk is read-only",
         UnauthorizedAccessException => "permission denied",
+        PathTooLongException => "the name is too long",
         _ => Lowered(error.Message.Split(" : '")[0].TrimEnd('.')),
     };
 

@@ -20,9 +20,6 @@ public sealed class KeptVersionsTests
     /// <summary>No copy of the previous version can be made, nor can it be renamed aside, as where that name is too long.</summary>
     private const string NoNameForThePrevious = "no name for a damaged previous version";
 
-    /// <summary>The fault of the disk for the start under way: the platform's start clears the hook, so it is set again after that.</summary>
-    private static Func<string, string, Exception?>? fault;
-
     private static readonly Dictionary<string, Func<string, string, byte[], byte[]?>> Damages = new()
     {
         ["intact"] = (_, _, bytes) => bytes,
@@ -46,12 +43,6 @@ public sealed class KeptVersionsTests
             return bytes[..name.Length];
         },
     };
-
-    static KeptVersionsTests()
-    {
-        _ = SafeFile.Fault;
-        ProcessState.OnReset(() => SafeFile.Fault = fault);
-    }
 
     public static TheoryData<string, string, string, string, string, string, string> Starts
     {
@@ -106,7 +97,7 @@ public sealed class KeptVersionsTests
         {
             for (var start = 0; start < 2; start++)
             {
-                fault = Fault(disk, start);
+                DiskFault.Current = Fault(disk, start);
                 game.Start();
                 game.ReachLevelMap();
                 game.Quit();
@@ -114,7 +105,7 @@ public sealed class KeptVersionsTests
         }
         finally
         {
-            (fault, SafeFile.Fault) = (null, null);
+            (DiskFault.Current, SafeFile.Fault) = (null, null);
         }
 
         Assert.Equal((balances, name), ($"{PlayerGD.r.CoinCount} coins, {CurrencyManager.CurrentChipsBalance} chips", PlayerData.r.Name));
