@@ -272,7 +272,6 @@ public sealed class KeptFile<TEntry>(
         {
             if (!SafeFile.Holds(path, content))
             {
-                var keepsPrevious = IsFitToBePrevious && File.Exists(path);
                 if (!MayReplace(path))
                 {
                     State = KeptFileState.ReadOnly;
@@ -280,7 +279,7 @@ public sealed class KeptFile<TEntry>(
                     return false;
                 }
 
-                keepsPrevious = keepsPrevious && MayReplace(previousPath);
+                var keepsPrevious = IsFitToBePrevious && File.Exists(path) && MayReplace(previousPath);
                 SafeFile.Write(path, content, keepsPrevious ? previousPath : null);
                 (atFile, atPrevious, renamed) = (null, keepsPrevious ? atFile : atPrevious, null);
             }
