@@ -2,6 +2,7 @@ using System.Globalization;
 using Corvane.Desktop;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+DroppingWriter.TakeOverConsole();
 Runtime.PrepareMemory();
 var parsing = Task.Run(() => CommandLine.Parse(args));
 if (!CommandLine.MayAskForText(args))
