@@ -71,7 +71,8 @@ public static class Settings
     /// Deletes all that the game keeps: the settings, and the folders whole, which lie in the settings' folder. A mark on
     /// the disk from before the first deletion to after the last has the next start finish a deletion that a kill or a
     /// refusal cuts short, so that no start finds a mix of old data and new (see <see cref="IsClearing"/>); where the mark
-    /// cannot be put, nothing is deleted. A link in what is deleted, also on the way to a folder, is deleted, never followed.
+    /// cannot be put, nothing is deleted. Whatever stands at the game's names goes, also on the way to a folder: a file, a
+    /// folder, and a link itself, never what it names.
     /// </summary>
     /// <exception cref="StartException">
     /// The mark could not be put, or something could not be deleted. The mark stays, for the next start to go on, and
@@ -85,10 +86,10 @@ public static class Settings
         {
             mark.Put();
             values.Clear();
-            file?.Delete(Deletion.OfFile);
+            file?.Delete(Deletion.OfName);
             foreach (var folder in folders)
                 Deletion.Below(dataFolder, folder);
-            Deletion.OfFile(mark.Path);
+            Deletion.OfName(mark.Path);
         }
         catch (StartException)
         {
@@ -110,8 +111,8 @@ public static class Settings
     public static bool IsClearing => isClearing;
 
     /// <summary>
-    /// For trials of a disk that refuses to delete: asked with each path that <see cref="DeleteEverything"/> deletes, before
-    /// it does; what it answers is thrown as if the deletion had failed. Where a deletion fails, it is asked with the folder
+    /// For trials of a disk that refuses to delete: asked with each path that <see cref="DeleteEverything"/> or
+    /// <see cref="SafeFile.DeleteBelow"/> deletes, before it does; what it answers is thrown as if the deletion had failed. Where a deletion fails, it is asked with the folder
     /// that holds the path as well: what it answers there is why that folder may not be changed.
     /// </summary>
     public static Func<string, Exception?>? DeletionFault { get; set; }
