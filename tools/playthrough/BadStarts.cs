@@ -94,12 +94,13 @@ internal static partial class BadStarts
             }
         }
 
-        // Something that the game did not write at the name of a clearing's mark: without its mark, nothing is cleared.
+        // Something that the game did not write at the name of a clearing's mark: without its mark, nothing is cleared. That
+        // is told once, also where warnings are printed.
         using (var marked = new TempFolder())
         {
             File.WriteAllText(marked.Combine("clearing"), "the player's own");
             Refused("is a file that the game did not write and not the game's mark of a clearing of all that is saved, so nothing is deleted",
-                ["--data-dir", marked.Path, "--clear-data"]);
+                ["--data-dir", marked.Path, "--clear-data", "--log-level", "Warning"]);
             Checks.That("a file of the player's at the mark's name stays", File.ReadAllText(marked.Combine("clearing")) == "the player's own");
         }
 
@@ -126,6 +127,24 @@ internal static partial class BadStarts
                 () => new FileInfo(at).LinkTarget is null && (isFile ? File.Exists(at) : Directory.Exists(at)), seen: () => game.Seen);
             Checks.That($"a clearing deletes nothing that a link at {place} names, and the game goes on",
                 game.End("TERM") == 0 && File.ReadAllText(elsewhere.Combine("notes.txt")) == "the player's own", game.Seen);
+        }
+
+        // A data folder that may be written but not listed. Permissions do not bind root.
+        using (var unlisted = new TempFolder())
+        {
+            if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
+            {
+                Console.WriteLine("skipped: a data folder that may not be listed, which root can always list");
+            }
+            else
+            {
+                var folder = new DirectoryInfo(unlisted.Path);
+                folder.UnixFileMode = UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+                Refused($"The data folder \"{unlisted.Path}\" cannot be read (permission denied). Allow it to be read, then start again.",
+                    ["--data-dir", unlisted.Path, "--clear-data"]);
+                Checks.That("a data folder that may not be listed gets no mark of a clearing", !File.Exists(unlisted.Combine("clearing")));
+                folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            }
         }
 
         // A library that cannot be loaded, as when it is not installed, though the X server runs.

@@ -75,8 +75,9 @@ public static class Settings
     /// folder, and a link itself, never what it names.
     /// </summary>
     /// <exception cref="StartException">
-    /// The mark could not be put, or something could not be deleted. The mark stays, for the next start to go on, and
-    /// nothing more is written in this run.
+    /// The mark could not be put, and is taken away again unless the message says that the next start finishes the
+    /// clearing; or something could not be deleted, and the mark stays, for the next start to go on. Nothing more is written
+    /// in this run.
     /// </exception>
     public static void DeleteEverything(params IReadOnlyList<string> folders)
     {
@@ -103,6 +104,12 @@ public static class Settings
             Journal.Warning("A clearing of all that is saved was cut short; it is finished now.");
         isClearing = false;
     }
+
+    /// <summary>
+    /// For a start that clears nothing: says, once, where something that the game did not write stands at the name of the
+    /// mark, which is left alone. A clearing that is asked for says so in its refusal instead.
+    /// </summary>
+    public static void StartWithoutClearing() => clearingMark?.TellOfAnythingElse();
 
     /// <summary>
     /// Whether a deletion of all that is kept was cut short. The settings are then empty, as they were not read; the start
