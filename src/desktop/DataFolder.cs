@@ -48,6 +48,7 @@ internal sealed class DataFolder : IDisposable
         }
 
         probe.Dispose();
+        RequireListing();
         claim = Claim(System.IO.Path.Combine(Path, "lock"));
 
         // The lock file's claim is on the file that was opened: once it is deleted, a second copy would claim a new one.
@@ -59,6 +60,23 @@ internal sealed class DataFolder : IDisposable
         {
             Dispose();
             throw new StartException($"Corvane is already running on the data folder \"{Path}\".");
+        }
+    }
+
+    /// <summary>
+    /// A folder that may be written but not read, as where only its owner may list it, has the game write files that it can
+    /// neither find again nor clear.
+    /// </summary>
+    private void RequireListing()
+    {
+        try
+        {
+            using var names = Directory.EnumerateFileSystemEntries(Path).GetEnumerator();
+            _ = names.MoveNext();
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            throw new StartException($"The data folder \"{Path}\" cannot be read ({SafeFile.Why(error)}). Allow it to be read, then start again.");
         }
     }
 

@@ -92,9 +92,45 @@ public sealed class ClearingTests : IDisposable
     }
 
     /// <summary>
+    /// Where the mark cannot be written, nothing is deleted, and no later start deletes anything for it: a mark that stands
+    /// all the same, as where its folder cannot be synced after the rename, is taken away again; where that is refused too,
+    /// the line says that the next start finishes the clearing, and that start does.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarkThatCannotBeWrittenLeavesNoClearingThatTheStartDidNotTellOf(bool isTakingAwayRefused)
+    {
+        SafeFile.Fault = (path, call) => path == Mark && call == "sync folder" ? new IOException("the disk failed") : null;
+        if (isTakingAwayRefused)
+            Settings.DeletionFault = path => path == Mark ? new UnauthorizedAccessException() : null;
+
+        var refusal = Assert.Throws<StartException>(() => Settings.DeleteEverything(Records));
+        host.Quit();
+
+        Assert.Equal(isTakingAwayRefused
+            ? $"The mark of a clearing of all that is saved could not be written whole at {Mark} (the disk failed), nor taken away " +
+                "again (permission denied), so nothing is deleted now. The next start that can delete it all finishes the clearing."
+            : $"The mark of a clearing of all that is saved could not be written at {Mark} (the disk failed), so nothing is deleted. " +
+                "Ask for the clearing again once it can be written.",
+            refusal.Message);
+        Assert.Equal(isTakingAwayRefused, File.Exists(Mark));
+        Assert.Contains(Directory.GetFiles(host.DataFolder, "*", SearchOption.AllDirectories), HoldsTheOldCoins);
+
+        host.Start();
+        Assert.Equal(isTakingAwayRefused, Settings.IsClearing);
+        if (Settings.IsClearing)
+            Settings.DeleteEverything(Records);
+        host.Quit();
+        Assert.Equal(isTakingAwayRefused ? 0 : 123456, Settings.GetInt("coins"));
+        Assert.Equal(!isTakingAwayRefused, Directory.GetFiles(host.DataFolder, "*", SearchOption.AllDirectories).Any(HoldsTheOldCoins));
+    }
+
+    /// <summary>
     /// Only what a deletion writes is its mark: anything else of that name, such as a link that names nothing or a file that
-    /// names a copy of the mark elsewhere, is left as it is and named in one warning, and nothing is deleted. A clearing
-    /// asked for then is refused before it deletes anything, for without its mark a kill could leave a mix of old and new.
+    /// names a copy of the mark elsewhere, is left as it is, and nothing is deleted. A clearing asked for then is refused
+    /// before it deletes anything, for without its mark a kill could leave a mix of old and new. That is told in one line:
+    /// the refusal, where a clearing is asked for, else one warning in the same words.
     /// </summary>
     [Theory]
     [InlineData("a link to nothing")]
@@ -127,7 +163,14 @@ public sealed class ClearingTests : IDisposable
         Assert.True(HoldsTheOldCoins(Path.Combine(host.DataFolder, Settings.FileName)));
         Assert.Contains(Directory.GetFiles(Records, "*", SearchOption.AllDirectories), HoldsTheOldCoins);
         Assert.Equal(before, Describe(Mark));
-        Assert.Equal(Mark, Assert.Single(host.Log, entry => entry.Severity >= Severity.Warning).Message.Split(' ')[0]);
+        Assert.DoesNotContain(host.Log, entry => entry.Severity >= Severity.Warning);
+
+        host.Start();
+        Settings.StartWithoutClearing();
+        Settings.StartWithoutClearing();
+        host.Quit();
+        var told = refusal.Message[..refusal.Message.IndexOf(", so nothing is deleted", StringComparison.Ordinal)];
+        Assert.Equal($"{told}, so it is left alone.", Assert.Single(host.Log, entry => entry.Severity >= Severity.Warning).Message);
     }
 
     private static FileSystemInfo Touch(string path, string text)

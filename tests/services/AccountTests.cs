@@ -142,6 +142,27 @@ public sealed class AccountTests : IDisposable
         Assert.Single(Directory.GetFileSystemEntries(AccountDataManager.AccountDataDir));
     }
 
+    /// <summary>
+    /// Replacing an account's data with the guest's deletes nothing past a link on the way, such as one put in place of the
+    /// folder of all accounts: the copy is refused, and what the link names stays.
+    /// </summary>
+    [Fact]
+    public void ACopyOfTheGuestsDataDeletesNothingPastALink()
+    {
+        using var elsewhere = new TempFolder();
+        var accounts = Path.TrimEndingDirectorySeparator(AccountDataManager.AccountDataDir);
+        var theirs = elsewhere.Combine("accounts");
+        host.Quit();
+        Directory.Move(accounts, theirs);
+        Directory.CreateSymbolicLink(accounts, theirs);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(theirs, "social-7")).FullName, "notes.txt"), "the player's own");
+        host.Start();
+        host.Expect($"a link stands at {accounts}");
+
+        Assert.False(Login.DoDataCopy("social-7"));
+        Assert.Equal("the player's own", File.ReadAllText(Path.Combine(theirs, "social-7", "notes.txt")));
+    }
+
     [Theory]
     [InlineData("""{"SC":0}""")]
     [InlineData("garbled")]

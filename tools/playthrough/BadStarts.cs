@@ -94,30 +94,57 @@ internal static partial class BadStarts
             }
         }
 
-        // Something that the game did not write at the name of a clearing's mark: without its mark, nothing is cleared.
+        // Something that the game did not write at the name of a clearing's mark: without its mark, nothing is cleared. That
+        // is told once, also where warnings are printed.
         using (var marked = new TempFolder())
         {
             File.WriteAllText(marked.Combine("clearing"), "the player's own");
             Refused("is a file that the game did not write and not the game's mark of a clearing of all that is saved, so nothing is deleted",
-                ["--data-dir", marked.Path, "--clear-data"]);
+                ["--data-dir", marked.Path, "--clear-data", "--log-level", "Warning"]);
             Checks.That("a file of the player's at the mark's name stays", File.ReadAllText(marked.Combine("clearing")) == "the player's own");
         }
 
-        // A link where the game keeps a folder, to a folder of the player's elsewhere: a clearing deletes the link and
-        // nothing that it names, and the game starts as for a new player.
-        using (var linked = new TempFolder())
-        using (var elsewhere = new TempFolder())
+        // What stands at a name of the game's in place of what the game keeps there: a link to a folder of the player's
+        // elsewhere, or a file where a folder belongs. A clearing deletes it, and nothing that a link names, and the game
+        // starts as for a new player and saves.
+        (string Place, bool IsFile, Action<string, string> Make)[] inPlace =
+        [
+            ("corvane/GameData/DataBase", false, (place, elsewhere) => Directory.CreateSymbolicLink(place, elsewhere)),
+            ("settings.json", true, (place, elsewhere) => Directory.CreateSymbolicLink(place, elsewhere)),
+            ("corvane/GameData/AccountData", false, (place, _) => File.WriteAllText(place, "the player's own")),
+        ];
+        foreach (var (place, isFile, make) in inPlace)
         {
-            var records = linked.Combine("corvane", "GameData", "DataBase");
-            Directory.CreateDirectory(Path.GetDirectoryName(records)!);
-            Directory.CreateSymbolicLink(records, elsewhere.Path);
+            using var cleared = new TempFolder();
+            using var elsewhere = new TempFolder();
+            var at = cleared.Combine(place);
+            Directory.CreateDirectory(Path.GetDirectoryName(at)!);
+            make(at, elsewhere.Path);
             File.WriteAllText(elsewhere.Combine("notes.txt"), "the player's own");
-            using var game = new GameProcess(["--data-dir", linked.Path, "--clear-data"]);
+            using var game = new GameProcess(["--data-dir", cleared.Path, "--clear-data"]);
             game.WaitForWindow();
-            Checks.Until("a clearing deletes a link in place of a folder of the game's",
-                () => Directory.Exists(records) && new DirectoryInfo(records).LinkTarget is null, seen: () => game.Seen);
-            Checks.That("a clearing deletes nothing that a link names, and the game goes on",
+            Checks.Until($"a clearing deletes what stands at {place} and the game saves there",
+                () => new FileInfo(at).LinkTarget is null && (isFile ? File.Exists(at) : Directory.Exists(at)), seen: () => game.Seen);
+            Checks.That($"a clearing deletes nothing that a link at {place} names, and the game goes on",
                 game.End("TERM") == 0 && File.ReadAllText(elsewhere.Combine("notes.txt")) == "the player's own", game.Seen);
+        }
+
+        // A data folder that may be written but not listed. Permissions do not bind root.
+        using (var unlisted = new TempFolder())
+        {
+            if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
+            {
+                Console.WriteLine("skipped: a data folder that may not be listed, which root can always list");
+            }
+            else
+            {
+                var folder = new DirectoryInfo(unlisted.Path);
+                folder.UnixFileMode = UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+                Refused($"The data folder \"{unlisted.Path}\" cannot be read (permission denied). Allow it to be read, then start again.",
+                    ["--data-dir", unlisted.Path, "--clear-data"]);
+                Checks.That("a data folder that may not be listed gets no mark of a clearing", !File.Exists(unlisted.Combine("clearing")));
+                folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            }
         }
 
         // A library that cannot be loaded, as when it is not installed, though the X server runs.

@@ -31,7 +31,7 @@ public class GameDataBaseManger : SingleObject<GameDataBaseManger>
             return;
 
         nowUserId = PlainName.Require(userID);
-        Directory.CreateDirectory(DataBaseFileDir);
+        SafeFile.CreateFolder(DataBaseFileDir);
         isInited = true;
     }
 
@@ -44,12 +44,11 @@ public class GameDataBaseManger : SingleObject<GameDataBaseManger>
         allDataBaseCahe.Clear();
     }
 
-    /// <summary>Deletes the files of all accounts. The lists in memory stay.</summary>
+    /// <summary>Deletes the files of all accounts, whatever stands at their folder, following no link. The lists in memory stay.</summary>
     public void Clearn()
     {
-        if (Directory.Exists(DataBaseDir))
-            Directory.Delete(DataBaseDir, recursive: true);
-        Directory.CreateDirectory(DataBaseFileDir);
+        SafeFile.DeleteBelow(Application.DataFolder, DataBaseDir);
+        SafeFile.CreateFolder(DataBaseFileDir);
     }
 
     /// <summary>The list itself, not a copy; null when there is neither a list nor a file with content.</summary>

@@ -105,12 +105,14 @@ public static partial class AccountDataManager
             Load();
     }
 
-    /// <summary>Deletes the files of all accounts. An open store keeps its items and writes them again.</summary>
+    /// <summary>
+    /// Deletes the files of all accounts, whatever stands at the store's folder, following no link. An open store keeps its
+    /// items and writes them again.
+    /// </summary>
     public static void Clearn()
     {
-        if (Directory.Exists(AccountDataDir))
-            Directory.Delete(AccountDataDir, recursive: true);
-        Directory.CreateDirectory(AccountDataDir);
+        SafeFile.DeleteBelow(Application.DataFolder, AccountDataDir);
+        SafeFile.CreateFolder(AccountDataDir);
     }
 
     /// <summary>

@@ -1,81 +1,74 @@
 namespace Corvane.Platform;
 
 /// <summary>
-/// The deletions of a clearing, each of which names in the user's words what refuses to go and why: the file or folder
-/// itself, or the folder that holds it where that may not be changed. A link is deleted, never followed, wherever it
-/// stands in what is deleted.
+/// Deletions that follow no link: whatever stands at a name goes, a file, a link or a folder with all that it holds, and a
+/// link is deleted itself, never what it names. For a clearing, each names in the user's words what refuses to go and why:
+/// the name itself, or the folder that holds it where that may not be changed. Elsewhere the base library's exception
+/// reaches the caller (see <see cref="SafeFile.DeleteBelow"/>).
 /// </summary>
 internal static class Deletion
 {
     private const string ThenStartAgain = "then start again; the clearing is finished then.";
 
-    /// <summary>Deletes the file, or the link, at the name; a name with nothing at it is no fault.</summary>
+    /// <summary>For a clearing: deletes whatever stands at the name; a name with nothing at it is no fault.</summary>
     /// <exception cref="StartException">The deletion was refused.</exception>
-    public static void OfFile(string path) => Of(path, () => DeleteName(new FileInfo(path)));
+    public static void OfName(string path) => Whole(path, isClearing: true);
 
     /// <summary>
-    /// Deletes the folder at <paramref name="folder"/> and what it holds. <paramref name="top"/>, the folder that the player
-    /// chose for the game's data, is taken as it is; below it, a link on the way to the folder, or at the folder's own name,
-    /// is deleted itself, which leaves nothing of the folder to delete.
+    /// Deletes whatever stands at <paramref name="path"/>. <paramref name="top"/>, the folder that the player chose for the
+    /// game's data, is taken as it is; below it, a link on the way to the path is deleted itself in a clearing, and so is
+    /// anything else that stands where a folder belongs, which leaves nothing at the path to delete. Elsewhere such a link
+    /// refuses the deletion, for what lies past it is another folder than the game's.
     /// </summary>
-    /// <exception cref="StartException">Something could not be deleted.</exception>
-    public static void Below(string top, string folder)
+    /// <exception cref="StartException">In a clearing, something could not be deleted.</exception>
+    public static void Below(string top, string path, bool isClearing = true)
     {
-        var relative = Path.GetRelativePath(top, Path.TrimEndingDirectorySeparator(folder));
+        var relative = Path.GetRelativePath(top, Path.TrimEndingDirectorySeparator(path));
         if (relative is "." or ".." || Path.IsPathRooted(relative) || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-            throw new ArgumentException($"{folder} is not inside {top}.", nameof(folder));
+            throw new ArgumentException($"{path} is not inside {top}.", nameof(path));
 
         var names = relative.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
-        var path = Path.GetFullPath(top);
+        var at = Path.GetFullPath(top);
         foreach (var name in names[..^1])
         {
-            path = Path.Combine(path, name);
-            var between = new DirectoryInfo(path);
-            if (between.LinkTarget is not null)
-            {
-                OfFile(path);
-                return;
-            }
+            at = Path.Combine(at, name);
+            var between = new DirectoryInfo(at);
+            if (between.LinkTarget is null && between.Exists)
+                continue;
 
-            if (!between.Exists)
-                return;
+            if (isClearing)
+                Whole(at, isClearing);
+            else if (between.LinkTarget is not null)
+                throw new IOException($"a link stands at {at}, and the game deletes nothing past a link");
+            return;
         }
 
-        OfFolder(Path.Combine(path, names[^1]));
+        Whole(Path.Combine(at, names[^1]), isClearing);
     }
 
-    /// <summary>Deletes the folder's content, then the folder; a folder that is not there is no fault.</summary>
-    private static void OfFolder(string path)
+    /// <summary>Deletes a folder's content, then the folder; anything else at the name as a name. Nothing there is no fault.</summary>
+    private static void Whole(string path, bool isClearing)
     {
-        var folder = new DirectoryInfo(path);
-        if (folder.LinkTarget is not null)
+        var entry = new DirectoryInfo(path);
+        if (entry.LinkTarget is null && entry.Exists)
         {
-            OfFile(path);
-            return;
+            foreach (var inside in Of(path, entry.GetFileSystemInfos, isClearing, isListing: true))
+                Whole(inside.FullName, isClearing);
+            Of(path, () => RemoveEmptyFolder(path), isClearing);
         }
-
-        if (!folder.Exists)
-            return;
-
-        var entries = Of(path, folder.GetFileSystemInfos, isListing: true);
-        foreach (var entry in entries)
+        else if (entry.LinkTarget is not null || File.Exists(path))
         {
-            if (entry is DirectoryInfo && entry.LinkTarget is null)
-                OfFolder(entry.FullName);
-            else
-                Of(entry.FullName, () => DeleteName(entry));
+            Of(path, () => DeleteName(entry), isClearing);
         }
-
-        Of(path, () => RemoveEmptyFolder(path));
     }
 
-    private static void Of(string path, Action delete) => Of(path, () =>
+    private static void Of(string path, Action delete, bool isClearing) => Of(path, () =>
     {
         delete();
         return true;
-    });
+    }, isClearing);
 
-    private static T Of<T>(string path, Func<T> delete, bool isListing = false)
+    private static T Of<T>(string path, Func<T> delete, bool isClearing, bool isListing = false)
     {
         try
         {
@@ -83,7 +76,7 @@ internal static class Deletion
                 throw fault;
             return delete();
         }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
+        catch (Exception error) when (isClearing && SafeFile.IsRefusal(error))
         {
             throw new StartException(Refusal(path, error, isListing));
         }

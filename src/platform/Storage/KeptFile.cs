@@ -411,19 +411,20 @@ public sealed class KeptFile<TEntry>(
 
     /// <summary>
     /// Deletes the file with its previous version, its temporary files and the copies kept aside, so that nothing of it comes
-    /// back. A folder at its name is left.
+    /// back: whatever stands at those names, a folder too, and a link itself, never what it names.
     /// </summary>
-    /// <param name="deleteFile">Deletes one name; by default, as the base library does.</param>
-    public void Delete(Action<string>? deleteFile = null)
+    /// <param name="delete">Deletes what stands at one name; by default, as <see cref="SafeFile.DeleteBelow"/> does.</param>
+    public void Delete(Action<string>? delete = null)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var name = Path.GetFileName(path);
+        delete ??= kept => SafeFile.DeleteBelow(folder, kept);
         if (Directory.Exists(folder))
         {
-            foreach (var found in Directory.EnumerateFiles(folder, name + "*"))
+            foreach (var found in Directory.GetFileSystemEntries(folder, name + "*"))
             {
                 if (IsKeptBeside(Path.GetFileName(found)[name.Length..]))
-                    (deleteFile ?? File.Delete)(found);
+                    delete(found);
             }
         }
 

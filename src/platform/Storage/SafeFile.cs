@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Platform;
 
-/// <summary>Whole-file writes that leave a file wholly old or wholly new, whenever they fail.</summary>
+/// <summary>
+/// Whole-file writes that leave a file wholly old or wholly new, whenever they fail; and the folders and deletions that
+/// they need.
+/// </summary>
 public static class SafeFile
 {
     // The system's error numbers, which the base library gives as the code of the exception; the same on Linux and macOS.
@@ -26,7 +29,7 @@ public static class SafeFile
     {
         var temporary = path + ".tmp";
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
+        CreateFolder(folder);
         Call(path, "open");
 
         // Where a folder stands, the rename could never succeed: nothing is written and synced in vain.
@@ -87,6 +90,45 @@ public static class SafeFile
             return false;
         }
     }
+
+    /// <summary>Makes the folder, and those on the way to it that are missing.</summary>
+    /// <exception cref="IOException">
+    /// Something that is no folder stands where one is needed: that is named, where the base library says only that a part of
+    /// the path could not be found.
+    /// </exception>
+    public static void CreateFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (IOException) when (NotAFolderOnTheWay(folder) is { } found)
+        {
+            throw new IOException($"{found.What} stands at {found.Name}, where the game keeps a folder");
+        }
+    }
+
+    /// <summary>The first name on the way to the folder, itself too, where something stands that is not a folder.</summary>
+    private static (string Name, string What)? NotAFolderOnTheWay(string folder)
+    {
+        (string Name, string What)? first = null;
+        for (var name = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)); name is not null; name = Path.GetDirectoryName(name))
+        {
+            if (!Directory.Exists(name) && Stands(name))
+                first = (name, new FileInfo(name).LinkTarget is null ? "a file" : "a link that names no folder");
+        }
+
+        return first;
+    }
+
+    /// <summary>
+    /// Deletes whatever stands at the path, which lies inside <paramref name="top"/>: a file, a link, or a folder with all
+    /// that it holds. No link is followed: one at the path or inside the folder is deleted itself, and one on the way to the
+    /// path below <paramref name="top"/> refuses the deletion. Nothing at the path is no fault.
+    /// </summary>
+    /// <exception cref="IOException">Something could not be deleted, or a link stands on the way.</exception>
+    /// <exception cref="UnauthorizedAccessException">Something may not be deleted.</exception>
+    public static void DeleteBelow(string top, string path) => Deletion.Below(top, path, isClearing: false);
 
     /// <summary>The name under which <see cref="Write"/> keeps the version before its last write, where it is asked to.</summary>
     public static string PreviousPath(string path) => path + ".previous";

@@ -71,11 +71,13 @@ public static class Settings
     /// Deletes all that the game keeps: the settings, and the folders whole, which lie in the settings' folder. A mark on
     /// the disk from before the first deletion to after the last has the next start finish a deletion that a kill or a
     /// refusal cuts short, so that no start finds a mix of old data and new (see <see cref="IsClearing"/>); where the mark
-    /// cannot be put, nothing is deleted. A link in what is deleted, also on the way to a folder, is deleted, never followed.
+    /// cannot be put, nothing is deleted. Whatever stands at the game's names goes, also on the way to a folder: a file, a
+    /// folder, and a link itself, never what it names.
     /// </summary>
     /// <exception cref="StartException">
-    /// The mark could not be put, or something could not be deleted. The mark stays, for the next start to go on, and
-    /// nothing more is written in this run.
+    /// The mark could not be put, and is taken away again unless the message says that the next start finishes the
+    /// clearing; or something could not be deleted, and the mark stays, for the next start to go on. Nothing more is written
+    /// in this run.
     /// </exception>
     public static void DeleteEverything(params IReadOnlyList<string> folders)
     {
@@ -85,10 +87,10 @@ public static class Settings
         {
             mark.Put();
             values.Clear();
-            file?.Delete(Deletion.OfFile);
+            file?.Delete(Deletion.OfName);
             foreach (var folder in folders)
                 Deletion.Below(dataFolder, folder);
-            Deletion.OfFile(mark.Path);
+            Deletion.OfName(mark.Path);
         }
         catch (StartException)
         {
@@ -104,14 +106,20 @@ public static class Settings
     }
 
     /// <summary>
+    /// For a start that clears nothing: says, once, where something that the game did not write stands at the name of the
+    /// mark, which is left alone. A clearing that is asked for says so in its refusal instead.
+    /// </summary>
+    public static void StartWithoutClearing() => clearingMark?.TellOfAnythingElse();
+
+    /// <summary>
     /// Whether a deletion of all that is kept was cut short. The settings are then empty, as they were not read; the start
     /// must call <see cref="DeleteEverything"/> before it reads anything else that is kept.
     /// </summary>
     public static bool IsClearing => isClearing;
 
     /// <summary>
-    /// For trials of a disk that refuses to delete: asked with each path that <see cref="DeleteEverything"/> deletes, before
-    /// it does; what it answers is thrown as if the deletion had failed. Where a deletion fails, it is asked with the folder
+    /// For trials of a disk that refuses to delete: asked with each path that <see cref="DeleteEverything"/> or
+    /// <see cref="SafeFile.DeleteBelow"/> deletes, before it does; what it answers is thrown as if the deletion had failed. Where a deletion fails, it is asked with the folder
     /// that holds the path as well: what it answers there is why that folder may not be changed.
     /// </summary>
     public static Func<string, Exception?>? DeletionFault { get; set; }

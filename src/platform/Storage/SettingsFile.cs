@@ -81,11 +81,11 @@ internal sealed class SettingsFile
     public void Abandon() => writing.Wait();
 
     /// <summary>Deletes the file with its previous version and all kept beside it. What is queued is written anew.</summary>
-    /// <param name="deleteFile">Deletes one name; by default, as the base library does.</param>
-    public void Delete(Action<string>? deleteFile = null)
+    /// <param name="delete">Deletes what stands at one name; by default, following no link.</param>
+    public void Delete(Action<string>? delete = null)
     {
         writing.Wait();
-        file.Delete(deleteFile);
+        file.Delete(delete);
     }
 
     private void BeginWrite(Dictionary<string, object> values)

@@ -61,8 +61,7 @@ public sealed partial class LoginManager
             foreach (var folder in new[] { AccountDataManager.AccountDataDir, GameDataBaseManger.DataBaseDir })
             {
                 var target = Path.Combine(folder, facebookUniqueId);
-                if (Directory.Exists(target))
-                    Directory.Delete(target, recursive: true);
+                SafeFile.DeleteBelow(Application.DataFolder, target);
                 FileHelper.CopyDirectory(Path.Combine(folder, ProjectDefine.GuestId), target);
             }
             return true;

@@ -18,13 +18,11 @@ public static class FileHelper
             GetAllFiles(files, folder);
     }
 
-    /// <summary>Deletes everything in a folder and keeps the folder.</summary>
+    /// <summary>Deletes everything in a folder and keeps the folder. A link in it is deleted, not what it names.</summary>
     public static void CleanDirectory(string dir)
     {
-        foreach (var folder in Directory.GetDirectories(dir))
-            Directory.Delete(folder, recursive: true);
-        foreach (var file in Directory.GetFiles(dir))
-            File.Delete(file);
+        foreach (var entry in Directory.GetFileSystemEntries(dir))
+            SafeFile.DeleteBelow(dir, entry);
     }
 
     /// <summary>Copies a folder's content over the target's. A missing source copies nothing.</summary>

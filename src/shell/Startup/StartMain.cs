@@ -116,6 +116,8 @@ public sealed class StartMain : Component
         // Also where a deletion that was asked for was cut short: a kill part way leaves all of the old data or none.
         if (isClearnData || Settings.IsClearing)
             Settings.DeleteEverything(GameDataBaseManger.DataBaseDir, AccountDataManager.AccountDataDir);
+        else
+            Settings.StartWithoutClearing();
         SetUpDevice();
         InitData();
         InitManager();

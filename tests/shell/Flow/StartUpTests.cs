@@ -159,19 +159,25 @@ public class StartUpTests
     }
 
     /// <summary>
-    /// A clearing deletes a link that stands anywhere in what it deletes, never what the link names, and the game then
-    /// starts as a new player's. The data folder that the player names is the one name taken as it is: what it holds is
-    /// cleared, though it be a link.
+    /// A clearing deletes whatever stands at the game's names, also on the way to a folder: a link anywhere in what it
+    /// deletes, never what the link names, a folder where a file belongs and a file where a folder belongs. The game then
+    /// starts as a new player's and saves, at that start and the next. The data folder that the player names is the one name
+    /// taken as it is: what it holds is cleared, though it be a link.
     /// </summary>
     [Theory]
-    [InlineData("corvane")]
-    [InlineData("corvane/GameData")]
-    [InlineData("corvane/GameData/DataBase")]
-    [InlineData("corvane/GameData/AccountData")]
-    [InlineData("corvane/GameData/AccountData/Guest")]
-    [InlineData("corvane/GameData/AccountData/Guest/gameData.gb")]
-    [InlineData("")]
-    public void AClearingDeletesALinkAndNothingThatItNames(string linked)
+    [InlineData("corvane", "a link to it")]
+    [InlineData("corvane/GameData", "a link to it")]
+    [InlineData("corvane/GameData/DataBase", "a link to it")]
+    [InlineData("corvane/GameData/AccountData", "a link to it")]
+    [InlineData("corvane/GameData/AccountData/Guest", "a link to it")]
+    [InlineData("corvane/GameData/AccountData/Guest/gameData.gb", "a link to it")]
+    [InlineData("", "a link to it")]
+    [InlineData("settings.json", "a link to a folder")]
+    [InlineData("settings.json.damaged", "a link to a folder")]
+    [InlineData("settings.json", "a folder")]
+    [InlineData("corvane/GameData", "a file")]
+    [InlineData("corvane/GameData/AccountData", "a file")]
+    public void AClearingDeletesWhateverStandsAtTheGamesNamesAndNothingThatALinkNames(string place, string standing)
     {
         using var game = HeadlessGame.AtLevelMap();
         using var outside = new TempFolder();
@@ -179,14 +185,22 @@ public class StartUpTests
         game.Restart();
         game.WaitForLevelMap();
         game.Quit();
-        var place = Path.TrimEndingDirectorySeparator(Path.Combine(game.DataFolder, linked));
+        var at = Path.TrimEndingDirectorySeparator(Path.Combine(game.DataFolder, place));
         var moved = outside.Combine("moved");
-        var isFolder = Directory.Exists(place);
+        var isFolder = Directory.Exists(at);
         if (isFolder)
-            Directory.Move(place, moved);
-        else
-            File.Move(place, moved);
-        _ = isFolder ? Directory.CreateSymbolicLink(place, moved) : File.CreateSymbolicLink(place, moved);
+            Directory.Move(at, moved);
+        else if (File.Exists(at))
+            File.Move(at, moved);
+        var theirs = Directory.CreateDirectory(outside.Combine("theirs")).FullName;
+        File.WriteAllText(Path.Combine(theirs, "notes.txt"), "the player's own");
+        _ = standing switch
+        {
+            "a link to it" => isFolder ? Directory.CreateSymbolicLink(at, moved) : File.CreateSymbolicLink(at, moved),
+            "a link to a folder" => Directory.CreateSymbolicLink(at, theirs),
+            "a folder" => Touch(Path.Combine(Directory.CreateDirectory(at).FullName, "notes.txt")),
+            _ => Touch(at),
+        };
         File.WriteAllText(outside.Combine("notes.txt"), "the player's own");
         File.WriteAllText(Path.Combine(game.DataFolder, "notes.txt"), "the player's own");
         var before = Contents(outside.Path);
@@ -199,19 +213,70 @@ public class StartUpTests
         Assert.Equal(3000, PlayerGD.r.CoinCount);
         Assert.Empty(FilesHolding(game.DataFolder, "123456"));
         Assert.Equal("the player's own", File.ReadAllText(Path.Combine(game.DataFolder, "notes.txt")));
-        if (linked == "")
+        if (place == "")
         {
-            Assert.NotNull(new DirectoryInfo(place).LinkTarget);
+            Assert.NotNull(new DirectoryInfo(at).LinkTarget);
             Assert.Empty(FilesHolding(moved, "123456"));
         }
         else
         {
-            Assert.Null(new FileInfo(place).LinkTarget);
+            Assert.Null(new FileInfo(at).LinkTarget);
             Assert.Equal(before, Contents(outside.Path));
         }
 
+        var cleared = game.Log.Count;
+        game.Configure = null;
+        game.Start();
+        game.WaitForLevelMap();
+        game.Quit();
+        Assert.Equal(3000, PlayerGD.r.CoinCount);
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("could not be saved"));
+        Assert.DoesNotContain(game.Log.Skip(cleared), entry => entry.Severity >= Severity.Warning);
+        Assert.True(File.Exists(Path.Combine(AccountDataManager.fileDir, "gameData.gb")));
+
         static Dictionary<string, string> Contents(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder, file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+
+        static FileSystemInfo Touch(string path)
+        {
+            File.WriteAllText(path, "the player's own");
+            return new FileInfo(path);
+        }
+    }
+
+    /// <summary>
+    /// Outside a clearing, a file where the game keeps a folder is left, and told of once, by its name: the account plays on
+    /// from memory where its own folder cannot be made, and the start ends where the records' folder cannot.
+    /// </summary>
+    [Theory]
+    [InlineData("corvane/GameData/AccountData")]
+    [InlineData("corvane/GameData/DataBase")]
+    public void AFileWhereTheGameKeepsAFolderIsToldOnceByItsName(string place)
+    {
+        using var game = HeadlessGame.AtLevelMap();
+        game.Quit();
+        var at = Path.Combine(game.DataFolder, place);
+        Directory.Delete(at, recursive: true);
+        File.WriteAllText(at, "the player's own");
+        Exception? failure = null;
+        game.Configure = start => start.startFailed = error => failure = error;
+
+        game.Start();
+        game.Run(10);
+        game.Quit();
+
+        var told = $"a file stands at {at}, where the game keeps a folder";
+        if (place.EndsWith("AccountData", StringComparison.Ordinal))
+        {
+            Assert.Null(failure);
+            Assert.StartsWith($"The account's data could not be saved: {told}.", Assert.Single(game.Log, entry => entry.Severity >= Severity.Warning).Message);
+        }
+        else
+        {
+            Assert.Equal(told, Assert.IsType<IOException>(failure).Message);
+        }
+
+        Assert.Equal("the player's own", File.ReadAllText(at));
     }
 
     private static IEnumerable<string> FilesHolding(string folder, string text) =>
