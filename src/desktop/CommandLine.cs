@@ -71,6 +71,7 @@ internal static class CommandLine
         line.GetValue(Editor),
         line.GetValue(Services) is { } path ? ServicesFile.Read(path) : null,
         line.GetValue(LogLevel),
+        line.GetValue(ClearData),
         start => Configure(start, line));
 
     private static void Configure(StartMain start, ParseResult line)

@@ -27,6 +27,7 @@ internal static class DesktopHost
             Seed = options.Seed,
             IsMobile = options.IsMobile,
             IsEditor = options.IsEditor,
+            ClearsData = options.ClearsData,
             Sound = sound?.Mixer,
             Language = DesktopDevice.LanguageName,
             OpenLink = DesktopDevice.OpenLink,

@@ -21,4 +21,5 @@ internal sealed record LaunchOptions(
     bool IsEditor,
     ServicesFile? Services,
     MyLogLevel LogLevel,
+    bool ClearsData,
     Action<StartMain> ConfigureStart);

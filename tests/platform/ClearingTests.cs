@@ -59,6 +59,45 @@ public sealed class ClearingTests : IDisposable
     }
 
     /// <summary>
+    /// A run that the host starts with a clearing reads nothing that it deletes: a damaged file, or a folder where the settings
+    /// belong, is neither told of nor kept aside, and the next start saves.
+    /// </summary>
+    [Theory]
+    [InlineData("damaged settings")]
+    [InlineData("a folder at the settings")]
+    public void AClearingThatTheHostAsksForReadsNothingThatItDeletes(string found)
+    {
+        var settings = Path.Combine(host.DataFolder, Settings.FileName);
+        host.Quit();
+        if (found == "damaged settings")
+        {
+            File.WriteAllText(settings, "{\"coins\": 123456@");
+        }
+        else
+        {
+            File.Delete(settings);
+            Directory.CreateDirectory(Path.Combine(settings, "inside"));
+        }
+
+        host.Options = host.Options with { ClearsData = true };
+        host.Start();
+        Assert.True(Settings.IsClearing);
+        Assert.Equal(0, Settings.GetInt("coins"));
+        Settings.DeleteEverything(Records);
+        Settings.SetInt("coins", 3000);
+        host.Quit();
+
+        Assert.DoesNotContain(host.Log, entry => entry.Severity >= Severity.Warning);
+        Assert.Empty(Directory.GetFileSystemEntries(host.DataFolder, "*.damaged*"));
+        host.Options = host.Options with { ClearsData = false };
+        host.Start();
+        Assert.False(Settings.IsClearing);
+        Assert.Equal(3000, Settings.GetInt("coins"));
+        host.Quit();
+        Assert.DoesNotContain(host.Log, entry => entry.Severity >= Severity.Warning);
+    }
+
+    /// <summary>
     /// A deletion that the disk refuses ends the start with the one name that must be mended, why and what to do: the name
     /// itself, or the folder that holds it where that may not be changed. The mark stays, so that no start takes the half
     /// that is left for an account, nothing more is written in that run, and once the obstacle is gone a start finishes it.

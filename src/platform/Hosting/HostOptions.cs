@@ -12,6 +12,12 @@ public sealed record HostOptions(string DataFolder)
 
     public bool IsEditor { get; init; }
 
+    /// <summary>
+    /// Whether the run starts by deleting all that is kept, which the start object then does whatever its own switch says:
+    /// the settings are not read, as they are about to go.
+    /// </summary>
+    public bool ClearsData { get; init; }
+
     public string Identifier { get; init; } = "org.corvane.rummy";
 
     public string Version { get; init; } = typeof(HostOptions).Assembly.GetName().Version!.ToString(3);

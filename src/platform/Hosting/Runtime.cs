@@ -69,7 +69,7 @@ public static class Runtime
             Chance.Seed(seed);
 
         Directory.CreateDirectory(options.DataFolder);
-        Settings.Open(Path.Combine(options.DataFolder, Settings.FileName));
+        Settings.Open(Path.Combine(options.DataFolder, Settings.FileName), options.ClearsData);
     }
 
     /// <summary>

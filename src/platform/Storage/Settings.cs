@@ -18,11 +18,12 @@ public static class Settings
     private static SettingsFile? file;
     private static string? settingsPath;
     private static ClearingMark? clearingMark;
-    private static bool isClearing;
+    private static bool isCutShort, isAsked;
     private static bool changed;
 
     static Settings() => ProcessState.OnReset(() =>
-        (values, file, settingsPath, clearingMark, isClearing, changed, DeletionFault) = ([], null, null, null, false, false, null));
+        (values, file, settingsPath, clearingMark, isCutShort, isAsked, changed, DeletionFault) =
+        ([], null, null, null, false, false, false, null));
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -100,9 +101,9 @@ public static class Settings
         }
 
         changed = true;
-        if (isClearing)
+        if (isCutShort)
             Journal.Warning("A clearing of all that is saved was cut short; it is finished now.");
-        isClearing = false;
+        (isCutShort, isAsked) = (false, false);
     }
 
     /// <summary>
@@ -112,10 +113,11 @@ public static class Settings
     public static void StartWithoutClearing() => clearingMark?.TellOfAnythingElse();
 
     /// <summary>
-    /// Whether a deletion of all that is kept was cut short. The settings are then empty, as they were not read; the start
-    /// must call <see cref="DeleteEverything"/> before it reads anything else that is kept.
+    /// Whether all that is kept is to be deleted: a deletion was cut short, or the host asked for one. The settings are then
+    /// empty, as they were not read; the start must call <see cref="DeleteEverything"/> before it reads anything else that
+    /// is kept.
     /// </summary>
-    public static bool IsClearing => isClearing;
+    public static bool IsClearing => isCutShort || isAsked;
 
     /// <summary>
     /// For trials of a disk that refuses to delete: asked with each path that <see cref="DeleteEverything"/> or
@@ -124,15 +126,17 @@ public static class Settings
     /// </summary>
     public static Func<string, Exception?>? DeletionFault { get; set; }
 
-    internal static void Open(string path)
+    /// <param name="isClearingAsked">Whether the run is to delete all that is kept, which is then not read either.</param>
+    internal static void Open(string path, bool isClearingAsked = false)
     {
         file = new SettingsFile(path);
         settingsPath = Path.GetFullPath(path);
         clearingMark = new ClearingMark(Path.Combine(Path.GetDirectoryName(settingsPath)!, ClearingMarkName));
 
-        // Nothing that a deletion cut short was to delete is read, so that none of it comes back.
-        isClearing = clearingMark.IsFound();
-        values = isClearing ? [] : file.Read();
+        // Nothing that a deletion cut short, or one that is about to begin, is to delete is read: none of it comes back, and
+        // nothing about it is told or kept aside.
+        (isCutShort, isAsked) = (clearingMark.IsFound(), isClearingAsked);
+        values = IsClearing ? [] : file.Read();
     }
 
     /// <summary>Ends a frame: its changes go to the disk together.</summary>

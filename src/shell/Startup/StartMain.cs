@@ -113,7 +113,8 @@ public sealed class StartMain : Component
         ChooseServers();
         ChangePortToLockStab();
         ApplySwitches();
-        // Also where a deletion that was asked for was cut short: a kill part way leaves all of the old data or none.
+        // Also where the host asked for it, which then read none of the settings, or where a deletion was cut short: a kill
+        // part way leaves all of the old data or none.
         if (isClearnData || Settings.IsClearing)
             Settings.DeleteEverything(GameDataBaseManger.DataBaseDir, AccountDataManager.AccountDataDir);
         else
