@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Platform;
 
-/// <summary>The few system calls that the base library does not offer for a folder, or not with their reasons.</summary>
+/// <summary>The few system calls that the base library does not offer, for a folder or a hard link, or not with their reasons.</summary>
 internal static class Unix
 {
     [DllImport("libc", SetLastError = true)]
@@ -16,6 +16,9 @@ internal static class Unix
 
     [DllImport("libc", SetLastError = true)]
     public static extern int access([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
     [DllImport("libc")]
     public static extern int close(int handle);
