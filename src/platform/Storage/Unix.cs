@@ -5,6 +5,13 @@ namespace Corvane.Platform;
 /// <summary>The few system calls that the base library does not offer, for a folder or a hard link, or not with their reasons.</summary>
 internal static class Unix
 {
+    /// <summary>
+    /// The C library's calls are looked up in the process as a whole, as the base library's own are, so that a library
+    /// preloaded to trace or to fault the calls of the file system sees these as it sees the base library's.
+    /// </summary>
+    static Unix() => NativeLibrary.SetDllImportResolver(
+        typeof(Unix).Assembly, (name, _, _) => name == "libc" ? NativeLibrary.GetMainProgramHandle() : 0);
+
     [DllImport("libc", SetLastError = true)]
     public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
