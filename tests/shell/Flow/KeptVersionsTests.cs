@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Corvane.Shell.Tests;
@@ -206,6 +207,13 @@ public sealed class KeptVersionsTests
             if (kept == which || kept == "both")
                 Assert.True(onDisk.Any(bytes => bytes.AsSpan().SequenceEqual(version)), $"The {which} is lost, {when}");
         }
+
+        // Once beside its name, however many starts find it: a link that a start made counts as kept, a symbolic link never.
+        var keptAside = Directory.GetFiles(game.DataFolder, "*.damaged*", SearchOption.AllDirectories)
+            .Where(path => new FileInfo(path).LinkTarget is null)
+            .Select(path => path[..path.LastIndexOf(".damaged", StringComparison.Ordinal)] + Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))))
+            .ToList();
+        Assert.True(keptAside.Distinct().Count() == keptAside.Count, $"A version is kept aside twice, {when}");
     }
 
     private static bool Holds(string path, byte[]? bytes) => bytes is not null && File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
