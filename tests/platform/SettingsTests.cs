@@ -174,20 +174,28 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(host.Log, entry => entry.Message.Contains(damaged == "the file" ? ".previous, is used" : ".previous.damaged"));
     }
 
-    /// <summary>Where no copy can be made, as on a full disk, a damaged file is kept aside by a rename, which needs no room.</summary>
-    [Fact]
-    public void ADamagedFileThatCannotBeCopiedIsRenamedAside()
+    /// <summary>
+    /// A damaged file is kept aside by a link, which needs no room on the disk and leaves it at its name, and is then
+    /// replaced; where the file system refuses links, by a copy; and where neither can be made, it is not written over.
+    /// </summary>
+    [Theory]
+    [InlineData("", "link", true)]
+    [InlineData("link", "link open write write sync rename sync folder", true)]
+    [InlineData("link open", "link open", false)]
+    public void ADamagedFileIsKeptAsideByALinkOrElseACopyBeforeItIsReplaced(string refused, string callsAside, bool isReplaced)
     {
         Settings.SetInt("coins", 123456);
         host.Restart();
         host.Quit();
         File.WriteAllText(FilePath, "{\"coins\": 12");
-        var calls = new List<string>();
+        List<string> calls = [];
         DiskFault.Current = (path, call) =>
         {
+            if (!path.EndsWith(".damaged", StringComparison.Ordinal))
+                return null;
             lock (calls)
-                calls.Add($"{Path.GetFileName(path)} {call}");
-            return path.Contains(".damaged", StringComparison.Ordinal) && call == "open" ? new IOException("No space left on device", 28) : null;
+                calls.Add(call);
+            return refused.Split(' ').Contains(call) ? new IOException("No space left on device", 28) : null;
         };
 
         try
@@ -200,9 +208,10 @@ public sealed class SettingsTests : IDisposable
             (DiskFault.Current, SafeFile.Fault) = (null, null);
         }
 
-        Assert.Contains($"{Settings.FileName}.damaged rename", calls);
-        Assert.Equal("{\"coins\": 12", File.ReadAllText(FilePath + ".damaged"));
         Assert.Equal(123456, Settings.GetInt("coins"));
+        Assert.Equal(callsAside, string.Join(" ", calls));
+        Assert.Equal(isReplaced ? "{\"coins\": 12" : null, File.Exists(FilePath + ".damaged") ? File.ReadAllText(FilePath + ".damaged") : null);
+        Assert.Equal(isReplaced, File.ReadAllText(FilePath).Contains("123456"));
     }
 
     /// <summary>A whole previous version that holds nothing does not stand in for what could be read, and is not called damaged.</summary>

@@ -4,11 +4,11 @@ namespace Corvane.Platform;
 /// A file that a store keeps whole, with the version before its last write beside it, which stands in for the file where
 /// that is missing, no file or damaged. One rule guards the player's bytes: bytes on the disk are replaced only where the
 /// game read them whole and took all that they hold, or where a newer version, read whole, holds all that they held.
-/// Anything else is kept aside first, by a copy, or where no copy can be made, by a rename just before the write that
-/// replaces it, and the warning says where; what can be kept aside neither way is not written over in this run. Every
-/// write asks the rule in one place, <see cref="MayReplace"/>. The store says how its bytes read and when entries
-/// are the same; this decides which version is used, says so in one line, and writes, and tries again where the file
-/// system refuses. Writes may come from another thread, one at a time, while nothing else is called.
+/// Anything else is kept aside first, under a second name beside it, and the warning says where; what cannot be kept aside
+/// is not written over in this run. Every write asks the rule in one place, <see cref="MayReplace"/>. The store says how
+/// its bytes read and when entries are the same; this decides which version is used, says so in one line, and writes, and
+/// tries again where the file system refuses. Writes may come from another thread, one at a time, while nothing else is
+/// called.
 /// </summary>
 /// <param name="what">The store, as a sentence names it: "the settings".</param>
 /// <param name="retry">Called on the main thread, by the real clock, once a refused write is due to be tried again.</param>
@@ -26,9 +26,6 @@ public sealed class KeptFile<TEntry>(
 
     /// <summary>The versions as read whose bytes stand at the file and at the previous version; null for bytes written here.</summary>
     private Version? atFile, atPrevious;
-
-    /// <summary>The name that a version was renamed from for the write under way, which puts it back where it fails.</summary>
-    private (string Name, Version Version)? renamed;
 
     /// <summary>Why the last write failed, while it has; a write that fails for the same reason is not told of again.</summary>
     private string? failure;
@@ -70,8 +67,8 @@ public sealed class KeptFile<TEntry>(
         }
         catch (InvalidDataException error)
         {
-            // What cannot be read cannot be copied either. It is renamed: a kill before the replacement is written leaves no
-            // file, and the previous version stands in for that as well.
+            // No start can read it at its name, so it is renamed aside, which frees the name: a kill before the replacement is
+            // written leaves no file, and the previous version stands in for that as well.
             return MoveAside(error.Message);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
@@ -281,12 +278,11 @@ public sealed class KeptFile<TEntry>(
 
                 var keepsPrevious = IsFitToBePrevious && File.Exists(path) && MayReplace(previousPath);
                 SafeFile.Write(path, content, keepsPrevious ? previousPath : null);
-                (atFile, atPrevious, renamed) = (null, keepsPrevious ? atFile : atPrevious, null);
+                (atFile, atPrevious) = (null, keepsPrevious ? atFile : atPrevious);
             }
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            PutBack();
             Refused(SafeFile.Why(error));
             return false;
         }
@@ -335,11 +331,10 @@ public sealed class KeptFile<TEntry>(
                 SafeFile.Write(previousPath, content);
             }
 
-            (atPrevious, renamed) = (atFile, null);
+            atPrevious = atFile;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error) || error is InvalidDataException)
         {
-            PutBack();
             Journal.Warning($"The previous version of {path} could not be kept ({SafeFile.Why(error)}).");
         }
     }
@@ -349,64 +344,12 @@ public sealed class KeptFile<TEntry>(
 
     /// <summary>
     /// The rule, asked before each write: whether the bytes at the name may be replaced. They may where they were written
-    /// here, where the game took all that they hold, or where they are kept aside. Bytes that no copy could be made of are
-    /// renamed aside now, just before the write, which puts them back where it fails; where they cannot be, that is told
-    /// and they stay.
+    /// here, where the game took all that they hold, or where they are kept aside.
     /// </summary>
     private bool MayReplace(string name)
     {
         var version = name == path ? atFile : atPrevious;
-        if (version is null || version.IsTaken || version.Aside == Aside.Kept)
-            return true;
-        if (version.Aside != Aside.ToRename)
-            return false;
-
-        try
-        {
-            if (!SafeFile.Holds(name, version.Bytes))
-                throw new IOException("it changed on the disk");
-            version.AsidePath = SafeFile.MoveAside(name);
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            (version.Aside, version.WhyNot) = (Aside.Neither, SafeFile.Why(error));
-            Journal.Warning($"{name} could be kept aside neither way ({version.WhyNot}), so it is not written over in this run.");
-            return false;
-        }
-
-        version.Aside = Aside.Kept;
-        renamed = (name, version);
-        if (name == path)
-            atFile = null;
-        else
-            atPrevious = null;
-        return true;
-    }
-
-    /// <summary>Renames back what was renamed aside for a write that failed, where its name is still free.</summary>
-    private void PutBack()
-    {
-        if (renamed is not var (name, version))
-            return;
-
-        renamed = null;
-        try
-        {
-            if (File.Exists(name) || new FileInfo(name).LinkTarget is not null)
-                return;
-            File.Move(version.AsidePath!, name);
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            // It stays kept where it was renamed to.
-            return;
-        }
-
-        version.Aside = Aside.ToRename;
-        if (name == path)
-            atFile = version;
-        else
-            atPrevious = version;
+        return version is null || version.IsTaken || version.Aside == Aside.Kept;
     }
 
     /// <summary>
@@ -431,14 +374,13 @@ public sealed class KeptFile<TEntry>(
         Forget();
     }
 
-    private void Forget() => (State, file, previous, used, atFile, atPrevious, renamed, failure, DamagedValues) =
-        (KeptFileState.New, null, null, null, null, null, null, null, []);
+    private void Forget() => (State, file, previous, used, atFile, atPrevious, failure, DamagedValues) =
+        (KeptFileState.New, null, null, null, null, null, null, []);
 
     /// <summary>
-    /// Keeps the version's bytes aside, once, beside it: as a copy, or where none can be made, as on a full disk, by renaming
-    /// the file that holds them just before the write that would replace them. A rename takes the bytes from their name, so
-    /// that a start which could write nothing would leave the next start none to read. Says where, to end a sentence about
-    /// them: "is kept as …".
+    /// Keeps the version's bytes aside, once, under a second name beside it, where no write of the game replaces them: by a
+    /// link to them where they stand at their name, which needs no room on the disk and leaves them there too, or else by a
+    /// copy. Says where, to end a sentence about them: "is kept as …".
     /// </summary>
     private string KeepAside(Version version)
     {
@@ -449,13 +391,18 @@ public sealed class KeptFile<TEntry>(
         try
         {
             if (!SafeFile.Keeps(aside, version.Bytes))
-                SafeFile.Write(aside, version.Bytes);
+            {
+                if (version == atFile || version == atPrevious)
+                    SafeFile.KeepAs(version.Path, aside, version.Bytes);
+                else
+                    SafeFile.Write(aside, version.Bytes);
+            }
+
             version.Aside = Aside.Kept;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            var isAtItsName = version == atFile || version == atPrevious;
-            (version.Aside, version.WhyNot) = (isAtItsName ? Aside.ToRename : Aside.Neither, SafeFile.Why(error));
+            (version.Aside, version.WhyNot) = (Aside.Neither, SafeFile.Why(error));
         }
 
         version.AsidePath = aside;
@@ -463,12 +410,9 @@ public sealed class KeptFile<TEntry>(
     }
 
     /// <summary>Where the version is kept, to end a sentence about it.</summary>
-    private static string Told(Version version) => version.Aside switch
-    {
-        Aside.Kept => $"is kept as {version.AsidePath}",
-        Aside.ToRename => $"could not be copied aside ({version.WhyNot}), so it is renamed to {version.AsidePath} before it is written over",
-        _ => $"could not be kept aside ({version.WhyNot}), so it is not written over in this run",
-    };
+    private static string Told(Version version) => version.Aside == Aside.Kept
+        ? $"is kept as {version.AsidePath}"
+        : $"could not be kept aside ({version.WhyNot}), so it is not written over in this run";
 
     private bool LinkNamesSomething()
     {
@@ -501,13 +445,10 @@ public sealed class KeptFile<TEntry>(
         /// <summary>Not yet tried: no need was found.</summary>
         Untried,
 
-        /// <summary>A copy of them, or they themselves, stand at <see cref="Version.AsidePath"/>.</summary>
+        /// <summary>They stand at <see cref="Version.AsidePath"/>, by a link or a copy.</summary>
         Kept,
 
-        /// <summary>No copy could be made; they are renamed to <see cref="Version.AsidePath"/> before anything replaces them.</summary>
-        ToRename,
-
-        /// <summary>Neither a copy nor a rename could be made, so they are not written over in this run.</summary>
+        /// <summary>Neither a link nor a copy could be made, so they are not written over in this run.</summary>
         Neither,
     }
 
@@ -525,10 +466,10 @@ public sealed class KeptFile<TEntry>(
 
         public Aside Aside { get; set; }
 
-        /// <summary>The name it is kept under, or is to be renamed to.</summary>
+        /// <summary>The name it is kept under, or was to be.</summary>
         public string? AsidePath { get; set; }
 
-        /// <summary>Why no copy of it could be made, or no rename either, in a few words.</summary>
+        /// <summary>Why it could not be kept aside, in a few words.</summary>
         public string? WhyNot { get; set; }
 
         /// <summary>A file at the name that could not be read, nor renamed aside: it stays as it is in this run.</summary>

@@ -16,8 +16,8 @@ public static class SafeFile
 
     /// <summary>
     /// For trials of a failing disk: asked, on the writing thread, before each system call of a write, with the file and
-    /// the call ("open", "write", "sync", "rename", "sync folder"), and before a rename aside, with the new name and
-    /// "rename"; what it answers is thrown as if the call had failed.
+    /// the call ("open", "write", "sync", "rename", "sync folder"), and before a rename or a link aside, with the new name
+    /// and "rename" or "link"; what it answers is thrown as if the call had failed.
     /// </summary>
     public static Func<string, string, Exception?>? Fault { get; set; }
 
@@ -29,8 +29,8 @@ public static class SafeFile
     {
         var temporary = path + ".tmp";
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        CreateFolder(folder);
         Call(path, "open");
+        CreateFolder(folder);
 
         // Where a folder stands, the rename could never succeed: nothing is written and synced in vain.
         foreach (var name in (ReadOnlySpan<string>)[path, temporary])
@@ -67,8 +67,10 @@ public static class SafeFile
             Call(path, "sync folder");
             SyncFolder(folder);
         }
-        catch when (File.Exists(temporary))
+        catch (Exception error) when (IsRefusal(error) && File.Exists(temporary))
         {
+            // A write that the file system refused leaves nothing behind; one cut short otherwise, as by a kill, may leave
+            // the temporary file, which the next write replaces.
             File.Delete(temporary);
             throw;
         }
@@ -76,7 +78,8 @@ public static class SafeFile
 
     /// <summary>
     /// Replaces the file and keeps the old one as the previous version. Where that cannot be kept, say because a folder
-    /// stands under its name, the write goes on without it: it is only an aid against damage.
+    /// stands under its name, the write goes on without it: it is only an aid against damage. On Unix the base library
+    /// links the old file to the previous version's name, or copies it, and renames the new one over it.
     /// </summary>
     private static bool TryReplace(string temporary, string path, string previous)
     {
@@ -135,7 +138,8 @@ public static class SafeFile
 
     /// <summary>
     /// Renames what stands under the name to the first free name beside it, which needs no room on the disk, so that it is
-    /// never overwritten; answers its new path.
+    /// never overwritten and the name is free; answers its new path. It takes the bytes from their name: for what no start
+    /// could read there anyway.
     /// </summary>
     public static string MoveAside(string path)
     {
@@ -143,6 +147,37 @@ public static class SafeFile
         Call(aside, "rename");
         File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>
+    /// Keeps the file's bytes under a second name as well, and leaves them at their own: by a hard link, which needs no room
+    /// on the disk, or where the file system refuses one, or has none, by writing <paramref name="content"/> there. No
+    /// write here changes a file in place: each renames a new file over the name, <see cref="TryReplace"/> too, which
+    /// leaves the linked bytes at the second name.
+    /// </summary>
+    public static void KeepAs(string path, string name, byte[] content)
+    {
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+            {
+                Link(path, name);
+                return;
+            }
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            // The copy is the other way, and where it is refused too, its reason is the one told.
+        }
+
+        Write(name, content);
+    }
+
+    private static void Link(string path, string name)
+    {
+        Call(name, "link");
+        if (Unix.link(path, name) != 0)
+            throw Unix.LastError();
     }
 
     /// <summary>
@@ -158,8 +193,9 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Whether a plain file under the name holds exactly these bytes, and so keeps them: a link does not, for it may name
-    /// the very file that is about to be replaced.
+    /// Whether a plain file under the name holds exactly these bytes, and so keeps them: a hard link is one, and keeps them
+    /// through a write that replaces the other name; a symbolic link is not, for it may name the very file that is about to
+    /// be replaced.
     /// </summary>
     public static bool Keeps(string path, byte[] content) => new FileInfo(path).LinkTarget is null && Holds(path, content);
 

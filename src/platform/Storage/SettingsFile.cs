@@ -77,8 +77,10 @@ internal sealed class SettingsFile
     /// <summary>Whether the write under way, if any, ends within the time.</summary>
     public bool WaitForWrite(TimeSpan timeout) => writing.Wait(timeout);
 
-    /// <summary>Leaves the file as a killed process would: the write under way ends, and nothing else is written.</summary>
-    public void Abandon() => writing.Wait();
+    /// <summary>
+    /// Leaves the file as a killed process would: the write under way ends, however it ends, and nothing else is written.
+    /// </summary>
+    public void Abandon() => Task.WaitAny(writing);
 
     /// <summary>Deletes the file with its previous version and all kept beside it. What is queued is written anew.</summary>
     /// <param name="delete">Deletes what stands at one name; by default, following no link.</param>

@@ -1,10 +1,11 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Corvane.Shell.Tests;
 
 /// <summary>
-/// Whatever a start finds, a start and two closes later every version of a stored file that held something the game did not
-/// take is still on the disk, byte for byte, and the game holds what a readable version held.
+/// Whatever a start finds, and wherever it is killed, a start and two closes later every version of a stored file that held
+/// something the game did not take is still on the disk, byte for byte, and the game holds what a readable version held.
 /// </summary>
 public sealed class KeptVersionsTests
 {
@@ -17,8 +18,11 @@ public sealed class KeptVersionsTests
     /// <summary>Nothing can be written in the first start, and everything in the second.</summary>
     private const string FullAtFirst = "full at the first start";
 
-    /// <summary>No copy of the previous version can be made, nor can it be renamed aside, as where that name is too long.</summary>
+    /// <summary>No link to the previous version can be made, nor a copy, as where that name is too long.</summary>
     private const string NoNameForThePrevious = "no name for a damaged previous version";
+
+    /// <summary>A top-level setting that the game does not know.</summary>
+    private const string PlayersOwn = "playersOwn";
 
     private static readonly Dictionary<string, Func<string, string, byte[], byte[]?>> Damages = new()
     {
@@ -32,6 +36,8 @@ public sealed class KeptVersionsTests
         ["damaged beyond reading"] = (_, _, bytes) => bytes[..2],
         ["a balance that does not read, beside another change"] = (_, _, bytes) =>
             Replace(Replace(bytes, "coinBalance\\\":123456", "coinBalance\\\":\\\"abc\\\""), "chipsBalance\\\":200", "chipsBalance\\\":201"),
+        ["a balance that does not read, beside a value of the player's own"] = (_, _, bytes) =>
+            Replace(Replace(bytes, "coinBalance\\\":123456", "coinBalance\\\":\\\"abc\\\""), "{\n", $"{{\n  \"{PlayersOwn}\": \"kept\",\n"),
         ["larger than is read"] = (_, _, bytes) => [.. bytes, .. Enumerable.Repeat((byte)' ', StoredFile.MaxBytes)],
 
         // The first name for a damaged copy is taken by a link to the file itself, which the next write replaces. As long
@@ -73,7 +79,30 @@ public sealed class KeptVersionsTests
             // "Differs in nothing else" does not hold, so neither version's balance is taken: both stay on the disk. A start
             // that can write nothing leaves them where the next start finds them, which then does as on a disk with room.
             foreach (var disk in new[] { Room, FullAtFirst })
+            {
                 starts.Add("settings.json", "a balance that does not read, beside another change", "intact", disk, "3000 coins, 201 chips", "Ada", "both");
+                starts.Add("settings.json", "a balance that does not read, beside a value of the player's own", "missing", disk, "3000 coins, 200 chips", "Ada", "file");
+            }
+
+            return starts;
+        }
+    }
+
+    /// <summary>The starts above on a disk with room that keep a version aside, on that disk and on one that is full at first.</summary>
+    public static TheoryData<string, string, string, string, string, string, string> KilledStarts
+    {
+        get
+        {
+            var starts = new TheoryData<string, string, string, string, string, string, string>();
+            foreach (var row in Starts.Select(row => row.Cast<string>().ToArray()))
+            {
+                if (row is [var store, var file, var previous, Room, var balances, var name, not "neither" and var kept])
+                {
+                    foreach (var disk in new[] { Room, FullAtFirst })
+                        starts.Add(store, file, previous, disk, balances, name, kept);
+                }
+            }
+
             return starts;
         }
     }
@@ -83,16 +112,7 @@ public sealed class KeptVersionsTests
     public void EveryVersionThatHeldWhatTheGameDidNotTakeStaysOnTheDisk(
         string store, string fileDamage, string previousDamage, string disk, string balances, string name, string kept)
     {
-        using var game = HeadlessGame.AtLevelMap();
-        PDM.ChangeCoin(123456 - PlayerGD.r.CoinCount);
-        PlayerData.w.Name = "Ada";
-        game.Restart();
-        game.WaitForLevelMap();
-        game.Quit();
-        var path = Directory.GetFiles(game.DataFolder, store, SearchOption.AllDirectories).Single();
-        var file = Damage(store, path, fileDamage);
-        var previous = Damage(store, path + ".previous", previousDamage);
-
+        using var game = Stored(store, fileDamage, previousDamage, out _, out var file, out var previous);
         try
         {
             for (var start = 0; start < 2; start++)
@@ -108,14 +128,95 @@ public sealed class KeptVersionsTests
             (DiskFault.Current, SafeFile.Fault) = (null, null);
         }
 
-        Assert.Equal((balances, name), ($"{PlayerGD.r.CoinCount} coins, {CurrencyManager.CurrentChipsBalance} chips", PlayerData.r.Name));
+        AssertHeld(game, fileDamage, balances, name, kept, file, previous);
+    }
+
+    /// <summary>
+    /// A kill just before and just after each rename and link of a start, and of its first writes where the disk has room,
+    /// leaves each version at its own name or at one that a start reads: the next start, with room, holds what the start
+    /// without a kill would have held, and tells of each damaged version that it finds at its name.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KilledStarts))]
+    public void AKillAtAnyRenameOrLinkLeavesEveryVersionToTheNextStart(
+        string store, string fileDamage, string previousDamage, string disk, string balances, string name, string kept)
+    {
+        // Past the last step, the kill comes as the start has written what it can.
+        for (int step = 1, steps = 1; step <= steps; step++)
+        {
+            foreach (var isBefore in new[] { true, false })
+            {
+                using var game = Stored(store, fileDamage, previousDamage, out var path, out var file, out var previous);
+                var kill = new DiskKill(step, isBefore);
+                try
+                {
+                    DiskFault.Current = kill.On(Fault(disk, start: 0));
+                    game.Start();
+                    game.ReachLevelMap();
+                    game.Run(3);
+                }
+                catch (Exception) when (kill.HasKilled)
+                {
+                    // The moment has come.
+                }
+                finally
+                {
+                    (DiskFault.Current, SafeFile.Fault) = (null, null);
+                }
+
+                game.Kill();
+                steps = Math.Max(steps, kill.Steps.Count + 1);
+                var isDamageAtItsName = fileDamage != "intact" && Holds(path, file);
+                var logged = game.Log.Count;
+                game.Start();
+                game.ReachLevelMap();
+                game.Quit();
+
+                var told = game.Log.Skip(logged).Any(entry => entry.Severity == Severity.Warning && entry.Message.Contains(path));
+                Assert.True(told || !isDamageAtItsName, $"Nothing was told, {kill}");
+                AssertHeld(game, fileDamage, balances, name, kept, file, previous, $"{kill}");
+            }
+        }
+    }
+
+    /// <summary>A game that stored its balances and name and quit, with its store's file and previous version damaged.</summary>
+    private static HeadlessGame Stored(
+        string store, string fileDamage, string previousDamage, out string path, out byte[]? file, out byte[]? previous)
+    {
+        var game = HeadlessGame.AtLevelMap();
+        PDM.ChangeCoin(123456 - PlayerGD.r.CoinCount);
+        PlayerData.w.Name = "Ada";
+        game.Restart();
+        game.WaitForLevelMap();
+        game.Quit();
+        path = Directory.GetFiles(game.DataFolder, store, SearchOption.AllDirectories).Single();
+        file = Damage(store, path, fileDamage);
+        previous = Damage(store, path + ".previous", previousDamage);
+        return game;
+    }
+
+    private static void AssertHeld(
+        HeadlessGame game, string fileDamage, string balances, string name, string kept, byte[]? file, byte[]? previous, string when = "")
+    {
+        Assert.Equal((balances, name, when), ($"{PlayerGD.r.CoinCount} coins, {CurrencyManager.CurrentChipsBalance} chips", PlayerData.r.Name, when));
+        if (fileDamage.Contains("the player's own", StringComparison.Ordinal))
+            Assert.Equal(("kept", when), (Settings.GetString(PlayersOwn), when));
         var onDisk = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes).ToList();
         foreach (var (version, which) in new[] { (file, "file"), (previous, "previous") })
         {
             if (kept == which || kept == "both")
-                Assert.Contains(onDisk, bytes => bytes.AsSpan().SequenceEqual(version));
+                Assert.True(onDisk.Any(bytes => bytes.AsSpan().SequenceEqual(version)), $"The {which} is lost, {when}");
         }
+
+        // Once beside its name, however many starts find it: a link that a start made counts as kept, a symbolic link never.
+        var keptAside = Directory.GetFiles(game.DataFolder, "*.damaged*", SearchOption.AllDirectories)
+            .Where(path => new FileInfo(path).LinkTarget is null)
+            .Select(path => path[..path.LastIndexOf(".damaged", StringComparison.Ordinal)] + Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))))
+            .ToList();
+        Assert.True(keptAside.Distinct().Count() == keptAside.Count, $"A version is kept aside twice, {when}");
     }
+
+    private static bool Holds(string path, byte[]? bytes) => bytes is not null && File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
 
     private static Func<string, string, Exception?>? Fault(string disk, int start) => disk switch
     {
