@@ -3,8 +3,8 @@ using System.Text;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// The game's output and its error lines, where a line that cannot be written, say to a file on a full disk, is dropped:
-/// the game plays on without it, and later lines are tried afresh.
+/// The game's output and its error lines, where a line that cannot be written, say to a file on a full disk or to a stream
+/// that was closed before the start, is dropped: the game plays on without it, and later lines are tried afresh.
 /// </summary>
 internal sealed class DroppingWriter(TextWriter inner) : TextWriter
 {
@@ -50,9 +50,10 @@ internal sealed class DroppingWriter(TextWriter inner) : TextWriter
         {
             write();
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Nowhere is left to say so.
+            // Nowhere is left to say so. A full device refuses the write as a fault of input or output, a stream closed
+            // before the start as access denied ("Bad file descriptor").
         }
     }
 }

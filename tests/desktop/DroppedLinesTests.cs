@@ -5,10 +5,13 @@ namespace Corvane.Desktop.Tests;
 
 public sealed class DroppedLinesTests
 {
-    [Fact]
-    public void ALineThatCannotBeWrittenIsDroppedAndTheNextIsWrittenWhole()
+    // A full device refuses a write as a fault of input or output; a stream closed before the start, as access denied.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALineThatCannotBeWrittenIsDroppedAndTheNextIsWrittenWhole(bool isClosed)
     {
-        var stream = new RefusingStream { Refuses = true };
+        var stream = new RefusingStream { Refuses = true, IsClosed = isClosed };
         var writer = new DroppingWriter(new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" });
 
         writer.WriteLine("Warning: lost");
@@ -19,11 +22,14 @@ public sealed class DroppedLinesTests
         Assert.Equal("Warning: kept\n", Encoding.UTF8.GetString(stream.ToArray()));
     }
 
-    // Where standard output or error is a full disk, the run ends as it would have, with its own code.
+    // Where standard output or error is a full disk or closed, the run ends as it would have, with its own code.
     [Theory]
     [InlineData("--no-such-option", "2>/dev/full", 1)]
     [InlineData("--help", ">/dev/full", 0)]
     [InlineData("--version", ">/dev/full 2>/dev/full", 0)]
+    [InlineData("--no-such-option", "2>&-", 1)]
+    [InlineData("--help", ">&-", 0)]
+    [InlineData("--version", ">&- 2>&-", 0)]
     public void TheGameEndsWithItsOwnCodeWhereNothingCanBePrinted(string argument, string redirection, int code)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "corvane.dll");
@@ -48,18 +54,27 @@ public sealed class DroppedLinesTests
     {
         public bool Refuses { get; set; }
 
+        public bool IsClosed { get; init; }
+
         public override void Write(byte[] buffer, int offset, int count)
         {
-            if (Refuses)
-                throw new IOException("No space left on device", 28);
+            Refuse();
             base.Write(buffer, offset, count);
         }
 
         public override void Write(ReadOnlySpan<byte> buffer)
         {
+            Refuse();
+            base.Write(buffer);
+        }
+
+        // As the console's own stream refuses on Unix.
+        private void Refuse()
+        {
+            if (Refuses && IsClosed)
+                throw new UnauthorizedAccessException("Access to the path is denied.", new IOException("Bad file descriptor", 9));
             if (Refuses)
                 throw new IOException("No space left on device", 28);
-            base.Write(buffer);
         }
     }
 }

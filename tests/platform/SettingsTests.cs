@@ -21,12 +21,27 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(9, Settings.GetInt("float", 9));
     }
 
-    /// <summary>A kill leaves the write under way to end and no other, and the previous version one write older than the file.</summary>
-    [Fact]
-    public void AKillKeepsWholeFramesOnly()
+    /// <summary>
+    /// A kill leaves the write under way to end and no other, and the previous version one write older than the file: a
+    /// plain file, also where a symbolic link to a file elsewhere stood at the name, which is never written.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillKeepsWholeFramesOnly(bool isLinkedElsewhere)
     {
+        using var elsewhere = new TempFolder();
         Settings.SetInt("coins", 1);
         host.Restart();
+        var theirs = elsewhere.Combine(Settings.FileName);
+        if (isLinkedElsewhere)
+        {
+            host.Kill();
+            File.Move(FilePath, theirs);
+            File.CreateSymbolicLink(FilePath, theirs);
+            host.Start();
+        }
+
         Settings.SetInt("coins", 2);
         host.Step();
         Settings.SetInt("coins", 3);
@@ -36,6 +51,9 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal(2, Settings.GetInt("coins"));
         Assert.Contains("\"coins\": 1", File.ReadAllText(FilePath + ".previous"));
+        Assert.Null(new FileInfo(FilePath + ".previous").LinkTarget);
+        if (isLinkedElsewhere)
+            Assert.Contains("\"coins\": 1", File.ReadAllText(theirs));
     }
 
     /// <summary>

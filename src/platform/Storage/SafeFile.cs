@@ -79,16 +79,24 @@ public static class SafeFile
     /// <summary>
     /// Replaces the file and keeps the old one as the previous version. Where that cannot be kept, say because a folder
     /// stands under its name, the write goes on without it: it is only an aid against damage. On Unix the base library
-    /// links the old file to the previous version's name, or copies it, and renames the new one over it.
+    /// links the old file to the previous version's name, or copies it, and renames the new one over it. It would link a
+    /// symbolic link as it stands, which reads whatever its file elsewhere comes to hold, so the bytes behind one are
+    /// copied instead, and the caller renames the new file over the link.
     /// </summary>
     private static bool TryReplace(string temporary, string path, string previous)
     {
         try
         {
+            if (new FileInfo(path).LinkTarget is not null)
+            {
+                Write(previous, StoredFile.Read(path));
+                return false;
+            }
+
             File.Replace(temporary, path, previous);
             return true;
         }
-        catch (Exception error) when (IsRefusal(error) && File.Exists(temporary))
+        catch (Exception error) when ((IsRefusal(error) || error is InvalidDataException) && File.Exists(temporary))
         {
             return false;
         }
@@ -153,13 +161,14 @@ public static class SafeFile
     /// Keeps the file's bytes under a second name as well, and leaves them at their own: by a hard link, which needs no room
     /// on the disk, or where the file system refuses one, or has none, by writing <paramref name="content"/> there. No
     /// write here changes a file in place: each renames a new file over the name, <see cref="TryReplace"/> too, which
-    /// leaves the linked bytes at the second name.
+    /// leaves the linked bytes at the second name. A symbolic link at the name is copied too, for a hard link to it would
+    /// be a second symbolic link, which reads whatever its file elsewhere comes to hold.
     /// </summary>
     public static void KeepAs(string path, string name, byte[] content)
     {
         try
         {
-            if (!OperatingSystem.IsWindows())
+            if (!OperatingSystem.IsWindows() && new FileInfo(path).LinkTarget is null)
             {
                 Link(path, name);
                 return;

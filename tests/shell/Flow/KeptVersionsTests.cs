@@ -7,7 +7,7 @@ namespace Corvane.Shell.Tests;
 /// Whatever a start finds, and wherever it is killed, a start and two closes later every version of a stored file that held
 /// something the game did not take is still on the disk, byte for byte, and the game holds what a readable version held.
 /// </summary>
-public sealed class KeptVersionsTests
+public sealed class KeptVersionsTests : IDisposable
 {
     /// <summary>The balances as the game stored them.</summary>
     private const string Whole = "123456 coins, 200 chips";
@@ -23,6 +23,9 @@ public sealed class KeptVersionsTests
 
     /// <summary>A top-level setting that the game does not know.</summary>
     private const string PlayersOwn = "playersOwn";
+
+    /// <summary>Ends a damage: the file is moved out of the data folder, and a symbolic link to it stands at its name.</summary>
+    private const string AtALinkElsewhere = ", at a symbolic link to a file elsewhere";
 
     private static readonly Dictionary<string, Func<string, string, byte[], byte[]?>> Damages = new()
     {
@@ -50,6 +53,10 @@ public sealed class KeptVersionsTests
         },
     };
 
+    private readonly TempFolder elsewhere = new();
+
+    public void Dispose() => elsewhere.Dispose();
+
     public static TheoryData<string, string, string, string, string, string, string> Starts
     {
         get
@@ -74,6 +81,7 @@ public sealed class KeptVersionsTests
                 starts.Add(store, "intact", "larger than is read", Room, Whole, "Ada", "previous");
                 starts.Add(store, "damaged beyond reading, with a link to it where its copy goes", "intact", Room, Whole, "Ada", "file");
                 starts.Add(store, "intact", "damaged beyond reading", NoNameForThePrevious, Whole, "Ada", "previous");
+                starts.Add(store, "damaged beyond reading" + AtALinkElsewhere, "intact", Room, Whole, "Ada", "file");
             }
 
             // "Differs in nothing else" does not hold, so neither version's balance is taken: both stay on the disk. A start
@@ -83,6 +91,8 @@ public sealed class KeptVersionsTests
                 starts.Add("settings.json", "a balance that does not read, beside another change", "intact", disk, "3000 coins, 201 chips", "Ada", "both");
                 starts.Add("settings.json", "a balance that does not read, beside a value of the player's own", "missing", disk, "3000 coins, 200 chips", "Ada", "file");
             }
+
+            starts.Add("settings.json", "a balance that does not read, beside a value of the player's own" + AtALinkElsewhere, "missing", Room, "3000 coins, 200 chips", "Ada", "file");
 
             return starts;
         }
@@ -180,7 +190,7 @@ public sealed class KeptVersionsTests
     }
 
     /// <summary>A game that stored its balances and name and quit, with its store's file and previous version damaged.</summary>
-    private static HeadlessGame Stored(
+    private HeadlessGame Stored(
         string store, string fileDamage, string previousDamage, out string path, out byte[]? file, out byte[]? previous)
     {
         var game = HeadlessGame.AtLevelMap();
@@ -195,13 +205,19 @@ public sealed class KeptVersionsTests
         return game;
     }
 
-    private static void AssertHeld(
+    private void AssertHeld(
         HeadlessGame game, string fileDamage, string balances, string name, string kept, byte[]? file, byte[]? previous, string when = "")
     {
         Assert.Equal((balances, name, when), ($"{PlayerGD.r.CoinCount} coins, {CurrencyManager.CurrentChipsBalance} chips", PlayerData.r.Name, when));
         if (fileDamage.Contains("the player's own", StringComparison.Ordinal))
             Assert.Equal(("kept", when), (Settings.GetString(PlayersOwn), when));
-        var onDisk = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes).ToList();
+        // Kept as a plain file: a symbolic link reads whatever the file that it names comes to hold, which the game never writes.
+        var onDisk = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => new FileInfo(path).LinkTarget is null)
+            .Select(File.ReadAllBytes)
+            .ToList();
+        foreach (var theirs in Directory.GetFiles(elsewhere.Path))
+            Assert.True(File.ReadAllBytes(theirs).AsSpan().SequenceEqual(file), $"The file elsewhere was written, {when}");
         foreach (var (version, which) in new[] { (file, "file"), (previous, "previous") })
         {
             if (kept == which || kept == "both")
@@ -226,8 +242,17 @@ public sealed class KeptVersionsTests
         _ => null,
     };
 
-    private static byte[]? Damage(string store, string path, string damage)
+    private byte[]? Damage(string store, string path, string damage)
     {
+        if (damage.EndsWith(AtALinkElsewhere, StringComparison.Ordinal))
+        {
+            var theirs = elsewhere.Combine(Path.GetFileName(path));
+            File.Move(path, theirs, overwrite: true);
+            File.CreateSymbolicLink(path, theirs);
+            damage = damage[..^AtALinkElsewhere.Length];
+            path = theirs;
+        }
+
         var damaged = Damages[damage](store, path, File.ReadAllBytes(path));
         if (damaged is null)
             File.Delete(path);
