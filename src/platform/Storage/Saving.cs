@@ -11,16 +11,26 @@ public static class Saving
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, SaveStop> RefusedStores = [];
     private static SaveStop? told;
+    private static Action<SaveStop?>? tell;
 
     static Saving() => ProcessState.OnReset(() =>
     {
         lock (Gate)
             RefusedStores.Clear();
-        (told, Tell) = (null, null);
+        (told, tell) = (null, null);
     });
 
     /// <summary>Set by the front end: shows the player a line, with why saving has stopped, and with null once it works again.</summary>
-    public static Action<SaveStop?>? Tell { get; set; }
+    public static Action<SaveStop?>? Tell
+    {
+        get => tell;
+        set
+        {
+            // A store may be refused before the front end is there to tell of it, as the settings are at the first frame.
+            tell = value;
+            Runtime.Post(TellIfChanged);
+        }
+    }
 
     /// <summary>Whether some store's last write was refused.</summary>
     public static bool IsRefused
@@ -64,10 +74,10 @@ public static class Saving
     private static void TellIfChanged()
     {
         var now = Current();
-        if (now == told)
+        if (tell is null || now == told)
             return;
 
         told = now;
-        Tell?.Invoke(now);
+        tell(now);
     }
 }
