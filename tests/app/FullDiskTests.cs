@@ -52,6 +52,74 @@ public sealed class FullDiskTests : IDisposable
     }
 
     /// <summary>
+    /// A file that no write of this run may replace is never tried again: the line that shows says so, names the file and
+    /// what the player can do, and nothing says that the disk refused or that saving works again.
+    /// </summary>
+    [Theory]
+    [InlineData("settings", "a link to nothing", "Your progress is not saved in this run: the link at settings.json leads nowhere. Mend or remove it, then start again.")]
+    [InlineData("settings", "a folder", SaveNotice.Refused)]
+    [InlineData("settings", "unreadable", "Your progress is not saved in this run: the game could not read settings.json. Allow it to be read, then start again.")]
+    [InlineData("account", "a link to nothing", "Your progress is not saved in this run: the link at gameData.gb leads nowhere. Mend or remove it, then start again.")]
+    [InlineData("account", "unreadable", "Your progress is not saved in this run: the game could not read gameData.gb. Allow it to be read, then start again.")]
+    [InlineData("account", "too large, and the folder refuses a rename", "Your progress is not saved in this run: gameData.gb is damaged and could not be kept aside. Start again once the disk takes writes.")]
+    public void AFileThatCannotBeSavedInThisRunIsToldOfAsSuch(string store, string cause, string line)
+    {
+        game.Quit();
+        var path = store == "settings"
+            ? Path.Combine(game.DataFolder, Settings.FileName)
+            : Directory.GetFiles(game.DataFolder, "gameData.gb", SearchOption.AllDirectories).Single();
+        switch (cause)
+        {
+            case "unreadable":
+                DiskFault.Current = (at, call) => call == "read" && at == path ? new UnauthorizedAccessException("Permission denied") : null;
+                break;
+            case "a folder":
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                break;
+            case "a link to nothing":
+                File.Delete(path);
+                File.CreateSymbolicLink(path, Path.Combine(game.DataFolder, "nowhere"));
+                break;
+            default:
+                using (var huge = File.OpenWrite(path))
+                    huge.SetLength(StoredFile.MaxBytes + 1);
+                DiskFault.Current = (at, call) => call == "rename" && at.StartsWith(path + ".damaged", StringComparison.Ordinal)
+                    ? new UnauthorizedAccessException("Permission denied") : null;
+                break;
+        }
+
+        List<string> shown = [];
+        string? last = null;
+        game.RunFrame = time =>
+        {
+            Runtime.RunFrame(time);
+            var notice = Scene.FindAll<TipUIManagerCtrl>().Select(tips => tips.Notice).FirstOrDefault(line => line is not null);
+            if (notice is not null && notice != last)
+                shown.Add(notice);
+            last = notice;
+        };
+
+        try
+        {
+            game.Start();
+            game.ReachLevelMap();
+            SettingsAccessLayer.UpdateGameSpeed(GameSpeed.Zippy);
+            TouristGuideManager.JumpTouristGuide();
+            game.StartGame(GameMode.Regular);
+            game.PlayMove();
+            game.Run(2 * TipUIManagerCtrl.NoticeSeconds);
+        }
+        finally
+        {
+            DiskFault.Current = null;
+        }
+
+        Assert.Equal([line], shown);
+        Assert.True(Saving.IsRefused);
+    }
+
+    /// <summary>
     /// Each line that shows in the window, or takes the place of another, for that many seconds of game time and,
     /// waiting at about real speed, until the condition holds of what was shown; and that each stays only as long as one
     /// showing lasts, which a line shown again at each retry would outstay.

@@ -32,6 +32,9 @@ public sealed class KeptFile<TEntry>(
     private double retryDelay;
     private bool isRetryPosted;
 
+    /// <summary>Why the file cannot be written in this run, while <see cref="IsReadOnly"/>.</summary>
+    private SaveStop? readOnly;
+
     public KeptFileState State { get; private set; }
 
     /// <summary>The names of the values that could not be read, where the entries are what could be read of a version.</summary>
@@ -56,14 +59,14 @@ public sealed class KeptFile<TEntry>(
         if (Directory.Exists(path))
             return Instead(KeptFileState.New, $"A folder stands at {path}, so nothing can be saved there while it does.");
         if (new FileInfo(path).LinkTarget is not null && !LinkNamesSomething())
-            return Instead(KeptFileState.ReadOnly, $"A link stands at {path} and names nothing, so nothing is saved there in this run.");
+            return ReadOnly(SaveStopCause.LinkToNothing, $"A link stands at {path} and names nothing, so nothing is saved there in this run.");
         if (!File.Exists(path))
             return previous is null ? [] : Instead(KeptFileState.New, $"{path} is missing.");
 
         byte[] content;
         try
         {
-            content = StoredFile.Read(path);
+            content = SafeFile.Read(path);
         }
         catch (InvalidDataException error)
         {
@@ -73,7 +76,7 @@ public sealed class KeptFile<TEntry>(
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return Instead(KeptFileState.ReadOnly, $"{path} could not be read ({SafeFile.Why(error)}), so nothing is saved to it in this run.");
+            return ReadOnly(SaveStopCause.Unreadable, $"{path} could not be read ({SafeFile.Why(error)}), so nothing is saved to it in this run.");
         }
 
         file = atFile = used = new Version(path, content, read(content));
@@ -123,8 +126,14 @@ public sealed class KeptFile<TEntry>(
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return Instead(KeptFileState.ReadOnly, $"{why} It could not be kept aside ({SafeFile.Why(error)}), so nothing is saved to it in this run.");
+            return ReadOnly(SaveStopCause.NotKeptAside, $"{why} It could not be kept aside ({SafeFile.Why(error)}), so nothing is saved to it in this run.");
         }
+    }
+
+    private Dictionary<string, TEntry> ReadOnly(SaveStopCause cause, string why)
+    {
+        readOnly = new SaveStop(cause, Path.GetFileName(path));
+        return Instead(KeptFileState.ReadOnly, why);
     }
 
     /// <summary>
@@ -261,7 +270,7 @@ public sealed class KeptFile<TEntry>(
     {
         if (IsReadOnly)
         {
-            Saving.Refused(what);
+            Saving.Refused(what, readOnly);
             return false;
         }
 
@@ -271,8 +280,8 @@ public sealed class KeptFile<TEntry>(
             {
                 if (!MayReplace(path))
                 {
-                    State = KeptFileState.ReadOnly;
-                    Saving.Refused(what);
+                    (State, readOnly) = (KeptFileState.ReadOnly, new SaveStop(SaveStopCause.NotKeptAside, Path.GetFileName(path)));
+                    Saving.Refused(what, readOnly);
                     return false;
                 }
 
@@ -374,8 +383,8 @@ public sealed class KeptFile<TEntry>(
         Forget();
     }
 
-    private void Forget() => (State, file, previous, used, atFile, atPrevious, failure, DamagedValues) =
-        (KeptFileState.New, null, null, null, null, null, null, []);
+    private void Forget() => (State, file, previous, used, atFile, atPrevious, failure, readOnly, DamagedValues) =
+        (KeptFileState.New, null, null, null, null, null, null, null, []);
 
     /// <summary>
     /// Keeps the version's bytes aside, once, under a second name beside it, where no write of the game replaces them: by a

@@ -17,9 +17,17 @@ public static class SafeFile
     /// <summary>
     /// For trials of a failing disk: asked, on the writing thread, before each system call of a write, with the file and
     /// the call ("open", "write", "sync", "rename", "sync folder"), and before a rename or a link aside, with the new name
-    /// and "rename" or "link"; what it answers is thrown as if the call had failed.
+    /// and "rename" or "link", and before a store reads its file at a start, with "read"; what it answers is thrown as if the
+    /// call had failed.
     /// </summary>
     public static Func<string, string, Exception?>? Fault { get; set; }
+
+    /// <summary>Reads a store's file as <see cref="StoredFile.Read"/> does, once <see cref="Fault"/> has let it.</summary>
+    public static byte[] Read(string path)
+    {
+        Call(path, "read");
+        return StoredFile.Read(path);
+    }
 
     /// <summary>
     /// Writes and syncs a temporary file, then renames it over the old one. Creates the folder when needed. With

@@ -3,23 +3,34 @@ namespace Corvane.Platform;
 /// <summary>
 /// Whether what the game keeps reaches the disk. Each store says, from any thread, when the file system refuses its write
 /// and when a write of its succeeds again; the player is told on the main thread, once as saving stops and once as every
-/// store saves again, never at each retry.
+/// store saves again, never at each retry. A store that cannot be saved in this run outweighs one whose writes are tried
+/// again: the player is told of it, even where saving had stopped already, and saving does not work again while it lasts.
 /// </summary>
 public static class Saving
 {
     private static readonly Lock Gate = new();
-    private static readonly HashSet<string> RefusedStores = [];
-    private static bool isToldRefused;
+    private static readonly Dictionary<string, SaveStop> RefusedStores = [];
+    private static SaveStop? told;
+    private static Action<SaveStop?>? tell;
 
     static Saving() => ProcessState.OnReset(() =>
     {
         lock (Gate)
             RefusedStores.Clear();
-        (isToldRefused, Tell) = (false, null);
+        (told, tell) = (null, null);
     });
 
-    /// <summary>Set by the front end: shows the player a line, with true when saving has stopped and false once it works again.</summary>
-    public static Action<bool>? Tell { get; set; }
+    /// <summary>Set by the front end: shows the player a line, with why saving has stopped, and with null once it works again.</summary>
+    public static Action<SaveStop?>? Tell
+    {
+        get => tell;
+        set
+        {
+            // A store may be refused before the front end is there to tell of it, as the settings are at the first frame.
+            tell = value;
+            Runtime.Post(TellIfChanged);
+        }
+    }
 
     /// <summary>Whether some store's last write was refused.</summary>
     public static bool IsRefused
@@ -31,28 +42,42 @@ public static class Saving
         }
     }
 
-    public static void Refused(string store) => Report(store, isRefused: true);
+    /// <param name="why">By default, a write that the file system refused and that the store tries again.</param>
+    public static void Refused(string store, SaveStop? why = null) => Report(store, why ?? SaveStop.Refused);
 
-    public static void Succeeded(string store) => Report(store, isRefused: false);
+    public static void Succeeded(string store) => Report(store, null);
 
-    private static void Report(string store, bool isRefused)
+    private static void Report(string store, SaveStop? why)
     {
         lock (Gate)
         {
-            if (!(isRefused ? RefusedStores.Add(store) : RefusedStores.Remove(store)))
+            if (why is null ? !RefusedStores.Remove(store) : RefusedStores.TryGetValue(store, out var was) && was == why)
                 return;
+            if (why is not null)
+                RefusedStores[store] = why;
         }
 
         Runtime.Post(TellIfChanged);
     }
 
+    /// <summary>What the player is to know: that a store is not saved in this run, before that a write is tried again.</summary>
+    private static SaveStop? Current()
+    {
+        lock (Gate)
+        {
+            return RefusedStores.Values.FirstOrDefault(stop => stop.IsForTheRun)
+                ?? (RefusedStores.Count > 0 ? SaveStop.Refused : null);
+        }
+    }
+
     // A refusal that a retry has mended before the next frame is not worth a word.
     private static void TellIfChanged()
     {
-        if (IsRefused == isToldRefused)
+        var now = Current();
+        if (tell is null || now == told)
             return;
 
-        isToldRefused = !isToldRefused;
-        Tell?.Invoke(isToldRefused);
+        told = now;
+        tell(now);
     }
 }

@@ -5,11 +5,11 @@ namespace Corvane.Testing;
 /// <see cref="DiskFault.Current"/>, run, and end with <see cref="HeadlessHost.Kill"/>. At the kill the call throws, as a
 /// kill between frames does, an <see cref="OperationCanceledException"/>, which no store takes for a refusal, so it
 /// leaves nothing tidied; and from then on every call of the disk throws it too, on any thread, so that nothing more
-/// reaches the disk.
+/// reaches the disk. A read changes no file, so it is left to the disk, before the kill and after it.
 /// </summary>
 /// <param name="step">The rename or link, counted from 1 in the order the disk is asked for them.</param>
-/// <param name="isBefore">Just before that call, or else just after it: at the next call of any kind, for nothing between
-/// two of them changes a file that a store keeps.</param>
+/// <param name="isBefore">Just before that call, or else just after it: at the next call of any other kind than a read,
+/// for nothing between two of them changes a file that a store keeps.</param>
 public sealed class DiskKill(int step, bool isBefore)
 {
     private readonly List<string> steps = [];
@@ -30,6 +30,9 @@ public sealed class DiskKill(int step, bool isBefore)
     /// <summary>The disk, which answers each call that comes before the kill.</summary>
     public Func<string, string, Exception?> On(Func<string, string, Exception?>? disk) => (path, call) =>
     {
+        if (call == "read")
+            return disk?.Invoke(path, call);
+
         lock (steps)
         {
             HasKilled |= isDue;
